@@ -5,6 +5,7 @@ public static class Program
 {
     private static readonly (string Name, Action Run)[] Suites =
     [
+        ("fixed-point", FixedPointBench.Run),
     ];
 
     public static int Main(string[] args)
