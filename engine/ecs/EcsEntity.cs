@@ -4,8 +4,8 @@ namespace Engine.Ecs;
 /// Handle of an entity: its id, the generation its id had when the entity was created, and its world.
 /// The null handle is Id 0, Gen 0 and no world. Generations run 1, 2, ... 65534, 0, 1, ...: after a wrap a
 /// live entity can have Gen 0 (even with Id 0) and is still told apart from the null handle by its world.
-/// A handle whose id has been reused 65535 times since it was taken matches the record again; no battle
-/// keeps a handle that long.
+/// Being 16 bits wide, a generation comes round again: a handle kept while its id is reused 65535 times
+/// matches the record once more.
 /// </summary>
 public readonly struct EcsEntity : IEquatable<EcsEntity>
 {

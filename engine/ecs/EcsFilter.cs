@@ -40,6 +40,7 @@ public abstract class EcsFilter
     /// <summary>Yields the indices 0 to count - 1 and keeps the filter locked until disposed.</summary>
     public Enumerator GetEnumerator() => new(this);
 
+    /// <summary>Length of a new filter's arrays; its columns start with the same length.</summary>
     private protected static int Capacity => InitialCapacity;
 
     private protected void CheckIndex(int index)

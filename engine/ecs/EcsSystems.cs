@@ -39,13 +39,21 @@ public sealed partial class EcsSystems : IEcsInitSystem, IEcsRunSystem, IEcsDest
     /// <summary>The systems in adding order.</summary>
     public IReadOnlyList<IEcsSystem> GetAllSystems() => _systemsView;
 
-    /// <summary>Injects (unless <see cref="ProcessInjects"/> already ran), then every PreInit in adding order, then every Init in adding order. Once only.</summary>
+    /// <summary>
+    /// Injects (unless <see cref="ProcessInjects"/> already ran), then every PreInit in adding order, then every Init
+    /// in adding order. Once only: when a step throws, the group counts as initialised and Run runs every system.
+    /// </summary>
     public void Init()
     {
         if (_initialized || _destroyed) throw new InvalidOperationException($"{Describe()} has already been initialised.");
         _initialized = true;
-        if (!_injected) ProcessInjects();
         var runSystems = new List<IEcsRunSystem>();
+        foreach (var system in _systems)
+        {
+            if (system is IEcsRunSystem run) runSystems.Add(run);
+        }
+        _runSystems = [.. runSystems];
+        if (!_injected) ProcessInjects();
         foreach (var system in _systems)
         {
             if (system is IEcsPreInitSystem preInit) preInit.PreInit();
@@ -53,9 +61,7 @@ public sealed partial class EcsSystems : IEcsInitSystem, IEcsRunSystem, IEcsDest
         foreach (var system in _systems)
         {
             if (system is IEcsInitSystem init) init.Init();
-            if (system is IEcsRunSystem run) runSystems.Add(run);
         }
-        _runSystems = [.. runSystems];
     }
 
     /// <summary>Every Run in adding order.</summary>

@@ -124,6 +124,23 @@ public class EcsSystemsTests
         Assert.Equal([system], systems.GetAllSystems());
     }
 
+    private sealed class FailingInit : IEcsInitSystem
+    {
+        public void Init() => throw new InvalidOperationException("broken");
+    }
+
+    [Fact]
+    public void A_group_whose_init_failed_still_runs_every_system()
+    {
+        var log = new List<string>();
+        var systems = new EcsSystems(new EcsWorld()).Add(new RunOnly(log, "a")).Add(new FailingInit());
+
+        Assert.Throws<InvalidOperationException>(systems.Init);
+        systems.Run();
+
+        Assert.Equal(["a.Run"], log);
+    }
+
     [Fact]
     public void The_lifecycle_is_guarded_against_misuse()
     {
