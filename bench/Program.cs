@@ -6,6 +6,7 @@ public static class Program
     private static readonly (string Name, Action Run)[] Suites =
     [
         ("fixed-point", FixedPointBench.Run),
+        ("ecs", EcsBench.Run),
     ];
 
     public static int Main(string[] args)
