@@ -11,16 +11,19 @@ public sealed class ReplayFileStore
 
     private readonly JsonReplaySerializer _serializer = new();
 
-    /// <summary>Replaces the file's content with the replay, creating the file when absent.</summary>
+    /// <summary>Replaces the file's content with the replay, creating the file when absent; the replacement is atomic.</summary>
     /// <exception cref="ArgumentNullException">The path is null, empty or blank, or the replay is null.</exception>
     /// <exception cref="JsonException">The replay cannot be written as JSON; the file is left untouched.</exception>
     public void Store(string path, Replay replay)
     {
         ThrowIfBlank(path);
         ArgumentNullException.ThrowIfNull(replay);
-        // Serialized before the file is opened, so a record that fails to serialize loses nothing on disk.
+        // Serialized first and written beside the target, then moved over it: neither a record that fails
+        // to serialize nor a crash halfway through the write leaves a damaged file behind.
         var text = _serializer.Serialize(replay);
-        File.WriteAllText(path, text, Utf8WithoutBom);
+        var temporaryPath = path + ".tmp";
+        File.WriteAllText(temporaryPath, text, Utf8WithoutBom);
+        File.Move(temporaryPath, path, overwrite: true);
     }
 
     /// <exception cref="ArgumentNullException">The path is null, empty or blank.</exception>

@@ -39,6 +39,7 @@ public sealed class ReplayFileStoreTests : IDisposable
 
         Assert.Equal(new JsonReplaySerializer().Serialize(second), File.ReadAllText(path));
         ReplayAssert.Equal(second, _store.Get(path));
+        Assert.Equal([path], Directory.GetFiles(Path.GetDirectoryName(path)!));
     }
 
     [Theory]
