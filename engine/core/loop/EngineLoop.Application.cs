@@ -37,7 +37,7 @@ public sealed partial class EngineLoop
     /// </summary>
     public void Quit()
     {
-        if (HasQuit) return;
+        if (HasQuit || IsQuitRequested) return;
         EnsureUsable();
         IsQuitRequested = true;
         if (!IsInFrame) Shutdown();

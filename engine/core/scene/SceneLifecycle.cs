@@ -21,15 +21,16 @@ internal sealed partial class SceneLifecycle(EngineLoop engine)
 
     public IReadOnlyList<SceneObject> Roots => _roots;
 
-    public void AddRoot(SceneObject root)
+    /// <summary>A new object joins the roots; made while a builder runs, it stays inactive until the builder is done.</summary>
+    public void ObjectCreated(SceneObject created)
     {
-        _roots.Add(root);
-        if (_constructionDepth > 0 && !root.UnderConstruction && root.Parent is null && !_constructing.Contains(root))
-        {
-            root.UnderConstruction = true;
-            _constructing.Add(root);
-        }
+        _roots.Add(created);
+        if (_constructionDepth == 0) return;
+        created.UnderConstruction = true;
+        _constructing.Add(created);
     }
+
+    public void AddRoot(SceneObject root) => _roots.Add(root);
 
     public void RemoveRoot(SceneObject root) => _roots.Remove(root);
 

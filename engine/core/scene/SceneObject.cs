@@ -25,7 +25,7 @@ public sealed partial class SceneObject
         _name = name;
         Engine = engine;
         Transform = new Transform(this);
-        engine.Scenes.Lifecycle.AddRoot(this);
+        engine.Scenes.Lifecycle.ObjectCreated(this);
     }
 
     public EngineLoop Engine { get; }

@@ -99,6 +99,20 @@ public class EngineLoopTests
     }
 
     [Fact]
+    public void Quitting_again_from_a_quit_hook_does_not_start_a_second_shutdown()
+    {
+        using var app = new HeadlessEngine();
+        var journal = Journal.For(app.Loop);
+        app.Spawn<QuitsOnFocusLoss>();
+        app.Spawn<Probe>("p");
+        journal.Clear();
+
+        app.Quit();
+
+        Assert.Equal(["p:FocusLost", "p:Pause", "p:Quit", "p:OnDisable", "p:OnDestroy"], journal);
+    }
+
+    [Fact]
     public void A_quit_asked_for_during_a_frame_happens_after_that_frame()
     {
         using var app = new HeadlessEngine();
@@ -123,5 +137,13 @@ public class EngineLoopTests
         worker.Join();
 
         Assert.Equal("The engine can only be driven from its main thread", Assert.IsType<InvalidOperationException>(error).Message);
+    }
+
+    private sealed class QuitsOnFocusLoss : Engine.Scene.Component
+    {
+        protected override void OnApplicationFocus(bool focused)
+        {
+            if (!focused) Engine.Quit();
+        }
     }
 }

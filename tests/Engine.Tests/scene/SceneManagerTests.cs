@@ -51,6 +51,29 @@ public class SceneManagerTests
     }
 
     [Fact]
+    public void A_live_object_moved_to_the_roots_by_a_builder_stays_enabled()
+    {
+        using var app = new HeadlessEngine();
+        var journal = Journal.For(app.Loop);
+        var parent = app.Spawn<Probe>("parent");
+        SceneObject child = null!;
+        app.Do(() =>
+        {
+            child = new SceneObject("child");
+            child.SetParent(parent.SceneObject);
+            child.AddComponent<Probe>();
+        });
+        var template = app.Loop.Assets.RegisterTemplate("views/stealer", _ => child.SetParent(null));
+        journal.Clear();
+
+        app.Do(() => SceneObject.Instantiate(template));
+
+        Assert.Null(child.Parent);
+        Assert.True(child.ActiveInHierarchy);
+        Assert.Empty(journal);
+    }
+
+    [Fact]
     public void Scene_and_survivor_mistakes_get_clear_errors()
     {
         using var app = new HeadlessEngine();
