@@ -5,6 +5,7 @@ public static class Program
 {
     private static readonly (string Name, Action Run)[] Suites =
     [
+        ("headless loop", HeadlessLoopBench.Run),
     ];
 
     public static int Main(string[] args)

@@ -80,25 +80,24 @@ public sealed partial class EngineLoop
         if (IsInFrame) throw new InvalidOperationException("Frame cannot be called from inside a frame");
 
         IsInFrame = true;
+        var previous = EnterMainContext();
         try
         {
-            RunOnMainContext(() =>
-            {
-                Time.BeginFrame(deltaTime);
-                RunHook(InputPoller);
-                Scenes.Lifecycle.RunStart();
-                Scenes.Lifecycle.RunUpdate();
-                Scenes.Lifecycle.RunRoutines();
-                Scenes.Lifecycle.RunLateUpdate();
-                Assets.CompleteRequests(Time.FrameCount);
-                MainThreadContext.Pump();
-                RunHook(Renderer);
-                Scenes.Lifecycle.DestroyMarked();
-                Scenes.LoadRequestedScenes();
-            });
+            Time.BeginFrame(deltaTime);
+            RunHook(InputPoller);
+            Scenes.Lifecycle.RunStart();
+            Scenes.Lifecycle.RunUpdate();
+            Scenes.Lifecycle.RunRoutines();
+            Scenes.Lifecycle.RunLateUpdate();
+            Assets.CompleteRequests(Time.FrameCount);
+            MainThreadContext.Pump();
+            RunHook(Renderer);
+            Scenes.Lifecycle.DestroyMarked();
+            Scenes.LoadRequestedScenes();
         }
         finally
         {
+            SynchronizationContext.SetSynchronizationContext(previous);
             IsInFrame = false;
         }
         if (IsQuitRequested) Shutdown();
@@ -112,11 +111,17 @@ public sealed partial class EngineLoop
         RunOnMainContext(action);
     }
 
-    private void RunOnMainContext(Action action)
+    private SynchronizationContext? EnterMainContext()
     {
         var previous = SynchronizationContext.Current;
         SynchronizationContext.SetSynchronizationContext(MainThreadContext);
         t_current = this;
+        return previous;
+    }
+
+    private void RunOnMainContext(Action action)
+    {
+        var previous = EnterMainContext();
         try
         {
             action();
