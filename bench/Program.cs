@@ -7,6 +7,7 @@ public static class Program
     [
         ("fixed-point", FixedPointBench.Run),
         ("ecs", EcsBench.Run),
+        ("battle", BattleBench.Run),
     ];
 
     public static int Main(string[] args)
