@@ -5,6 +5,8 @@ public static class Program
 {
     private static readonly (string Name, Action Run)[] Suites =
     [
+        ("fixed-point", FixedPointBench.Run),
+        ("ecs", EcsBench.Run),
     ];
 
     public static int Main(string[] args)

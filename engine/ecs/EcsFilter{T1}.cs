@@ -1,0 +1,48 @@
+namespace Engine.Ecs;
+
+/// <summary>Entities that have a <typeparamref name="T1"/>; <see cref="Get1"/> reads it index for index with the entities.</summary>
+public class EcsFilter<T1> : EcsFilter
+    where T1 : class, new()
+{
+    private FilterColumn<T1> _column1 = null!;
+
+    private protected EcsFilter()
+    {
+    }
+
+    /// <summary>The <typeparamref name="T1"/> of the entity at <paramref name="index"/>.</summary>
+    public T1 Get1(int index)
+    {
+        CheckIndex(index);
+        return _column1.Items[index]!;
+    }
+
+    private protected override FilterColumn[] CreateColumns(EcsWorld world)
+    {
+        _column1 = new FilterColumn<T1>(world.GetPool<T1>(), Capacity);
+        return [_column1];
+    }
+
+    /// <summary>The entities of the outer filter that have no <typeparamref name="TE1"/>.</summary>
+    public class Exclude<TE1> : EcsFilter<T1>
+        where TE1 : class, new()
+    {
+        private protected Exclude()
+        {
+        }
+
+        private protected override EcsPool[] GetExcludedPools(EcsWorld world) => [world.GetPool<TE1>()];
+    }
+
+    /// <summary>The entities of the outer filter that have neither <typeparamref name="TE1"/> nor <typeparamref name="TE2"/>.</summary>
+    public class Exclude<TE1, TE2> : EcsFilter<T1>
+        where TE1 : class, new()
+        where TE2 : class, new()
+    {
+        private protected Exclude()
+        {
+        }
+
+        private protected override EcsPool[] GetExcludedPools(EcsWorld world) => [world.GetPool<TE1>(), world.GetPool<TE2>()];
+    }
+}

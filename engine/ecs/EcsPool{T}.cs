@@ -1,0 +1,36 @@
+namespace Engine.Ecs;
+
+/// <summary>The slots of component type <typeparamref name="T"/> in one world.</summary>
+internal sealed class EcsPool<T> : EcsPool where T : class, new()
+{
+    private T?[] _items = new T?[8];
+
+    internal EcsPool() : base(EcsComponentType<T>.TypeIndex, EcsComponentType<T>.IsOneFrame)
+    {
+    }
+
+    public override Type ItemType => typeof(T);
+
+    internal T Item(int slot) => _items[slot]!;
+
+    /// <summary>The entity's component, or null.</summary>
+    internal T? ItemOf(int entityId)
+    {
+        var slot = SlotOf(entityId);
+        return slot >= 0 ? _items[slot] : null;
+    }
+
+    internal override void ResetItem(int slot)
+    {
+        if (EcsComponentType<T>.IsAutoReset) ((IEcsAutoReset)_items[slot]!).Reset();
+    }
+
+    protected override void CreateItem(int slot)
+    {
+        var item = new T();
+        if (slot == _items.Length) Array.Resize(ref _items, _items.Length * 2);
+        _items[slot] = item;
+    }
+
+    protected override object? GetItemUnchecked(int slot) => _items[slot];
+}

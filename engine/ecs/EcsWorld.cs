@@ -1,0 +1,46 @@
+using System.Collections.ObjectModel;
+
+namespace Engine.Ecs;
+
+/// <summary>
+/// Entities, one pool per component type and the filters over them. Single-threaded: only the component type
+/// numbering is shared between threads.
+/// </summary>
+public sealed partial class EcsWorld
+{
+    private readonly List<IEcsComponentPool> _pools = [];
+    private readonly ReadOnlyCollection<IEcsComponentPool> _poolsView;
+    private EcsPool?[] _poolsByType = new EcsPool?[16];
+    private bool _destroyed;
+
+    public EcsWorld()
+    {
+        _poolsView = _pools.AsReadOnly();
+    }
+
+    public bool IsAlive() => !_destroyed;
+
+    public int GetActiveEntitiesCount() => _activeCount;
+
+    /// <summary>
+    /// The world's pools in ascending type number (the numbers of types this world never used are missing).
+    /// The same list every call: index it with a for loop, a foreach over the interface allocates.
+    /// </summary>
+    public IReadOnlyList<IEcsComponentPool> GetPools() => _poolsView;
+
+    /// <summary>Destroys every live entity in ascending id order (so every component is removed and reset), then the world.</summary>
+    public void Destroy()
+    {
+        ThrowIfDestroyed();
+        for (var id = 0; id < _entityCount; id++)
+        {
+            if (_entities[id].Alive) DestroyEntity(new EcsEntity(this, id, _entities[id].Gen));
+        }
+        _destroyed = true;
+    }
+
+    private void ThrowIfDestroyed()
+    {
+        if (_destroyed) throw new InvalidOperationException("The world has been destroyed.");
+    }
+}

@@ -1,0 +1,6 @@
+namespace Engine.Ecs;
+
+public interface IEcsInitSystem : IEcsSystem
+{
+    void Init();
+}

@@ -1,0 +1,7 @@
+namespace Engine.Ecs;
+
+/// <summary>Runs in <see cref="EcsSystems.Init"/> before any system's Init.</summary>
+public interface IEcsPreInitSystem : IEcsSystem
+{
+    void PreInit();
+}
