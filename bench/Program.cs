@@ -7,6 +7,7 @@ public static class Program
     [
         ("fixed-point", FixedPointBench.Run),
         ("ecs", EcsBench.Run),
+        ("headless loop", HeadlessLoopBench.Run),
     ];
 
     public static int Main(string[] args)

@@ -1,0 +1,87 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
+
+namespace Engine.Assets;
+
+/// <summary>
+/// The config classes that data assets may name in their "$type" member. A JSON object is read as a registered
+/// type wherever the declared type is that type or one of its bases (a file's root is declared
+/// <see cref="DataAsset"/>), so later code adds new polymorphic kinds by registering them. Sealed declared types
+/// take no "$type". Register every type before the first load that needs it.
+/// </summary>
+public sealed class AssetTypes
+{
+    /// <summary>The member that names an object's registered type.</summary>
+    public const string TypeMember = "$type";
+
+    private readonly Dictionary<string, Type> _byName = new(StringComparer.Ordinal);
+    private readonly Dictionary<Type, string> _byType = [];
+    private JsonSerializerOptions? _options;
+
+    public void Register<T>(string? name = null) where T : class => Register(typeof(T), name);
+
+    /// <summary>Registers <paramref name="type"/> under <paramref name="name"/> (its class name by default).</summary>
+    public void Register(Type type, string? name = null)
+    {
+        ArgumentNullException.ThrowIfNull(type);
+        name ??= type.Name;
+        if (type.IsAbstract || type.IsInterface || type.IsValueType || type.IsGenericTypeDefinition)
+            throw new ArgumentException($"Asset type '{type}' must be a concrete class", nameof(type));
+        if (string.IsNullOrWhiteSpace(name)) throw new ArgumentException("Asset type name is not set", nameof(name));
+        if (_byName.TryGetValue(name, out var existing))
+            throw new ArgumentException($"Asset type name '{name}' is already registered for {existing}", nameof(name));
+        if (_byType.TryGetValue(type, out var existingName))
+            throw new ArgumentException($"Asset type {type} is already registered as '{existingName}'", nameof(type));
+        _byName.Add(name, type);
+        _byType.Add(type, name);
+        _options = null;
+    }
+
+    public bool IsRegistered(string name) => _byName.ContainsKey(name);
+
+    internal bool TryGetType(string name, out Type type) => _byName.TryGetValue(name, out type!);
+
+    /// <summary>The serializer settings for data assets: camel-case members, comments and trailing commas allowed,
+    /// unknown members rejected, enumerations by name or number, "$type" anywhere in an object.</summary>
+    public JsonSerializerOptions SerializerOptions => _options ??= BuildOptions();
+
+    private JsonSerializerOptions BuildOptions()
+    {
+        var resolver = new DefaultJsonTypeInfoResolver();
+        var registered = _byType.ToArray();
+        resolver.Modifiers.Add(info => Customize(info, registered));
+        var options = new JsonSerializerOptions
+        {
+            TypeInfoResolver = resolver,
+            PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
+            ReadCommentHandling = JsonCommentHandling.Skip,
+            AllowTrailingCommas = true,
+            UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+            AllowOutOfOrderMetadataProperties = true,
+            WriteIndented = true,
+        };
+        options.Converters.Add(new JsonStringEnumConverter());
+        options.MakeReadOnly();
+        return options;
+    }
+
+    private static void Customize(JsonTypeInfo info, KeyValuePair<Type, string>[] registered)
+    {
+        if (info.Kind != JsonTypeInfoKind.Object) return;
+        if (typeof(DataAsset).IsAssignableFrom(info.Type)) info.OnDeserializing = AssetReadContext.OnDataAssetCreated;
+        if (info.Type.IsSealed || info.Type == typeof(object)) return;
+        JsonPolymorphismOptions? polymorphism = null;
+        foreach (var (type, name) in registered)
+        {
+            if (!info.Type.IsAssignableFrom(type)) continue;
+            polymorphism ??= new JsonPolymorphismOptions
+            {
+                TypeDiscriminatorPropertyName = TypeMember,
+                UnknownDerivedTypeHandling = JsonUnknownDerivedTypeHandling.FailSerialization,
+            };
+            polymorphism.DerivedTypes.Add(new JsonDerivedType(type, name));
+        }
+        if (polymorphism is not null) info.PolymorphismOptions = polymorphism;
+    }
+}

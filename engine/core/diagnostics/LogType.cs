@@ -1,0 +1,11 @@
+namespace Engine.Diagnostics;
+
+/// <summary>The kind of a message in the engine log.</summary>
+public enum LogType
+{
+    Error = 0,
+    Assert = 1,
+    Warning = 2,
+    Log = 3,
+    Exception = 4,
+}

@@ -1,0 +1,8 @@
+namespace Engine.Prefs;
+
+internal enum PreferenceKind
+{
+    Int,
+    Float,
+    String,
+}

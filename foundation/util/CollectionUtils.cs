@@ -1,0 +1,6 @@
+namespace Quenlark.Util;
+
+public static class CollectionUtils
+{
+    public static readonly object[] EmptyObjects = [];
+}

@@ -1,0 +1,54 @@
+using Engine.Ecs;
+using Quenlark.Tessarine.Simulation.Systems;
+
+namespace Quenlark.Tessarine.Simulation;
+
+/// <summary>
+/// The system groups and their fixed order. Every system is constructed with the shared data, the
+/// signals and the entity factory; a group injects its filters after its last system is added, so
+/// every filter exists before the first entity. The full order of each group:
+/// <list type="bullet">
+/// <item>main: TutorialSystem, ClearBattleSystem (no run steps; held for the driver and the reset);</item>
+/// <item>pre-battle: FixedPositionSystem;</item>
+/// <item>battle: BattleStateSystem, TriggerSystem, ActiveAbilitySystem, ModifierSystem, MovementSystem,
+/// EnemyAssignmentSystem, PathfindingSystem, AttackSystem, DelaySystem, ProjectileSystem, GameModeSystem.</item>
+/// </list>
+/// A group holds the systems of this list that exist, in this order. Signal handlers subscribe in
+/// group initialisation order (pre-initialise steps first, then initialise steps), after the state
+/// verifier, which subscribes at construction.
+/// </summary>
+public sealed partial class BattleSimulation
+{
+    private EcsSystems CreateMainGroup()
+    {
+        var group = new EcsSystems(SimulationSystemData.EcsWorld, "Main");
+        group.Add(new ClearBattleSystem(SimulationSystemData, Signals, EntityFactory));
+        return group.ProcessInjects();
+    }
+
+    private EcsSystems CreatePreBattleGroup()
+    {
+        var group = new EcsSystems(SimulationSystemData.EcsWorld, "PreBattle");
+        return group.ProcessInjects();
+    }
+
+    private EcsSystems CreateBattleGroup()
+    {
+        var group = new EcsSystems(SimulationSystemData.EcsWorld, "Battle");
+        return group.ProcessInjects();
+    }
+
+    /// <summary>The battle group's damage pipeline becomes the world's damage system; a group without one leaves it unbound.</summary>
+    private void BindDamageSystem()
+    {
+        var systems = _battleGroup.GetAllSystems();
+        for (int i = 0; i < systems.Count; i++)
+        {
+            if (systems[i] is IDamageSystem damageSystem)
+            {
+                SimulationSystemData.BindDamageSystem(damageSystem);
+                return;
+            }
+        }
+    }
+}

@@ -1,0 +1,22 @@
+using Quenlark.FixedPoint;
+using Quenlark.Tessarine.Simulation.Components;
+
+namespace Quenlark.Tessarine.Simulation;
+
+/// <summary>One hit, copied by value through the damage pipeline. Only champions take damage.</summary>
+public struct Damage
+{
+    public Damage(ModifierActorDataComponent instigator, ChampionComponent target, Fix amount)
+    {
+        Instigator = instigator;
+        Target = target;
+        Amount = amount;
+    }
+
+    /// <summary>The champion, hero, artifact or synergy that deals the hit.</summary>
+    public ModifierActorDataComponent Instigator;
+
+    public ChampionComponent Target;
+
+    public Fix Amount;
+}

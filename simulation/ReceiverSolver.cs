@@ -1,0 +1,29 @@
+using Engine.Ecs;
+using Quenlark.Tessarine.Simulation.Components;
+using Quenlark.Tessarine.Simulation.Utils;
+
+namespace Quenlark.Tessarine.Simulation;
+
+/// <summary>Finds who receives an effect; hands out its receiver lists from a pool of 32 lists.</summary>
+public sealed class ReceiverSolver
+{
+    private const int PooledLists = 32;
+    private const int ListCapacity = 32;
+
+    private readonly ListPool<ModifierActorDataComponent> _candidateLists = new(PooledLists, ListCapacity);
+
+    public ReceiverSolver(EcsWorld ecsWorld)
+    {
+        ArgumentNullException.ThrowIfNull(ecsWorld);
+        World = ecsWorld;
+    }
+
+    /// <summary>The world whose actors are the candidates.</summary>
+    public EcsWorld World { get; }
+
+    /// <summary>Returns a receiver list to the pool (cleared).</summary>
+    public void ReleaseReceiversList(List<ModifierActorDataComponent> list) => _candidateLists.ReleaseList(list);
+
+    /// <summary>Returns every list still out; called when a fought battle is cleared.</summary>
+    public void Clear() => _candidateLists.ReleaseAll();
+}

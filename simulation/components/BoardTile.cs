@@ -1,0 +1,59 @@
+using System.Globalization;
+using Engine.Ecs;
+using Quenlark.FixedPoint;
+using Quenlark.Tessarine.Simulation.Verification;
+
+namespace Quenlark.Tessarine.Simulation.Components;
+
+/// <summary>One square of the board: its place and who stands on or has reserved it.</summary>
+public sealed class BoardTile : IVerifiable
+{
+    private readonly Fix _size;
+    private readonly Fix _extends;
+
+    public BoardTile(int x, int y, Fix size)
+    {
+        X = x;
+        Y = y;
+        _size = size;
+        _extends = size / (Fix)2;
+        Clear();
+    }
+
+    /// <summary>Column.</summary>
+    public int X { get; }
+
+    /// <summary>Row.</summary>
+    public int Y { get; }
+
+    /// <summary>Offset of the tile's half of the board in world units; zero until the presentation sets it.</summary>
+    public FixVec2 WorldPositionOffset { get; set; }
+
+    /// <summary>The entity that stands on or has reserved the tile; the null handle when free.</summary>
+    public EcsEntity EntityInside { get; set; }
+
+    /// <summary>A blocked tile; no rule of the game sets it.</summary>
+    public bool IsObstacle { get; set; }
+
+    /// <summary>The tile's centre in world units: (X, Y) * size, plus half a tile on both axes, plus the offset.</summary>
+    public FixVec2 WorldPosition => new FixVec2(X, Y) * _size + _extends + WorldPositionOffset;
+
+    /// <summary>Not an obstacle, and free or held by an entity that no longer lives.</summary>
+    public bool IsEmpty => !IsObstacle && (EntityInside.IsNull() || !EntityInside.IsAlive());
+
+    public void Clear() => EntityInside = EcsEntity.Null;
+
+    public override string ToString() =>
+        string.Format(CultureInfo.InvariantCulture, "{0}: {1}, {2}: {3}, {4}: {5}", "X", X, "Y", Y, "EntityInside", EntityInside);
+
+    public int GetVerificationHash() =>
+        HashFold.Start(WorldPosition.GetVerificationHash())
+            .Add(WorldPositionOffset)
+            .Add(IsObstacle)
+            .Add(IsEmpty)
+            .Add(X)
+            .Add(Y)
+            .Add(_size)
+            .Add(_extends)
+            .Value;
+}

@@ -1,0 +1,8 @@
+using Quenlark.FixedPoint;
+
+namespace Quenlark.Tessarine.Simulation.Components;
+
+public interface ILevel
+{
+    Fix Level { get; }
+}

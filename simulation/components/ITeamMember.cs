@@ -1,0 +1,6 @@
+namespace Quenlark.Tessarine.Simulation.Components;
+
+public interface ITeamMember
+{
+    TeamComponent Team { get; }
+}

@@ -1,0 +1,40 @@
+using Quenlark.FixedPoint;
+
+namespace Quenlark.Tessarine.Simulation.Components;
+
+/// <summary>An actor that can instigate or receive modifiers: a champion, hero, artifact or synergy.</summary>
+public abstract class ModifierActorDataComponent : DataComponent, ITeamMember, ISpecification, ILevel
+{
+    /// <summary>Catalogue id of the champion, hero, artifact or synergy.</summary>
+    public string? Id;
+
+    /// <summary>The enemy this actor fights; none when it has none.</summary>
+    public ChampionComponent? TargetEnemy;
+
+    public abstract Fix Level { get; set; }
+
+    public abstract TeamComponent Team { get; set; }
+
+    /// <summary>A target enemy is set, alive and not in stealth.</summary>
+    public bool HasValidEnemy => TargetEnemy is not null && !TargetEnemy.IsDead() && !TargetEnemy.Status.IsStealth;
+
+    public abstract bool IsDead();
+
+    public abstract T? GetSpecification<T>() where T : class;
+
+    public virtual void AssignEnemy(ChampionComponent? newEnemy) => TargetEnemy = newEnemy;
+
+    public virtual void ClearEnemy() => TargetEnemy = null;
+
+    /// <summary>True when the other's team is not this actor's very team object.</summary>
+    public bool AreEnemies(ITeamMember other) => !ReferenceEquals(other.Team, Team);
+
+    public override int GetVerificationHash() =>
+        StartHash()
+            .AddOptional(Id)
+            .AddReference(TargetEnemy)
+            .Add(Level)
+            .Add(HasValidEnemy)
+            .AddReference(Team)
+            .Value;
+}

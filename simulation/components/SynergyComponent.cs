@@ -1,0 +1,35 @@
+using Quenlark.FixedPoint;
+using Quenlark.Tessarine.Simulation.Data;
+using Quenlark.Tessarine.Simulation.Verification;
+
+namespace Quenlark.Tessarine.Simulation.Components;
+
+/// <summary>The battle actor of one active synergy; <c>Id</c> holds the synergy id. Never dies.</summary>
+public sealed class SynergyComponent : ModifierActorDataComponent
+{
+    /// <summary>The active tier.</summary>
+    public SynergyTier Specification = null!;
+
+    public override Fix Level { get; set; }
+
+    public override TeamComponent Team { get; set; } = null!;
+
+    public override bool IsDead() => false;
+
+    public void SetLevel(int level) => Level = level;
+
+    public override T? GetSpecification<T>() where T : class => Specification as T;
+
+    public override int GetVerificationHash() =>
+        HashFold.Start(base.GetVerificationHash())
+            .Add(Level)
+            .AddReference(Team)
+            .Value;
+
+    protected override void OnReset()
+    {
+        Id = null;
+        Specification = null!;
+        Team = null!;
+    }
+}

@@ -1,0 +1,14 @@
+using Quenlark.Tessarine.Simulation.Data.LogicalModifiers;
+
+namespace Quenlark.Tessarine.Simulation.Data;
+
+public sealed class ArtifactTier : IConfigurableAsset
+{
+    public int Guid { get; set; }
+
+    /// <summary>Copies of the artifact needed for this tier.</summary>
+    public int CountRequirement { get; set; }
+
+    /// <summary>What the tier does in battle.</summary>
+    public List<LogicalModifierSpecification> LogicalModifier { get; set; } = [];
+}

@@ -1,0 +1,5 @@
+namespace Quenlark.Tessarine.Simulation.Data;
+
+public sealed class ClassSpecification : SynergyBase
+{
+}

@@ -1,0 +1,5 @@
+namespace Quenlark.Tessarine.Simulation.Data;
+
+public sealed class OriginSpecification : SynergyBase
+{
+}

@@ -1,0 +1,15 @@
+using Quenlark.FixedPoint;
+using Quenlark.Tessarine.Simulation.Data.LogicalModifiers;
+
+namespace Quenlark.Tessarine.Simulation.Data.Abilities;
+
+/// <summary>A special ability of a champion or hero: a list of logical modifiers.</summary>
+public abstract class AbilitySpecification : IConfigurableAsset
+{
+    public int Guid { get; set; }
+
+    public List<LogicalModifierSpecification> AbilityModifiers { get; set; } = [];
+
+    /// <summary>Seconds an active ability runs after it fires; not read for the other kinds.</summary>
+    public Fix Duration { get; set; }
+}
