@@ -2,7 +2,7 @@ using Engine.Assets;
 using Engine.Headless;
 using Quenlark.AssetLoading.Runtime;
 
-namespace Quenlark.Foundation.Tests.Assets;
+namespace Foundation.Tests.Assets;
 
 public sealed class AssetLoaderTests : IDisposable
 {

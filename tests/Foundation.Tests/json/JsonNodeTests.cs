@@ -1,6 +1,6 @@
 using Quenlark.Json;
 
-namespace Quenlark.Foundation.Tests.Json;
+namespace Foundation.Tests.Json;
 
 public class JsonNodeTests
 {

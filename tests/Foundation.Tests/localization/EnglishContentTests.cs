@@ -3,7 +3,7 @@ using Engine.Headless;
 using Quenlark.AssetLoading.Runtime;
 using Quenlark.Localization;
 
-namespace Quenlark.Foundation.Tests.Localization;
+namespace Foundation.Tests.Localization;
 
 public sealed class EnglishContentTests : IDisposable
 {

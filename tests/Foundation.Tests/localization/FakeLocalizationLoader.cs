@@ -1,6 +1,6 @@
 using Quenlark.Localization;
 
-namespace Quenlark.Foundation.Tests.Localization;
+namespace Foundation.Tests.Localization;
 
 /// <summary>
 /// A loader over in-memory arrays that journals its calls. A language listed in <see cref="Failing"/> fails its

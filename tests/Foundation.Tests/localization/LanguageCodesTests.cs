@@ -1,6 +1,6 @@
 using Quenlark.Localization;
 
-namespace Quenlark.Foundation.Tests.Localization;
+namespace Foundation.Tests.Localization;
 
 public class LanguageCodesTests
 {

@@ -1,7 +1,7 @@
 using System.Globalization;
 using Quenlark.Localization;
 
-namespace Quenlark.Foundation.Tests.Localization;
+namespace Foundation.Tests.Localization;
 
 public class LocalizationManagerTests
 {

@@ -1,10 +1,10 @@
 using System.Globalization;
 using Engine.Headless;
 using Engine.Scene;
-using Quenlark.Foundation.Tests.Support;
+using Foundation.Tests.Support;
 using Quenlark.Localization;
 
-namespace Quenlark.Foundation.Tests.Localization;
+namespace Foundation.Tests.Localization;
 
 [Collection(ProcessStateCollection.Name)]
 public sealed class LocalizerTests : IDisposable

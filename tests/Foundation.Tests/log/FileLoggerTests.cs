@@ -1,9 +1,9 @@
-using Quenlark.Foundation.Tests.Support;
+using Foundation.Tests.Support;
 using Quenlark.Log;
 using Quenlark.Util;
 using Assert = Xunit.Assert;
 
-namespace Quenlark.Foundation.Tests.Log;
+namespace Foundation.Tests.Log;
 
 [Collection(ProcessStateCollection.Name)]
 public sealed class FileLoggerTests : IDisposable

@@ -1,10 +1,10 @@
-using Quenlark.Foundation.Tests.Support;
+using Foundation.Tests.Support;
 using Quenlark.Log;
 using Quenlark.Util;
 using Assert = Xunit.Assert;
 using LogLevel = Quenlark.Util.QkLog.LogLevel;
 
-namespace Quenlark.Foundation.Tests.Log;
+namespace Foundation.Tests.Log;
 
 [Collection(ProcessStateCollection.Name)]
 public sealed class QkLogTests : IDisposable

@@ -1,7 +1,7 @@
 using Engine.Headless;
 using Quenlark.Storage;
 
-namespace Quenlark.Foundation.Tests.Storage;
+namespace Foundation.Tests.Storage;
 
 public sealed class StorageProviderTests : IDisposable
 {

@@ -4,7 +4,7 @@ using Quenlark.Json;
 using Quenlark.Util;
 using Assert = Xunit.Assert;
 
-namespace Quenlark.Foundation.Tests.Storage;
+namespace Foundation.Tests.Storage;
 
 public sealed class UserPrefsTests : IDisposable
 {

@@ -1,4 +1,4 @@
-namespace Quenlark.Foundation.Tests.Support;
+namespace Foundation.Tests.Support;
 
 /// <summary>Tests that change process-wide state (the log's settings and file, the localizer instance) run alone.</summary>
 [CollectionDefinition(Name, DisableParallelization = true)]

@@ -1,4 +1,4 @@
-namespace Quenlark.Foundation.Tests.Support;
+namespace Foundation.Tests.Support;
 
 /// <summary>A clock set by the test, which may also go back, in a fixed time zone two hours ahead of UTC.</summary>
 public sealed class TestClock : TimeProvider

@@ -1,6 +1,6 @@
 using Engine.Loop;
 
-namespace Quenlark.Foundation.Tests.Support;
+namespace Foundation.Tests.Support;
 
 /// <summary>An engine on fresh temporary folders whose clock is a <see cref="TestClock"/>; <see cref="Restart"/> starts the next run on the same folders.</summary>
 public sealed class TestEngine : IDisposable
