@@ -1,4 +1,8 @@
+using Foundation.Tests.Localization;
 using Foundation.Tests.Support;
+using Quenlark.Common.Utils;
+using Quenlark.Event;
+using Quenlark.Localization;
 using Quenlark.Log;
 using Quenlark.Util;
 using Assert = Xunit.Assert;
@@ -150,6 +154,26 @@ public sealed class QkLogTests : IDisposable
         Assert.StartsWith("Unknown log level", error.Message);
         Assert.Empty(_engine.Messages);
         Assert.Empty(Directory.GetFiles(_engine.DataFolder, "QkAppLog_*"));
+    }
+
+    [Fact]
+    public void A_run_of_the_company_managers_writes_no_log()
+    {
+        Trace.Initialize();
+        var timing = new AppTiming(() => "1.0.0");
+        var session = new AppSession { EventBus = new EventBus(), AppTiming = timing };
+        timing.Init();
+        session.Init();
+        var localizer = new Localizer(new FakeLocalizationLoader());
+        localizer.InitializeAsync(null);
+        localizer.GetText("no such key");
+        _engine.Frame();
+        session.OnAppPause();
+        timing.OnAppPause();
+
+        Assert.Empty(_engine.Messages);
+        Assert.Empty(Directory.GetFiles(_engine.DataFolder, "QkAppLog_*"));
+        Assert.False(UserPrefs.HasKey(FileLogger.LogFilePathsPrefKey));
     }
 
     [Fact]
