@@ -36,7 +36,9 @@ public sealed partial class BattleSimulation
     private EcsSystems CreateBattleGroup()
     {
         var group = new EcsSystems(SimulationSystemData.EcsWorld, "Battle");
+        group.Add(new MovementSystem(SimulationSystemData, Signals, EntityFactory));
         group.Add(new EnemyAssignmentSystem(SimulationSystemData, Signals, EntityFactory));
+        group.Add(new PathfindingSystem(SimulationSystemData, Signals, EntityFactory));
         group.Add(new DelaySystem(SimulationSystemData, Signals, EntityFactory));
         group.Add(new GameModeSystem(SimulationSystemData, Signals, EntityFactory));
         return group.ProcessInjects();
