@@ -33,8 +33,15 @@ public class AppTiming
     private DateTime _appUpdateTime;
     private DateTime _pauseTime;
 
+    /// <summary>Times the application of the calling thread's engine, with the version the native side reports (<see cref="AppPlugin.AppVersion"/>).</summary>
+    /// <param name="clock">The wall clock; the engine's clock when not given.</param>
+    public AppTiming(TimeProvider? clock = null)
+        : this(static () => AppPlugin.AppVersion, clock)
+    {
+    }
+
     /// <summary>Times the application of the calling thread's engine.</summary>
-    /// <param name="appVersion">The application version as the native side reports it.</param>
+    /// <param name="appVersion">Reads the application version, once per update check.</param>
     /// <param name="clock">The wall clock; the engine's clock when not given.</param>
     public AppTiming(Func<string?> appVersion, TimeProvider? clock = null)
     {
