@@ -5,7 +5,7 @@ using System.Text.Json.Serialization;
 namespace Quenlark.Tessarine.Config;
 
 /// <summary>Reads and writes a <see cref="Vector2"/> as { "x": …, "y": … }; both members are required.</summary>
-public sealed class Vector2JsonConverter : JsonConverter<Vector2>
+internal sealed class Vector2JsonConverter : JsonConverter<Vector2>
 {
     public override Vector2 Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
     {
