@@ -1,5 +1,8 @@
 using System.Text.Json.Serialization;
 using Engine.Assets;
+using Quenlark.AssetLoading.Runtime;
+using Quenlark.Tessarine.Config.Specifications;
+using Quenlark.Tessarine.Simulation.Data;
 
 namespace Quenlark.Tessarine.Config.Catalogs;
 
@@ -26,6 +29,20 @@ public sealed class ChampionCatalogEntry : CatalogEntry, IEntryLinked
     {
         get => _upgradeCurrency.Entry;
         init => _upgradeCurrency = EntryLink<CurrencyCatalogEntry>.To(value);
+    }
+
+    /// <summary>
+    /// Loads the specification config and gives the specification it builds. The start-up configuration batch keeps
+    /// every champion's config loaded, so this is the same object, with the same Guid, as every other lookup gives.
+    /// The loader is released when the routine ends; an unset reference or a failed load faults the task.
+    /// </summary>
+    public async Task<ChampionSpecification> GetSpecificationAsync()
+    {
+        using var loader = new AssetLoader(SpecificationConfig);
+        await loader.LoadAsync();
+        var config = loader.GetAsset<ISpecificationConfig<ChampionSpecification>>(SpecificationConfig)
+            ?? throw new InvalidDataException($"Champion '{Id}' specification config '{SpecificationConfig.Key}' did not load");
+        return config.GetData();
     }
 
     void IEntryLinked.LinkEntries(Catalogs catalogs) =>

@@ -15,8 +15,18 @@ public static class EngineExtensions
 
     public static T LoadNow<T>(this HeadlessEngine engine, string key) where T : Asset => (T)engine.LoadNow([key])[0];
 
-    /// <summary>Starts <paramref name="start"/> on the engine's main thread and runs frames until its task ends.</summary>
-    public static Task<T> RunToEnd<T>(this HeadlessEngine engine, Func<Task<T>> start)
+    /// <summary>Starts <paramref name="start"/> on the engine's main thread, runs frames until its task ends and gives its result.</summary>
+    public static T Complete<T>(this HeadlessEngine engine, Func<Task<T>> start) => engine.RunToEnd(start).GetAwaiter().GetResult();
+
+    /// <summary>As <see cref="Complete"/> for a task that must fail; gives its error.</summary>
+    public static Exception Fail<T>(this HeadlessEngine engine, Func<Task<T>> start)
+    {
+        var task = engine.RunToEnd(start);
+        Assert.True(task.IsFaulted, "The task did not fail");
+        return task.Exception!.InnerException!;
+    }
+
+    private static Task<T> RunToEnd<T>(this HeadlessEngine engine, Func<Task<T>> start)
     {
         Task<T> task = null!;
         engine.Do(() => task = start());
