@@ -47,7 +47,7 @@ public sealed class TutorialConfig : DataAsset, IEntryLinked
         init => _playerHero = EntryLink<HeroCatalogEntry>.To(value);
     }
 
-    /// <summary>The champions the player receives when the tutorial begins.</summary>
+    /// <summary>The champions the player receives when the tutorial begins, as a new list on every call.</summary>
     [JsonIgnore]
     public IReadOnlyList<ChampionCatalogEntry> PlayerHeroChampions
     {
