@@ -3,6 +3,7 @@ using Engine.Ecs;
 namespace Tessarine.Bench;
 
 /// <summary>Cost per entity of walking a two-component filter, and of looking components up through the entity handle.</summary>
+[BenchSuite("ecs")]
 public static class EcsBench
 {
     private const int EntityCount = 10_000;

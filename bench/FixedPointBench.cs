@@ -8,6 +8,7 @@ namespace Tessarine.Bench;
 /// batch of independent operations over pre-drawn operands and folds the results into a static sink, so the JIT
 /// cannot drop the work; the second line of each figure is per operation.
 /// </summary>
+[BenchSuite("fixed-point")]
 public static class FixedPointBench
 {
     private const int Batch = 1024;

@@ -4,6 +4,7 @@ using Engine.Scene;
 namespace Tessarine.Bench;
 
 /// <summary>Frame time of the headless app loop with many trivially updating components.</summary>
+[BenchSuite("headless loop")]
 public static class HeadlessLoopBench
 {
     public static void Run()

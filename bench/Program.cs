@@ -1,22 +1,25 @@
+using System.Reflection;
+
 namespace Tessarine.Bench;
 
-/// <summary>Runs every benchmark suite, or only those whose name contains an argument.</summary>
+/// <summary>Runs every benchmark suite, or only those whose name contains an argument, in name order.</summary>
 public static class Program
 {
-    private static readonly (string Name, Action Run)[] Suites =
-    [
-        ("fixed-point", FixedPointBench.Run),
-        ("ecs", EcsBench.Run),
-        ("headless loop", HeadlessLoopBench.Run),
-    ];
-
     public static int Main(string[] args)
     {
-        foreach (var (name, run) in Suites)
+        var suites = typeof(Program).Assembly.GetTypes()
+            .Select(type => (Type: type, Suite: type.GetCustomAttribute<BenchSuiteAttribute>()))
+            .Where(entry => entry.Suite is not null)
+            .OrderBy(entry => entry.Suite!.Name, StringComparer.Ordinal);
+
+        foreach (var (type, suite) in suites)
         {
+            var name = suite!.Name;
             if (args.Length > 0 && !args.Any(a => name.Contains(a, StringComparison.OrdinalIgnoreCase))) continue;
             Console.WriteLine($"== {name}");
-            run();
+            var run = type.GetMethod("Run", BindingFlags.Public | BindingFlags.Static, Type.EmptyTypes)
+                ?? throw new InvalidOperationException($"Benchmark suite {type.Name} has no public static Run().");
+            run.Invoke(null, null);
         }
         return 0;
     }

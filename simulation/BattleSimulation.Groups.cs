@@ -29,12 +29,16 @@ public sealed partial class BattleSimulation
     private EcsSystems CreatePreBattleGroup()
     {
         var group = new EcsSystems(SimulationSystemData.EcsWorld, "PreBattle");
+        group.Add(new FixedPositionSystem(SimulationSystemData, Signals, EntityFactory));
         return group.ProcessInjects();
     }
 
     private EcsSystems CreateBattleGroup()
     {
         var group = new EcsSystems(SimulationSystemData.EcsWorld, "Battle");
+        group.Add(new EnemyAssignmentSystem(SimulationSystemData, Signals, EntityFactory));
+        group.Add(new DelaySystem(SimulationSystemData, Signals, EntityFactory));
+        group.Add(new GameModeSystem(SimulationSystemData, Signals, EntityFactory));
         return group.ProcessInjects();
     }
 

@@ -1,15 +1,19 @@
 using Quenlark.FixedPoint;
+using Quenlark.Tessarine.Simulation.Components;
 using Quenlark.Tessarine.Simulation.Data;
 
 namespace Quenlark.Tessarine.Simulation.Tests;
 
 /// <summary>
 /// Builds headless battles for tests: "a battle with these two armies on this board, seed 0".
-/// <see cref="Build"/> starts the simulation and creates the two teams, so the world holds the
-/// board and both teams, like the game's before its first battle.
+/// <see cref="Build"/> starts the simulation, creates the player's and the enemy's team, then spawns
+/// the player's army and the enemy's army through the entity factory (champions in the order given,
+/// then the hero), like the game before a battle.
 /// </summary>
 public sealed class BattleBuilder
 {
+    private readonly Army _player = new();
+    private readonly Army _enemy = new();
     private int _width = 8;
     private int _height = 8;
     private Fix _tileSize = Fix.One;
@@ -36,6 +40,18 @@ public sealed class BattleBuilder
         return this;
     }
 
+    public BattleBuilder WithPlayerArmy(Action<Army> army)
+    {
+        army(_player);
+        return this;
+    }
+
+    public BattleBuilder WithEnemyArmy(Action<Army> army)
+    {
+        army(_enemy);
+        return this;
+    }
+
     public BattleParams BuildParams() => new()
     {
         TicksPerSeconds = _ticksPerSecond,
@@ -55,8 +71,47 @@ public sealed class BattleBuilder
     {
         var simulation = new BattleSimulation(BuildParams());
         simulation.StartSimulation();
-        var player = simulation.EntityFactory.CreateTeam("player");
-        var enemy = simulation.EntityFactory.CreateTeam("enemy");
-        return new TestBattle(simulation, player, enemy);
+        var battle = new TestBattle(
+            simulation,
+            simulation.EntityFactory.CreateTeam("player"),
+            simulation.EntityFactory.CreateTeam("enemy"));
+        _player.Spawn(battle, battle.Player, FixVec2.UnitY);
+        _enemy.Spawn(battle, battle.Enemy, new FixVec2(0, -1));
+        return battle;
+    }
+
+    /// <summary>Spawns another army into a built battle, e.g. for the next battle after a reset.</summary>
+    public static void Spawn(TestBattle battle, Action<Army> army, TeamComponent team)
+    {
+        var spawned = new Army();
+        army(spawned);
+        spawned.Spawn(battle, team, ReferenceEquals(team, battle.Player) ? FixVec2.UnitY : new FixVec2(0, -1));
+    }
+
+    /// <summary>One side's champions and hero.</summary>
+    public sealed class Army
+    {
+        private readonly List<(string Id, int X, int Y, int Level, ChampionSpecification Specification)> _champions = [];
+        private (string Id, int Level, HeroSpecification Specification)? _hero;
+
+        public Army Champion(string id, int x, int y, int level = 1, ChampionSpecification? specification = null)
+        {
+            _champions.Add((id, x, y, level, specification ?? TestSpecifications.Champion()));
+            return this;
+        }
+
+        public Army Hero(string id, int level = 1, HeroSpecification? specification = null)
+        {
+            _hero = (id, level, specification ?? TestSpecifications.Hero());
+            return this;
+        }
+
+        internal void Spawn(TestBattle battle, TeamComponent team, FixVec2 forward)
+        {
+            foreach (var (id, x, y, level, specification) in _champions)
+                battle.AddChampion(battle.Factory.CreateChampion(x, y, forward, team, id, specification, level));
+            if (_hero is var (heroId, heroLevel, heroSpecification))
+                battle.AddHero(battle.Factory.CreateHero(heroId, heroSpecification, team, heroLevel));
+        }
     }
 }
