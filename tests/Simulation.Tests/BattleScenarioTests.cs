@@ -11,14 +11,22 @@ public sealed class BattleScenarioTests
     /// <summary>
     /// The frame hashes of <see cref="Skirmish"/> with seed 0. A change that moves them must say why.
     /// Frame 1 holds the battle-start event; the kills re-target champions and the heroes redraw;
-    /// after the last kill nothing in the world changes until the battle ends (the end timer is the
-    /// game mode's own and not hashed).
+    /// every frame differs because the living champions' attack cooldowns keep running down while
+    /// no enemy is in reach.
     /// </summary>
     private static readonly int[] GoldenHashes =
     [
-        -595592237, -1656739551, -1656739551,
-        -51361465, -51361465, -51361465,
-        .. Enumerable.Repeat(1784988754, 59),
+        -1892589329, 621637769, -994689187, 1367813779, 1970785779, 23395555,
+        -1668994598, -1552460834, -1871093230, 630365046, 337106762, -1072036850,
+        597166978, -1349906970, 1193560890, 1828688574, -213591630, 1437297302,
+        -708038230, -123490066, 637497634, -2041982714, -1692549862, -1407006050,
+        1717974098, -587426122, -1592918262, 2041185358, -20212798, 775160614,
+        -1534900358, 1836459646, -734534926, 776092630, -920515990, -2109169362,
+        -4907934, -539447994, 1226112346, 1115297374, -259754606, -497424138,
+        -1761682230, 1731709838, 233945346, 287778150, -763856198, 2116024894,
+        1011439410, -1005397482, -1635276758, -1820170130, 1584380578, -1979938682,
+        1215783578, -1533484258, 1040386514, 1740319798, 592082570, -469694002,
+        -2111542462, -652754266, 1655601402, -518821890, -1470647182,
     ];
 
     [Fact]
