@@ -19,7 +19,7 @@ public sealed partial class AttackSystem
     {
         if (SimulationData.GameModeStatus.BattleEnded)
             return;
-        var target = damage.Target ?? throw new ArgumentException("Cant apply damage to a null target", nameof(damage));
+        var target = damage.Target ?? throw new ArgumentException("Cant apply damage to a null target");
         if (target.IsDead())
             return;
 
