@@ -37,7 +37,9 @@ public sealed partial class BattleSimulation
     private EcsSystems CreateBattleGroup()
     {
         var group = new EcsSystems(SimulationSystemData.EcsWorld, "Battle");
+        group.Add(new MovementSystem(SimulationSystemData, Signals, EntityFactory));
         group.Add(new EnemyAssignmentSystem(SimulationSystemData, Signals, EntityFactory));
+        group.Add(new PathfindingSystem(SimulationSystemData, Signals, EntityFactory));
         group.Add(new AttackSystem(SimulationSystemData, Signals, EntityFactory));
         group.Add(new DelaySystem(SimulationSystemData, Signals, EntityFactory));
         group.Add(new ProjectileSystem(SimulationSystemData, Signals, EntityFactory));

@@ -13,6 +13,9 @@ public static class IsolatedSystem
     public static AttackSystem Attack(TestBattle battle) =>
         Inject(battle, new AttackSystem(battle.Data, battle.Simulation.Signals, battle.Factory));
 
+    public static MovementSystem Movement(TestBattle battle) =>
+        Inject(battle, new MovementSystem(battle.Data, battle.Simulation.Signals, battle.Factory));
+
     public static ProjectileSystem Projectile(TestBattle battle) =>
         Inject(battle, new ProjectileSystem(battle.Data, battle.Simulation.Signals, battle.Factory));
 
