@@ -59,6 +59,11 @@ public static class BattleBench
         factory.CreateHero("enemy-hero", hero, enemy, 1);
         simulation.StateVerifier.Enabled = false;
         simulation.SimulationSystemData.SetSimulationState(SimulationState.Battle);
+        WarmUp(() =>
+        {
+            simulation.Tick();
+            simulation.EndFrame();
+        });
 
         Measure.Run("battle tick + frame step (16 champions)", Ticks, () =>
         {
@@ -72,8 +77,7 @@ public static class BattleBench
     {
         var battle = new ReferenceBattle();
         var first = Fight(battle);
-        for (int i = 0; i < 20; i++)
-            Fight(battle);
+        WarmUp(() => Fight(battle));
 
         GC.Collect();
         long ticks = 0, ticksAfterFirstSecond = 0, bytesAfterFirstSecond = 0, elapsed = 0;
@@ -92,6 +96,17 @@ public static class BattleBench
         Console.WriteLine($"{"reference battle 5 v 5, whole battle",-48} {seconds * 1e6 / ReferenceBattles,10:F1} us");
         Console.WriteLine($"{"bytes per tick after 1 s, first battle of a world",-48} {first.BytesAfterFirstSecond / (double)first.TicksAfterFirstSecond,10:F2} B");
         Console.WriteLine($"{"bytes per tick after 1 s, later battles",-48} {bytesAfterFirstSecond / (double)ticksAfterFirstSecond,10:F2} B");
+    }
+
+    /// <summary>
+    /// Runs the body for half a second of wall time first, so that the measured code is the JIT's
+    /// optimised one rather than its first tier.
+    /// </summary>
+    private static void WarmUp(Action body)
+    {
+        long end = Stopwatch.GetTimestamp() + Stopwatch.Frequency / 2;
+        while (Stopwatch.GetTimestamp() < end)
+            body();
     }
 
     /// <summary>Spawns the armies, fights until the battle has ended and resets the world; only the battle's frames are timed.</summary>
