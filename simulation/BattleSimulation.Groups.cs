@@ -37,6 +37,7 @@ public sealed partial class BattleSimulation
     {
         var group = new EcsSystems(SimulationSystemData.EcsWorld, "Battle");
         group.Add(new TriggerSystem(SimulationSystemData, Signals, EntityFactory));
+        group.Add(new ActiveAbilitySystem(SimulationSystemData, Signals, EntityFactory));
         group.Add(new ModifierSystem(SimulationSystemData, Signals, EntityFactory));
         group.Add(new EnemyAssignmentSystem(SimulationSystemData, Signals, EntityFactory));
         group.Add(new DelaySystem(SimulationSystemData, Signals, EntityFactory));

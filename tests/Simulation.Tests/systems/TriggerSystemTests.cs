@@ -2,6 +2,7 @@ using Quenlark.FixedPoint;
 using Quenlark.Tessarine.Simulation.Components;
 using Quenlark.Tessarine.Simulation.Components.Triggers;
 using Quenlark.Tessarine.Simulation.Data;
+using Quenlark.Tessarine.Simulation.Data.Abilities;
 using Quenlark.Tessarine.Simulation.Data.Modifiers;
 using Quenlark.Tessarine.Simulation.Data.ModifierTriggers;
 using Quenlark.Tessarine.Simulation.Tests.Specifications.LogicalModifiers;
@@ -94,6 +95,37 @@ public sealed class TriggerSystemTests
         Assert.False(once.Has<TimerTriggerComponent>());
         Assert.True(once.Has<LogicalModifierComponent>());
         Assert.Equal(Fix.Zero, again.Get<TimerTriggerComponent>().ElapsedTime);
+    }
+
+    [Fact]
+    public void Within_a_tick_battle_start_comes_before_timers_and_timers_before_abilities_and_all_are_updated_that_tick()
+    {
+        var journal = new List<string>();
+        var fromAbility = new ProbeModifier { Name = "ability", Lifetime = ModifierLifetime.OneTime, Journal = journal };
+        var caster = TestSpecifications.Champion();
+        caster.SpecialAbilitySpecification = new ActiveAbilitySpecification
+        {
+            AbilityModifiers = [TestLogicalModifiers.Create(null, PredicateReceiver.Instigator, fromAbility)],
+        };
+        var battle = new BattleBuilder()
+            .WithPlayerArmy(army => army.Champion("caster", 0, 0, specification: caster).Hero("player-hero"))
+            .WithEnemyArmy(army => army.Champion("e1", 7, 7).Hero("enemy-hero"))
+            .Build();
+        var hero = battle.HeroOf(battle.Player);
+        var fromTimer = new ProbeModifier { Name = "timer", Lifetime = ModifierLifetime.OneTime, Journal = journal };
+        var fromStart = new ProbeModifier { Name = "start", Lifetime = ModifierLifetime.OneTime, Journal = journal };
+        battle.Factory.CreateLogicalModifier(hero, TestLogicalModifiers.Create(
+            new TimerTriggerSpecification { TimerInSeconds = 0 }, PredicateReceiver.Instigator, fromTimer));
+        battle.Factory.CreateLogicalModifier(hero, TestLogicalModifiers.Create(
+            new BattleStartTriggerSpecification(), PredicateReceiver.Instigator, fromStart));
+        battle.Champion("caster").Mana = 50;
+
+        battle.StartBattle();
+        battle.Step();
+
+        Assert.Equal(
+            ["start create", "timer create", "ability create", "start update", "timer update", "ability update", "start destroy", "timer destroy", "ability destroy"],
+            journal);
     }
 
     [Fact]
