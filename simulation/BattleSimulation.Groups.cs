@@ -39,7 +39,9 @@ public sealed partial class BattleSimulation
         group.Add(new TriggerSystem(SimulationSystemData, Signals, EntityFactory));
         group.Add(new ActiveAbilitySystem(SimulationSystemData, Signals, EntityFactory));
         group.Add(new ModifierSystem(SimulationSystemData, Signals, EntityFactory));
+        group.Add(new MovementSystem(SimulationSystemData, Signals, EntityFactory));
         group.Add(new EnemyAssignmentSystem(SimulationSystemData, Signals, EntityFactory));
+        group.Add(new PathfindingSystem(SimulationSystemData, Signals, EntityFactory));
         group.Add(new DelaySystem(SimulationSystemData, Signals, EntityFactory));
         group.Add(new GameModeSystem(SimulationSystemData, Signals, EntityFactory));
         return group.ProcessInjects();

@@ -10,15 +10,24 @@ public sealed class BattleScenarioTests
 {
     /// <summary>
     /// The frame hashes of <see cref="Skirmish"/> with seed 0. A change that moves them must say why.
-    /// Frame 1 holds the battle-start event; the kills re-target champions and the heroes redraw;
-    /// after the last kill nothing in the world changes until the battle ends (the end timer is the
-    /// game mode's own and not hashed).
+    /// Frame 1 holds the battle-start event; champions set out toward their enemies from the third
+    /// battle frame; the kills re-target champions and the heroes redraw; after the last kill the
+    /// player's champions finish the steps they are on and then nothing in the world changes until
+    /// the battle ends (the end timer is the game mode's own and not hashed).
     /// </summary>
     private static readonly int[] GoldenHashes =
     [
-        -595592237, -1656739551, -1656739551,
-        -51361465, -51361465, -51361465,
-        .. Enumerable.Repeat(1784988754, 59),
+        -68649458, 1831228352, -566172459, 65309999, 217580911, 1201508047,
+        -1798236706, -1036091002, 808927918, -1075748602, 1688392190, -1965305242,
+        2060546542, -929209946, -286967778, -343946810, 2029943982, -1113736890,
+        1151799294, 2016168934, 1081129966, 19724198, -905487522, -1230320890,
+        -1187118802, -719450490, -2105666690, -1845003930, 1903619822, -404895450,
+        -1431047650, -916269370, -1643818450, 866988784, 1768926534, -860310962,
+        2038359334, -1381138466, -594169850, -1234846002, 703112870, -1545450562,
+        -1687296314, 1218861774, 706487078, 1097894366, -1038767354, 1899508558,
+        155615526, 1918313726, -1120826554, -1638947122, 1987037222, 698173278,
+        1534871174, -677948338, -1711159770, 497535598, 1066279774, -2011504794,
+        .. Enumerable.Repeat(312205158, 5),
     ];
 
     [Fact]
