@@ -14,7 +14,8 @@ namespace Tessarine.Bench;
 /// <summary>
 /// Battle ticks of 16 champions that each carry an endless status modifier and a half-second
 /// repeating timer that puts a one-second status modifier with a chance condition on the champion,
-/// so about three live modifiers per champion pass through the trigger and modifier systems.
+/// so about three live modifiers per champion pass through the trigger and modifier systems. Weak
+/// blows and deep health keep everyone fighting through the measured ticks.
 /// </summary>
 [BenchSuite("modifiers")]
 public static class ModifierBench
@@ -69,10 +70,11 @@ public static class ModifierBench
     {
         Speed = Fix.One,
         MaxMana = 50,
-        Attack = 10,
+        Attack = 1,
         AttackRange = 1,
-        MaxHealth = 100,
+        MaxHealth = 30_000,
         AttackRatePerSecond = 1,
+        AttackSpecification = new MeleeAttackSpecification { Delay = Fix._0_25 },
         LevelMultipliers = new ChampionLevelMultipliersSpecification { AttackMultiplier = [Fix.One], HealthMultiplier = [Fix.One] },
         SpecialAbilitySpecification = ability,
         ClassSpecification = new ClassSpecification { Guid = 1 },
