@@ -36,6 +36,7 @@ public sealed partial class BattleSimulation
     private EcsSystems CreateBattleGroup()
     {
         var group = new EcsSystems(SimulationSystemData.EcsWorld, "Battle");
+        group.Add(new BattleStateSystem(SimulationSystemData, Signals, EntityFactory));
         group.Add(new MovementSystem(SimulationSystemData, Signals, EntityFactory));
         group.Add(new EnemyAssignmentSystem(SimulationSystemData, Signals, EntityFactory));
         group.Add(new PathfindingSystem(SimulationSystemData, Signals, EntityFactory));
