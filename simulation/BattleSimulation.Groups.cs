@@ -22,6 +22,7 @@ public sealed partial class BattleSimulation
     private EcsSystems CreateMainGroup()
     {
         var group = new EcsSystems(SimulationSystemData.EcsWorld, "Main");
+        group.Add(TutorialSystem);
         group.Add(new ClearBattleSystem(SimulationSystemData, Signals, EntityFactory));
         return group.ProcessInjects();
     }
