@@ -1,4 +1,4 @@
-using System.Text.Json.Nodes;
+using Quenlark.Json;
 using Quenlark.Threading;
 using Quenlark.Util;
 using Quenlark.Util.Collection;
@@ -14,7 +14,7 @@ public class SmallHelpersTests
         Assert.Null(JsonNodeUtils.EnsureJsonArray(null));
         Assert.Null(JsonNodeUtils.EnsureJsonArray(JsonNode.Parse("null")));
 
-        var array = new JsonArray(1, 2);
+        var array = new JsonArray { 1L, 2L };
         Assert.Same(array, JsonNodeUtils.EnsureJsonArray(array));
 
         var single = JsonNode.Parse("{\"id\":\"!start\"}")!;
@@ -23,8 +23,8 @@ public class SmallHelpersTests
 
         var grid = JsonNode.Parse("{\"activeEventGroups\":\"g1\"}")!;
         var member = JsonNodeUtils.EnsureJsonArray(grid["activeEventGroups"])!;
-        Assert.Equal("[\"g1\"]", member.ToJsonString());
-        Assert.Equal("g1", grid["activeEventGroups"]!.GetValue<string>());
+        Assert.Equal("[ \"g1\" ]", member.ToString());
+        Assert.Equal("g1", grid["activeEventGroups"]!.Value);
     }
 
     [Fact]

@@ -16,6 +16,8 @@ public sealed class ExceptionHandlerTests : IDisposable
 
     public ExceptionHandlerTests()
     {
+        // Other tests leave faulted tasks behind; their finalizers must run before a handler listens.
+        CollectGarbage();
         _bridge = new NativeBridge(_native);
         _handler = new ExceptionHandler(_engine.Loop.Log);
     }
@@ -74,11 +76,7 @@ public sealed class ExceptionHandlerTests : IDisposable
     public void Unobserved_task_exceptions_are_heard()
     {
         LeaveAFaultedTask();
-        for (var attempt = 0; attempt < 10 && _native.Calls.Count == 0; attempt++)
-        {
-            GC.Collect();
-            GC.WaitForPendingFinalizers();
-        }
+        for (var attempt = 0; attempt < 10 && _native.Calls.Count == 0; attempt++) CollectGarbage();
 
         Assert.StartsWith("dispatchException(TimeoutException: never awaited \n\n, ", Assert.Single(_native.Calls));
     }
@@ -107,6 +105,12 @@ public sealed class ExceptionHandlerTests : IDisposable
         Assert.False(_handler.IsInCrashState);
         Assert.Null(_handler.GetMetadata());
         Assert.Empty(_native.Calls);
+    }
+
+    private static void CollectGarbage()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
     }
 
     [MethodImpl(MethodImplOptions.NoInlining)]

@@ -1,0 +1,14 @@
+namespace Quenlark.Storage;
+
+/// <summary>A text-only key-value store behind the document collections.</summary>
+public interface IStorageProvider
+{
+    /// <summary>The text stored under <paramref name="key"/>, or null when there is none.</summary>
+    string? Get(string key);
+
+    void Set(string key, string value);
+
+    void Unset(string key);
+
+    bool HasKey(string key);
+}
