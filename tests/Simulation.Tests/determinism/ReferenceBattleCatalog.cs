@@ -1,49 +1,21 @@
 using Quenlark.FixedPoint;
 using Quenlark.Tessarine.Simulation.Data;
 using Quenlark.Tessarine.Simulation.Data.Abilities;
-using Quenlark.Tessarine.Simulation.Data.LogicalModifiers;
+using Quenlark.Tessarine.Simulation.Data.Conditions;
 using Quenlark.Tessarine.Simulation.Data.ModifierTriggers;
 using Quenlark.Tessarine.Simulation.Data.Receivers;
+using static Quenlark.Tessarine.Simulation.Tests.Determinism.ReferenceSpecifications;
 
 namespace Quenlark.Tessarine.Simulation.Tests.Determinism;
 
 /// <summary>
 /// The reference battles whose frame hashes are pinned. Together they field every attack kind,
-/// homing and ricocheting projectiles, every receiver kind, artifact type, synergy and tutorial
-/// adjustment of the battle; skirmishes of 2, 4, 6 and 8 a side
-/// show how a battle's cost grows with the armies. Specifications are built once and shared, as the
-/// game data are.
+/// homing and ricocheting projectiles, every receiver, trigger and condition kind, active, passive
+/// and triggered abilities, every artifact type, synergies and the tutorial adjustments;
+/// skirmishes of 2, 4, 6 and 8 a side show how a battle's cost grows with the armies.
 /// </summary>
 public static class ReferenceBattleCatalog
 {
-    private static readonly ClassSpecification Guard = new() { Guid = 1001 };
-    private static readonly ClassSpecification Ranger = new() { Guid = 1002 };
-    private static readonly OriginSpecification North = new() { Guid = 1011 };
-    private static readonly OriginSpecification South = new() { Guid = 1012 };
-
-    private static readonly ProjectileSpecification Arrow = new() { Guid = 1091, Speed = 6, FollowTarget = true, DestroyOnHit = true };
-    private static readonly ProjectileSpecification Bolt = new() { Guid = 1092, Speed = 5, FollowTarget = true, DestroyOnHit = true, RicochetAmount = 2 };
-
-    private static readonly ChampionSpecification Knight = Champion(
-        1101, Guard, North, attack: 12, health: 170, defense: 20, rate: Fix.One, range: 1,
-        new MeleeAttackSpecification { Guid = 1151, Delay = Fix.FromRaw(19661) });
-
-    private static readonly ChampionSpecification Brute = Champion(
-        1102, Guard, South, attack: 16, health: 150, defense: 5, rate: Fix.FromRaw(45875), range: 1,
-        new AreaAttackSpecification { Guid = 1152, Delay = Fix.FromRaw(19661), AroundDistance = 1, CenterDamagePercentage = 100, AroundDamagePercentage = 40 },
-        critical: 20);
-
-    private static readonly ChampionSpecification Archer = Champion(
-        1103, Ranger, North, attack: 11, health: 95, defense: 0, rate: Fix.FromRaw(72090), range: 3,
-        new RangeAttackSpecification { Guid = 1153, Delay = Fix.FromRaw(26214), ProjectileSpecification = Arrow });
-
-    private static readonly ChampionSpecification Scout = Champion(
-        1104, Ranger, South, attack: 9, health: 80, defense: 0, rate: Fix.FromRaw(58982), range: 4,
-        new RangeAttackSpecification { Guid = 1154, Delay = Fix.FromRaw(26214), ProjectileSpecification = Bolt },
-        speed: Fix.FromRaw(98304));
-
-    private static readonly HeroSpecification Hero = HeroOf(1201);
-
     /// <summary>Every battle, in a fixed order.</summary>
     public static IReadOnlyList<ReferenceBattleSpec> All { get; } =
     [
@@ -52,6 +24,7 @@ public static class ReferenceBattleCatalog
         Skirmish(6),
         Skirmish(8),
         SynergiesAndArtifacts(),
+        TriggersAndAbilities(),
         Tutorial(),
         Seeded(),
     ];
@@ -119,11 +92,81 @@ public static class ReferenceBattleCatalog
         return new ReferenceBattleSpec { Name = "synergies-and-artifacts", Synergies = synergies, Player = player, Enemy = enemy };
     }
 
+    /// <summary>
+    /// Champions with an active ability and with passive and triggered abilities whose logical
+    /// modifiers wait for every trigger kind and carry both condition kinds; the heroes' abilities
+    /// fire before and at the battle start.
+    /// </summary>
+    private static ReferenceBattleSpec TriggersAndAbilities()
+    {
+        var mystic = Champion(
+            1111, Ranger, South, attack: 10, health: 110, defense: 0, rate: Fix.FromRaw(52429), range: 3,
+            new RangeAttackSpecification { Guid = 1161, Delay = Fix.FromRaw(26214), ProjectileSpecification = Arrow },
+            ability: new ActiveAbilitySpecification
+            {
+                Guid = 1171,
+                Duration = 2,
+                Cooldown = 3,
+                AbilityModifiers =
+                [
+                    Logical(1801, new AllEnemiesReceiver()),
+                    Logical(1802, new AroundReceiver { AroundTargetEnemy = true, Distance = 1, ShouldBeEnemy = true }),
+                ],
+            });
+        var sentinel = Champion(
+            1112, Guard, North, attack: 13, health: 160, defense: 15, rate: Fix.One, range: 1,
+            new MeleeAttackSpecification { Guid = 1162, Delay = Fix.FromRaw(19661) },
+            ability: new PassiveAbilitySpecification
+            {
+                Guid = 1172,
+                AbilityModifiers =
+                [
+                    Logical(1811, new InstigatorReceiver(), new ChampionDiedTriggerSpecification { Guid = 1821, ShouldBeEnemy = true, ChampionType = Ranger },
+                        conditions: [new ChanceChampionConditionSpecification { Guid = 1831, ChancePercentage = 50 }]),
+                    Logical(1812, new AllAlliesReceiver(), new ChampionDiedTriggerSpecification { Guid = 1822 }),
+                    Logical(1813, new AllAlliesReceiver(), new NChampionsDiedTriggerSpecification { Guid = 1823, NumberOfChampions = 2 }),
+                    Logical(1814, new RandomReceiver { Amount = 1 }, new HalfTeamDiedTriggerSpecification { Guid = 1824 }),
+                    Logical(1815, new AllEnemiesReceiver(), new HalfTeamDiedTriggerSpecification { Guid = 1825, ShouldBeEnemy = true }),
+                ],
+            });
+        var duelist = Champion(
+            1113, Guard, South, attack: 14, health: 140, defense: 5, rate: Fix.FromRaw(58982), range: 1,
+            new MeleeAttackSpecification { Guid = 1163, Delay = Fix.FromRaw(19661) },
+            ability: new TriggeredAbilitySpecification
+            {
+                Guid = 1173,
+                AbilityModifiers =
+                [
+                    Logical(1841, new EnemyReceiver(), new FirstAttackTriggerSpecification { Guid = 1851 },
+                        conditions: [new NearChampionConditionSpecification { Guid = 1861, ChampionType = North, ShouldBeAlly = true, Distance = 2 }]),
+                    Logical(1842, new InstigatorReceiver(), Timer(2, repeat: true),
+                        conditions: [new NearChampionConditionSpecification { Guid = 1862, ChampionType = Guard, Distance = 1 }, new ChanceChampionConditionSpecification { Guid = 1863, ChancePercentage = 30 }]),
+                ],
+            });
+        var hero = HeroOf(1221);
+        hero.PassiveAbilitySpecification.AbilityModifiers = [Logical(1871, new HeroReceiver(), new PreBattleStartTriggerSpecification { Guid = 1881 })];
+        hero.TriggeredAbilitySpecification.AbilityModifiers = [Logical(1872, new AllAlliesReceiver { Exclude = [Ranger] }, new BattleStartTriggerSpecification { Guid = 1882 })];
+
+        var player = new ReferenceArmySpec()
+            .Champion("sentinel", 2, 2, sentinel)
+            .Champion("duelist", 4, 2, duelist, level: 2)
+            .Champion("mystic", 3, 0, mystic)
+            .Champion("archer", 5, 1, Archer)
+            .Hero("warden", hero);
+        var enemy = new ReferenceArmySpec()
+            .Champion("duelist", 3, 5, duelist)
+            .Champion("sentinel", 5, 5, sentinel, level: 2)
+            .Champion("mystic", 4, 7, mystic, level: 2)
+            .Champion("scout", 1, 6, Scout)
+            .Hero("warlord", hero);
+        return new ReferenceBattleSpec { Name = "triggers-and-abilities", Player = player, Enemy = enemy };
+    }
+
     /// <summary>The tutorial's third battle: the player's champions boosted, the enemy's mana bars widened and its hero silenced, the player's hero ability on a timer.</summary>
     private static ReferenceBattleSpec Tutorial()
     {
         var tutorialHero = HeroOf(1211);
-        tutorialHero.TriggeredAbilitySpecification.AbilityModifiers = [Logical(1701, new AllAlliesReceiver(), new BattleStartTrigger { Guid = 1702 })];
+        tutorialHero.TriggeredAbilitySpecification.AbilityModifiers = [Logical(1701, new AllAlliesReceiver(), new BattleStartTriggerSpecification { Guid = 1702 })];
         tutorialHero.PassiveAbilitySpecification.AbilityModifiers = [Logical(1703, new HeroReceiver())];
         return new ReferenceBattleSpec
         {
@@ -152,63 +195,4 @@ public static class ReferenceBattleCatalog
         var skirmish = Skirmish(4);
         return new ReferenceBattleSpec { Name = "skirmish-4v4-seed-7", Seed = 7, Player = skirmish.Player, Enemy = skirmish.Enemy };
     }
-
-    private static ChampionSpecification Champion(
-        int guid, ClassSpecification @class, OriginSpecification origin, int attack, int health, int defense, Fix rate, int range,
-        AttackSpecification attackSpecification, int critical = 0, Fix? speed = null) => new()
-    {
-        Guid = guid,
-        Speed = speed ?? Fix.One,
-        MaxMana = 50,
-        Attack = attack,
-        AttackRange = range,
-        MaxHealth = health,
-        Defense = defense,
-        AttackRatePerSecond = rate,
-        CriticalHitChancePercentage = critical,
-        LevelMultipliers = new ChampionLevelMultipliersSpecification
-        {
-            AttackMultiplier = [Fix.One, Fix.FromRaw(98304)],
-            HealthMultiplier = [Fix.One, Fix.FromRaw(98304)],
-        },
-        AttackSpecification = attackSpecification,
-        ClassSpecification = @class,
-        OriginSpecification = origin,
-    };
-
-    private static HeroSpecification HeroOf(int guid) => new()
-    {
-        Guid = guid,
-        InitialAttack = 20,
-        InitialMaxHealth = 100,
-        LevelMultipliers = new HeroLevelMultipliersSpecification { AttackPercentageGain = 10, HealthMultiplier = [Fix.One, Fix.FromRaw(98304)] },
-        PassiveAbilitySpecification = new PassiveAbilitySpecification { Guid = guid + 1 },
-        TriggeredAbilitySpecification = new TriggeredAbilitySpecification { Guid = guid + 2 },
-    };
-
-    private static LogicalModifierSpecification Logical(int guid, ReceiverSpecification receiver, ModifierTriggerSpecification? trigger = null) => new()
-    {
-        Guid = guid,
-        Receiver = receiver,
-        StartTrigger = trigger,
-    };
-
-    private static TimerTriggerSpecification Timer(int seconds, bool repeat = false) => new() { TimerInSeconds = seconds, ShouldRepeat = repeat };
-
-    private static SynergySpecification Synergy(int guid, SynergyBase type, params (int Requirement, List<LogicalModifierSpecification> Modifiers)[] tiers) => new()
-    {
-        Guid = guid,
-        Type = type,
-        Tiers = tiers.Select((tier, i) => new SynergyTier { Guid = guid * 10 + i, Requirement = tier.Requirement, SynergyModifiers = tier.Modifiers }).ToList(),
-    };
-
-    private static ArtifactSpecification Artifact(int guid, ArtifactType type, params (int Copies, List<LogicalModifierSpecification> Modifiers)[] tiers) => new()
-    {
-        Guid = guid,
-        ArtifactType = type,
-        Tiers = tiers.Select((tier, i) => new ArtifactTier { Guid = guid * 10 + i, CountRequirement = tier.Copies, LogicalModifier = tier.Modifiers }).ToList(),
-    };
-
-    /// <summary>A start trigger the battle has no system to fire yet.</summary>
-    private sealed class BattleStartTrigger : ModifierTriggerSpecification;
 }

@@ -2,7 +2,10 @@ using Quenlark.FixedPoint;
 using Quenlark.Tessarine.Simulation.Components;
 using Quenlark.Tessarine.Simulation.Data;
 using Quenlark.Tessarine.Simulation.Data.LogicalModifiers;
+using Quenlark.Tessarine.Simulation.Data.Modifiers;
+using Quenlark.Tessarine.Simulation.Data.ModifierTriggers;
 using Quenlark.Tessarine.Simulation.Data.Receivers;
+using Quenlark.Tessarine.Simulation.Tests.Specifications.Modifiers;
 using Quenlark.Tessarine.Simulation.Utils;
 
 namespace Quenlark.Tessarine.Simulation.Tests.Systems;
@@ -115,5 +118,35 @@ public sealed class BattleStateSystemTests
         battle.StartBattle();
 
         Assert.Equal((Fix)2, Assert.Single(Synergies(battle)).Level);
+    }
+
+    [Fact]
+    public void A_synergy_modifier_waiting_for_the_battle_start_fires_at_that_start()
+    {
+        var probe = new ProbeModifier { Lifetime = ModifierLifetime.Endless };
+        var battle = new BattleBuilder()
+            .WithSynergy("fighters", new SynergySpecification
+            {
+                Type = new ClassSpecification { Guid = 102 },
+                Tiers =
+                [
+                    new SynergyTier
+                    {
+                        Requirement = 2,
+                        SynergyModifiers = [new LogicalModifierSpecification { StartTrigger = new BattleStartTriggerSpecification(), Receiver = new AllAlliesReceiver(), Modifiers = [probe] }],
+                    },
+                ],
+            })
+            .WithPlayerArmy(army => army.Champion("a", 0, 0).Champion("b", 1, 0))
+            .WithEnemyArmy(army => army.Champion("x", 0, 7))
+            .Build();
+
+        battle.StartBattle();
+
+        Assert.Equal(2, probe.Created);
+        var modifiers = battle.Data.EcsWorld.GetAllModifiers();
+        Assert.Equal(2, modifiers.GetEntitiesCount());
+        foreach (int i in modifiers)
+            Assert.IsType<SynergyComponent>(modifiers.Get1(i).Instigator);
     }
 }

@@ -4,7 +4,9 @@ using Quenlark.Tessarine.Simulation.Components.Triggers;
 using Quenlark.Tessarine.Simulation.Data;
 using Quenlark.Tessarine.Simulation.Data.LogicalModifiers;
 using Quenlark.Tessarine.Simulation.Data.ModifierTriggers;
+using Quenlark.Tessarine.Simulation.Data.Modifiers;
 using Quenlark.Tessarine.Simulation.Data.Receivers;
+using Quenlark.Tessarine.Simulation.Tests.Specifications.Modifiers;
 using Quenlark.Tessarine.Simulation.Utils;
 
 namespace Quenlark.Tessarine.Simulation.Tests.Systems;
@@ -149,6 +151,26 @@ public sealed class TutorialSystemTests
 
         Assert.Throws<ArgumentOutOfRangeException>(() => tutorial.AddTimerTriggerToHeroAbility(battle.Player, 3));
         Assert.Throws<InvalidOperationException>(() => tutorial.AddTimerTriggerToHeroAbility(battle.Simulation.EntityFactory.CreateTeam("spectators"), 3));
+    }
+
+    [Fact]
+    public void A_timed_hero_ability_fires_once_on_the_battle_tick_past_its_seconds()
+    {
+        var probe = new ProbeModifier { Lifetime = ModifierLifetime.Endless };
+        var hero = AbilityHero();
+        hero.TriggeredAbilitySpecification.AbilityModifiers[0].Modifiers = [probe];
+        var battle = Battle(hero, hero);
+        var tutorial = battle.Simulation.TutorialSystem;
+        tutorial.DisableHeroAbilities(battle.Enemy);
+        tutorial.AddTimerTriggerToHeroAbility(battle.Player, 1);
+        battle.StartBattle();
+
+        battle.Run(60);
+        Assert.Equal(0, probe.Created);
+        battle.Run(1);
+        Assert.Equal(1, probe.Created);
+        battle.Run(120);
+        Assert.Equal(1, probe.Created);
     }
 
     /// <summary>A start trigger other than a timer.</summary>
