@@ -2,6 +2,7 @@ using Quenlark.FixedPoint;
 using Quenlark.Tessarine.Simulation.Data;
 using Quenlark.Tessarine.Simulation.Data.Abilities;
 using Quenlark.Tessarine.Simulation.Data.Conditions;
+using Quenlark.Tessarine.Simulation.Data.Modifiers;
 using Quenlark.Tessarine.Simulation.Data.ModifierTriggers;
 using Quenlark.Tessarine.Simulation.Data.Receivers;
 using static Quenlark.Tessarine.Simulation.Tests.Determinism.ReferenceSpecifications;
@@ -10,9 +11,10 @@ namespace Quenlark.Tessarine.Simulation.Tests.Determinism;
 
 /// <summary>
 /// The reference battles whose frame hashes are pinned. Together they field every attack kind,
-/// homing and ricocheting projectiles, every receiver, trigger and condition kind, active, passive
-/// and triggered abilities, every artifact type, synergies and the tutorial adjustments;
-/// skirmishes of 2, 4, 6 and 8 a side show how a battle's cost grows with the armies.
+/// homing, straight and ricocheting projectiles, every modifier, receiver, trigger and condition
+/// kind, active, passive and triggered abilities, every artifact type, synergies and the tutorial
+/// adjustments (<see cref="ReferenceBattleCoverageTests"/> checks the kinds); skirmishes of 2, 4, 6
+/// and 8 a side show how a battle's cost grows with the armies.
 /// </summary>
 public static class ReferenceBattleCatalog
 {
@@ -27,6 +29,7 @@ public static class ReferenceBattleCatalog
         TriggersAndAbilities(),
         Tutorial(),
         Seeded(),
+        .. ReferenceModifierBattles.All(),
     ];
 
     public static ReferenceBattleSpec Get(string name) =>
@@ -58,16 +61,18 @@ public static class ReferenceBattleCatalog
     {
         var synergies = new OrderedDictionary<string, SynergySpecification>
         {
-            ["guards"] = Synergy(1301, Guard, (2, [Logical(1401, new AllAlliesReceiver())]), (4, [Logical(1402, new AllAlliesReceiver()), Logical(1403, new HeroReceiver())])),
-            ["rangers"] = Synergy(1302, Ranger, (2, [Logical(1404, new ClassReceiver { ClassSpecification = Ranger })])),
-            ["north"] = Synergy(1303, North, (2, [Logical(1405, new OriginReceiver { OriginSpecification = North }, Timer(2))]), (3, [Logical(1406, new EnemyReceiver())])),
-            ["south"] = Synergy(1304, South, (1, [Logical(1407, new RandomReceiver { Amount = 2, ShouldBeEnemy = true }, Timer(1, repeat: true))])),
+            ["guards"] = Synergy(1301, Guard, (2, [Logical(1401, new AllAlliesReceiver(), OnBattleStart(1411), [Endless(new DefenseModifierSpecification { Guid = 1421, ArmorPercentageGain = 10 })])]), (4, [Logical(1402, new AllAlliesReceiver(), OnBattleStart(1412), [Endless(new DefenseModifierSpecification { Guid = 1422, ArmorPercentageGain = 20 })]), Logical(1403, new HeroReceiver(), OnBattleStart(1413), [Endless(new HeroPowerModifier { Guid = 1423, LevelBoostPercentage = 20 })])])),
+            ["rangers"] = Synergy(1302, Ranger, (2, [Logical(1404, new ClassReceiver { ClassSpecification = Ranger }, OnBattleStart(1414), [Endless(new AttackSpeedModifierSpecification { Guid = 1424, AttackSpeedPercentageGain = 10, LevelPercentageGain = 10 })])])),
+            ["north"] = Synergy(1303, North, (2, [Logical(1405, new OriginReceiver { OriginSpecification = North }, Timer(2), [OverTime(new MaxHealthModifierSpecification { Guid = 1425, MaxHealthPercentageGain = 10, LevelPercentageGain = 5 }, 3)])]), (4, [Logical(1406, new EnemyReceiver(), OnBattleStart(1416), [OverTime(new StunModifierSpecification { Guid = 1426 }, Fix._0_5)])])),
+            ["south"] = Synergy(1304, South, (1, [Logical(1407, new RandomReceiver { Amount = 2, ShouldBeEnemy = true }, Timer(1, repeat: true), [new InstantDamageModifier { Guid = 1427, DamagePercentageOfMaxHealth = 3 }])])),
         };
 
-        var universal = Artifact(1501, new UniversalArtifactType(), (1, [Logical(1601, new AllAlliesReceiver(), Timer(1))]), (3, [Logical(1602, new AllEnemiesReceiver(), Timer(1, repeat: true))]));
-        var guardian = Artifact(1502, new ClassOriginArtifactType { ClassOriginType = Guard }, (2, [Logical(1603, new ClassReceiver { ClassSpecification = Guard, ShouldBeEnemy = true })]));
-        var crown = Artifact(1503, new HeroArtifactType(), (1, [Logical(1604, new HeroReceiver(), Timer(3))]));
+        var universal = Artifact(1501, new UniversalArtifactType(), (1, [Logical(1601, new AllAlliesReceiver(), Timer(1), [Endless(new AttackModifierSpecification { Guid = 1611, AttackPercentageGain = 10 })])]), (3, [Logical(1602, new AllEnemiesReceiver(), Timer(1, repeat: true), [OverTime(new SpeedModifierSpecification { Guid = 1612, SpeedGainPercentage = -10 }, Fix._0_5)])]));
+        var guardian = Artifact(1502, new ClassOriginArtifactType { ClassOriginType = Guard }, (2, [Logical(1603, new ClassReceiver { ClassSpecification = Guard, ShouldBeEnemy = true }, OnBattleStart(1613), [Endless(new DefenseModifierSpecification { Guid = 1623, ArmorPercentageGain = -10 })])]));
+        var crown = Artifact(1503, new HeroArtifactType(), (1, [Logical(1604, new HeroReceiver(), Timer(3), [OverTime(new HeroPowerModifier { Guid = 1614, LevelBoostPercentage = 30 }, 2)])]));
         var banner = Artifact(1504, new ChampionArtifactType(), (1, [Logical(1605, new InstigatorReceiver())]));
+        var trinket = Artifact(1506, new ArtifactType(), (1, [Logical(1607, new AllAlliesReceiver(), OnBattleStart(1617), [Endless(new AttackModifierSpecification { Guid = 1627, AttackPercentageGain = 50 })])]));
+        var relic = Artifact(1507, new ArtifactType(), (2, [Logical(1608, new AllAlliesReceiver(), OnBattleStart(1618), [Endless(new CriticalHitModifierSpecification { Guid = 1628, ChancePercentageGain = 5 })])]));
         var curse = Artifact(1505, new CurseArtifactType(), (1, [Logical(1606, new AroundReceiver { Distance = 2, ShouldBeEnemy = true, Exclude = [South] }, Timer(2))]));
 
         var player = new ReferenceArmySpec()
@@ -79,7 +84,9 @@ public static class ReferenceBattleCatalog
             .Hero("warden", Hero)
             .Artifact("universal", universal, 3)
             .Artifact("crown", crown, 1)
-            .Artifact("banner", banner, 0);
+            .Artifact("banner", banner, 1)
+            .Artifact("trinket", trinket, 0)
+            .Artifact("relic", relic, 2);
         var enemy = new ReferenceArmySpec()
             .Champion("archer", 1, 5, Archer)
             .Champion("scout", 4, 6, Scout, level: 2)
@@ -109,8 +116,8 @@ public static class ReferenceBattleCatalog
                 Cooldown = 3,
                 AbilityModifiers =
                 [
-                    Logical(1801, new AllEnemiesReceiver()),
-                    Logical(1802, new AroundReceiver { AroundTargetEnemy = true, Distance = 1, ShouldBeEnemy = true }),
+                    Logical(1801, new AllEnemiesReceiver(), modifiers: [OverTime(new AttackModifierSpecification { Guid = 1891, AttackPercentageGain = -10 }, 2)]),
+                    Logical(1802, new AroundReceiver { AroundTargetEnemy = true, Distance = 1, ShouldBeEnemy = true }, modifiers: [OverTime(new StunModifierSpecification { Guid = 1892 }, Fix._0_5)]),
                 ],
             });
         var sentinel = Champion(
@@ -122,11 +129,11 @@ public static class ReferenceBattleCatalog
                 AbilityModifiers =
                 [
                     Logical(1811, new InstigatorReceiver(), new ChampionDiedTriggerSpecification { Guid = 1821, ShouldBeEnemy = true, ChampionType = Ranger },
-                        conditions: [new ChanceChampionConditionSpecification { Guid = 1831, ChancePercentage = 50 }]),
-                    Logical(1812, new AllAlliesReceiver(), new ChampionDiedTriggerSpecification { Guid = 1822 }),
-                    Logical(1813, new AllAlliesReceiver(), new NChampionsDiedTriggerSpecification { Guid = 1823, NumberOfChampions = 2 }),
-                    Logical(1814, new RandomReceiver { Amount = 1 }, new HalfTeamDiedTriggerSpecification { Guid = 1824 }),
-                    Logical(1815, new AllEnemiesReceiver(), new HalfTeamDiedTriggerSpecification { Guid = 1825, ShouldBeEnemy = true }),
+                        [Endless(new AttackModifierSpecification { Guid = 1893, AttackPercentageGain = 15 })], [new ChanceChampionConditionSpecification { Guid = 1831, ChancePercentage = 50 }]),
+                    Logical(1812, new AllAlliesReceiver(), new ChampionDiedTriggerSpecification { Guid = 1822 }, [new RefillHealthModifier { Guid = 1894, RefillPercentage = 5 }]),
+                    Logical(1813, new AllAlliesReceiver(), new NChampionsDiedTriggerSpecification { Guid = 1823, NumberOfChampions = 2 }, [Endless(new DefenseModifierSpecification { Guid = 1895, ArmorPercentageGain = 10, UseAbsoluteValue = true })]),
+                    Logical(1814, new RandomReceiver { Amount = 1 }, new HalfTeamDiedTriggerSpecification { Guid = 1824 }, [OverTime(new StealthModifierSpecification { Guid = 1896 }, 1)]),
+                    Logical(1815, new AllEnemiesReceiver(), new HalfTeamDiedTriggerSpecification { Guid = 1825, ShouldBeEnemy = true }, [OverTime(new SpeedModifierSpecification { Guid = 1897, SpeedGainPercentage = -20 }, 1)]),
                 ],
             });
         var duelist = Champion(
@@ -138,14 +145,14 @@ public static class ReferenceBattleCatalog
                 AbilityModifiers =
                 [
                     Logical(1841, new EnemyReceiver(), new FirstAttackTriggerSpecification { Guid = 1851 },
-                        conditions: [new NearChampionConditionSpecification { Guid = 1861, ChampionType = North, ShouldBeAlly = true, Distance = 2 }]),
+                        [new InstantDamageModifier { Guid = 1898, DamagePercentageOfMaxHealth = 5 }], [new NearChampionConditionSpecification { Guid = 1861, ChampionType = North, ShouldBeAlly = true, Distance = 2 }]),
                     Logical(1842, new InstigatorReceiver(), Timer(2, repeat: true),
-                        conditions: [new NearChampionConditionSpecification { Guid = 1862, ChampionType = Guard, Distance = 1 }, new ChanceChampionConditionSpecification { Guid = 1863, ChancePercentage = 30 }]),
+                        [OverTime(new CriticalHitModifierSpecification { Guid = 1899, ChancePercentageGain = 20 }, 1)], [new NearChampionConditionSpecification { Guid = 1862, ChampionType = Guard, Distance = 1 }, new ChanceChampionConditionSpecification { Guid = 1863, ChancePercentage = 30 }]),
                 ],
             });
         var hero = HeroOf(1221);
-        hero.PassiveAbilitySpecification.AbilityModifiers = [Logical(1871, new HeroReceiver(), new PreBattleStartTriggerSpecification { Guid = 1881 })];
-        hero.TriggeredAbilitySpecification.AbilityModifiers = [Logical(1872, new AllAlliesReceiver { Exclude = [Ranger] }, new BattleStartTriggerSpecification { Guid = 1882 })];
+        hero.PassiveAbilitySpecification.AbilityModifiers = [Logical(1871, new HeroReceiver(), new PreBattleStartTriggerSpecification { Guid = 1881 }, [Endless(new HeroPowerModifier { Guid = 1883, LevelBoostPercentage = 10 })])];
+        hero.TriggeredAbilitySpecification.AbilityModifiers = [Logical(1872, new AllAlliesReceiver { Exclude = [Ranger] }, new BattleStartTriggerSpecification { Guid = 1882 }, [Endless(new AttackSpeedModifierSpecification { Guid = 1884, AttackSpeedPercentageGain = 5 })])];
 
         var player = new ReferenceArmySpec()
             .Champion("sentinel", 2, 2, sentinel)
@@ -166,7 +173,7 @@ public static class ReferenceBattleCatalog
     private static ReferenceBattleSpec Tutorial()
     {
         var tutorialHero = HeroOf(1211);
-        tutorialHero.TriggeredAbilitySpecification.AbilityModifiers = [Logical(1701, new AllAlliesReceiver(), new BattleStartTriggerSpecification { Guid = 1702 })];
+        tutorialHero.TriggeredAbilitySpecification.AbilityModifiers = [Logical(1701, new AllAlliesReceiver(), new BattleStartTriggerSpecification { Guid = 1702 }, [OverTime(new AttackModifierSpecification { Guid = 1704, AttackPercentageGain = 20 }, 3)])];
         tutorialHero.PassiveAbilitySpecification.AbilityModifiers = [Logical(1703, new HeroReceiver())];
         return new ReferenceBattleSpec
         {

@@ -89,6 +89,21 @@ public static class ReferenceSpecifications
         Conditions = conditions,
     };
 
+    public static BattleStartTriggerSpecification OnBattleStart(int guid) => new() { Guid = guid };
+
+    public static ModifierSpecificationBase Endless(ModifierSpecificationBase modifier)
+    {
+        modifier.Lifetime = ModifierLifetime.Endless;
+        return modifier;
+    }
+
+    public static ModifierSpecificationBase OverTime(ModifierSpecificationBase modifier, Fix duration)
+    {
+        modifier.Lifetime = ModifierLifetime.OverTime;
+        modifier.Duration = duration;
+        return modifier;
+    }
+
     public static TimerTriggerSpecification Timer(int seconds, bool repeat = false) => new() { TimerInSeconds = seconds, ShouldRepeat = repeat };
 
     public static SynergySpecification Synergy(int guid, SynergyBase type, params (int Requirement, List<LogicalModifierSpecification> Modifiers)[] tiers) => new()
