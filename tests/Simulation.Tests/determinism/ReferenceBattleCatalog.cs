@@ -13,7 +13,7 @@ namespace Quenlark.Tessarine.Simulation.Tests.Determinism;
 /// The reference battles whose frame hashes are pinned. Together they field every attack kind,
 /// homing, straight and ricocheting projectiles, every modifier, receiver, trigger and condition
 /// kind, active, passive and triggered abilities, every artifact type, synergies and the tutorial
-/// adjustments (<see cref="ReferenceBattleCoverageTests"/> checks the kinds); skirmishes of 2, 4, 6
+/// adjustments (the coverage test checks the kinds); skirmishes of 2, 4, 6
 /// and 8 a side show how a battle's cost grows with the armies.
 /// </summary>
 public static class ReferenceBattleCatalog
