@@ -1,5 +1,6 @@
 using Engine.Ecs;
 using Quenlark.Tessarine.Simulation.Systems;
+using Quenlark.Tessarine.Simulation.Utils;
 
 namespace Quenlark.Tessarine.Simulation;
 
@@ -39,22 +40,14 @@ public sealed partial class BattleSimulation
         group.Add(new MovementSystem(SimulationSystemData, Signals, EntityFactory));
         group.Add(new EnemyAssignmentSystem(SimulationSystemData, Signals, EntityFactory));
         group.Add(new PathfindingSystem(SimulationSystemData, Signals, EntityFactory));
+        group.Add(new AttackSystem(SimulationSystemData, Signals, EntityFactory));
         group.Add(new DelaySystem(SimulationSystemData, Signals, EntityFactory));
+        group.Add(new ProjectileSystem(SimulationSystemData, Signals, EntityFactory));
         group.Add(new GameModeSystem(SimulationSystemData, Signals, EntityFactory));
         return group.ProcessInjects();
     }
 
-    /// <summary>The battle group's damage pipeline becomes the world's damage system; a group without one leaves it unbound.</summary>
-    private void BindDamageSystem()
-    {
-        var systems = _battleGroup.GetAllSystems();
-        for (int i = 0; i < systems.Count; i++)
-        {
-            if (systems[i] is IDamageSystem damageSystem)
-            {
-                SimulationSystemData.BindDamageSystem(damageSystem);
-                return;
-            }
-        }
-    }
+    /// <summary>The battle group's attack system is the world's one damage pipeline.</summary>
+    private void BindDamageSystem() =>
+        SimulationSystemData.BindDamageSystem(_battleGroup.GetSystemByType<AttackSystem>());
 }

@@ -1,4 +1,5 @@
 using Quenlark.FixedPoint;
+using Quenlark.Tessarine.Simulation.Components;
 using Quenlark.Tessarine.Simulation.Data;
 using Quenlark.Tessarine.Simulation.Data.Abilities;
 
@@ -38,5 +39,10 @@ public static class TestSpecifications
     };
 
     /// <summary>An attack without behaviour of its own, for champions that never strike.</summary>
-    public sealed class TestAttackSpecification : AttackSpecification;
+    public sealed class TestAttackSpecification : AttackSpecification
+    {
+        public override void OnAttack(ModifierActorDataComponent instigator, EntityFactory entityFactory, SimulationSystemData systemsData)
+        {
+        }
+    }
 }

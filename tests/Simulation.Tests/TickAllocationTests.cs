@@ -1,3 +1,6 @@
+using Quenlark.FixedPoint;
+using Quenlark.Tessarine.Simulation.Data;
+
 namespace Quenlark.Tessarine.Simulation.Tests;
 
 [Collection(SimulationCountersCollection.Name)]
@@ -6,12 +9,15 @@ public sealed class TickAllocationTests
     [Fact]
     public void A_running_battle_tick_with_its_frame_hash_allocates_nothing()
     {
+        var melee = TestSpecifications.Champion();
+        melee.AttackSpecification = new MeleeAttackSpecification { Guid = 101, Delay = Fix._0_25 };
         var battle = new BattleBuilder()
-            .WithPlayerArmy(army => army.Champion("a", 0, 1).Champion("b", 3, 1).Champion("c", 6, 1).Hero("warden"))
-            .WithEnemyArmy(army => army.Champion("x", 1, 6).Champion("y", 5, 6).Hero("warlord"))
+            .WithPlayerArmy(army => army.Champion("a", 0, 1, specification: melee).Champion("b", 3, 1, specification: melee).Champion("c", 6, 1, specification: melee).Hero("warden"))
+            .WithEnemyArmy(army => army.Champion("x", 1, 6, specification: melee).Champion("y", 5, 6, specification: melee).Hero("warlord"))
             .Build();
         battle.StartBattle();
-        battle.Run(20);
+        // Past the first hits, whose events grow the event pools once.
+        battle.Run(150);
 
         long before = GC.GetAllocatedBytesForCurrentThread();
         for (int i = 0; i < 200; i++)
@@ -22,6 +28,8 @@ public sealed class TickAllocationTests
         long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
 
         Assert.Equal(0, allocated);
-        Assert.Equal(220, battle.Simulation.StateVerifier.CurrentSession!.VerificationHashes.Count);
+        Assert.Equal(SimulationState.Battle, battle.Data.SimulationState);
+        Assert.Contains(battle.Champions, champion => champion.Health < champion.Status.MaxHealth);
+        Assert.Equal(350, battle.Simulation.StateVerifier.CurrentSession!.VerificationHashes.Count);
     }
 }

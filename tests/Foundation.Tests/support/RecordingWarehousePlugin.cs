@@ -9,10 +9,14 @@ public sealed class RecordingWarehousePlugin : WarehousePlugin
 
     public List<string> Events { get; } = [];
 
+    /// <summary>Raised after an event is kept, so tests can see where it falls among other happenings.</summary>
+    public event Action? Added;
+
     public override void AddEvent(string data)
     {
         Events.Add(data);
         Calls.Add("add");
+        Added?.Invoke();
     }
 
     public override void SendEventsToBackend(bool forceNotEnough, bool forceNoGrid) =>

@@ -72,7 +72,7 @@ public sealed class ComponentRulesTests
     {
         var champion = new ChampionComponent
         {
-            Specification = new ChampionSpecification { AttackSpecification = new TestAttack { Delay = Fix.FromRaw(52429) } },
+            Specification = new ChampionSpecification { AttackSpecification = new MeleeAttackSpecification { Delay = Fix.FromRaw(52429) } },
         };
         champion.Status.AttackRatePerSecond = 2;
 
@@ -299,8 +299,6 @@ public sealed class ComponentRulesTests
         ClassSpecification = new ClassSpecification { Guid = 41 },
         OriginSpecification = new OriginSpecification { Guid = 42 },
     };
-
-    private sealed class TestAttack : AttackSpecification;
 
     private sealed class RecordingCondition(string name, bool result, List<string> asked) : ConditionSpecification
     {

@@ -45,9 +45,11 @@ public sealed class EnemyAssignmentSystemTests
     [Fact]
     public void A_locked_champion_keeps_its_enemy_and_a_free_standing_one_switches_to_the_nearer()
     {
-        // The free champion reaches the whole board, so it never walks and stays free to re-target.
+        // The free champion reaches the whole board, so it never walks, and it never attacks (which
+        // would lock its target), so it stays free to re-target.
         var reachesEverything = TestSpecifications.Champion();
         reachesEverything.AttackRange = 8;
+        reachesEverything.AttackRatePerSecond = 0;
         var battle = new BattleBuilder()
             .WithPlayerArmy(army => army.Champion("locked", 0, 0).Champion("free", 7, 0, specification: reachesEverything))
             .WithEnemyArmy(army => army.Champion("target", 3, 7))

@@ -230,18 +230,20 @@ public sealed class MovementSystemTests
         Assert.Equal(Fix.One - FixMath.Distance(target, position) / projectile.TrajectoryDistance, projectile.TrajectoryProgression);
     }
 
+    /// <summary>Movement alone: in the battle group the projectile system ends such a projectile in the same tick.</summary>
     [Fact]
     public void A_homing_projectile_whose_target_died_flies_on_over_the_board()
     {
         var battle = Archery(1, out var archer, out var orc);
+        var movement = IsolatedSystem.Movement(battle);
         var entity = Shoot(battle, archer, orc, Homing());
         var transform = entity.Get<TransformComponent>();
         var forward = transform.Forward;
         battle.Kill(orc);
 
-        battle.Step();
+        movement.Run();
         var position = transform.Position;
-        battle.Step();
+        movement.Run();
 
         Assert.True(entity.IsAlive());
         Assert.Equal(forward, transform.Forward);

@@ -1,0 +1,29 @@
+using System.Text.Json.Serialization;
+using Quenlark.Tessarine.Config.Catalogs;
+
+namespace Quenlark.Tessarine.Config;
+
+/// <summary>The chest won with a final placement from <see cref="HighestPlacement"/> to <see cref="LowestPlacement"/>, both included.</summary>
+public sealed class TournamentChestRewardConfig : IEntryLinked
+{
+    [JsonInclude]
+    [JsonPropertyName("chestCatalogEntry")]
+    private EntryLink<ChestCatalogEntry> _chestCatalogEntry = EntryLink<ChestCatalogEntry>.Unset;
+
+    /// <summary>Best placement of the range; 1 is first.</summary>
+    public int HighestPlacement { get; init; }
+
+    /// <summary>Worst placement of the range.</summary>
+    public int LowestPlacement { get; init; }
+
+    [JsonIgnore]
+    public ChestCatalogEntry? ChestCatalogEntry
+    {
+        get => _chestCatalogEntry.Entry;
+        init => _chestCatalogEntry = EntryLink<ChestCatalogEntry>.To(value);
+    }
+
+    void IEntryLinked.LinkEntries(Catalogs.Catalogs catalogs) =>
+        _chestCatalogEntry.Resolve(catalogs.ChestsCatalog, "chests",
+            () => $"The tournament chest reward for placements {HighestPlacement} to {LowestPlacement}");
+}

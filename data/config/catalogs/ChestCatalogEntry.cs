@@ -1,0 +1,12 @@
+using Engine.Assets;
+
+namespace Quenlark.Tessarine.Config.Catalogs;
+
+public sealed class ChestCatalogEntry : CatalogEntry
+{
+    /// <summary>The chest's reward table, a <see cref="Chest.ChestModelConfig"/>.</summary>
+    public AssetReference ModelConfig { get; init; } = AssetReference.Unset;
+
+    /// <summary>The chest's view configuration.</summary>
+    public AssetReference ViewConfig { get; init; } = AssetReference.Unset;
+}
