@@ -83,8 +83,9 @@ public sealed class ApiClient
         Func<HttpResponseMessage, Task<TResult>> readReply, CancellationToken cancellationToken)
     {
         ArgumentNullException.ThrowIfNull(parameters);
-        if (!Uri.TryCreate(parameters.Endpoint, UriKind.Absolute, out _))
-            throw new ArgumentException($"The request endpoint must be an absolute URL, not '{parameters.Endpoint}'", nameof(parameters));
+        if (!Uri.TryCreate(parameters.Endpoint, UriKind.Absolute, out var endpoint)
+            || (endpoint.Scheme != Uri.UriSchemeHttps && endpoint.Scheme != Uri.UriSchemeHttp))
+            throw new ArgumentException($"The request endpoint must be an absolute http(s) URL, not '{parameters.Endpoint}'", nameof(parameters));
 
         using var client = ApiClientHelper.CreateHttpClient(parameters.Timeout);
         try
