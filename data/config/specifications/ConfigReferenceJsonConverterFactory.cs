@@ -24,11 +24,29 @@ public sealed class ConfigReferenceJsonConverterFactory : JsonConverterFactory
                     if (AssetReference.ValidateKey(key) is { } problem) throw new JsonException(problem);
                     return new ConfigReference<TConfig>(new AssetReference(key));
                 case JsonTokenType.StartObject:
-                    var config = JsonSerializer.Deserialize<TConfig>(ref reader, options)
-                        ?? throw new JsonException($"A {typeof(TConfig).Name} is empty");
-                    return new ConfigReference<TConfig>(config);
+                    return new ConfigReference<TConfig>(ReadInline(ref reader, options));
                 default:
                     throw new JsonException($"A reference to a {typeof(TConfig).Name} must be an asset key, a config object or null");
+            }
+        }
+
+        /// <summary>
+        /// Reads the inline config. Its errors are raised again without their path, so that the serializer adds the
+        /// field's full path; a path inside the inline config is kept in the message.
+        /// </summary>
+        private static TConfig ReadInline(ref Utf8JsonReader reader, JsonSerializerOptions options)
+        {
+            try
+            {
+                return JsonSerializer.Deserialize<TConfig>(ref reader, options) ?? throw new JsonException($"A {typeof(TConfig).Name} is empty");
+            }
+            catch (JsonException error) when (error.Path is not null)
+            {
+                var message = error.Message;
+                var cut = message.IndexOf(" Path: ", StringComparison.Ordinal);
+                if (cut >= 0) message = message[..cut];
+                if (error.Path.Length > 1) message += $" (at {error.Path[1..].TrimStart('.')} inside)";
+                throw new JsonException(message, error);
             }
         }
 
