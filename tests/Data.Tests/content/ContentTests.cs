@@ -152,7 +152,7 @@ public sealed class ContentTests : IClassFixture<ContentTests.Loaded>
             Assert.True(artifact.Tiers[0].CountRequirement >= 1, entry.Id);
             Assert.All(artifact.Tiers, tier => Assert.NotEmpty(tier.LogicalModifier));
         }
-        Assert.Empty(Kinds(typeof(ArtifactType)).Except(types).Select(t => t.Name));
+        Assert.Empty(Kinds(typeof(ArtifactType)).Where(kind => kind != typeof(ArtifactType)).Except(types).Select(t => t.Name));
     }
 
     [Fact]
