@@ -3,6 +3,7 @@ using Engine.Assets;
 using Engine.Headless;
 using Quenlark.FixedPoint;
 using Quenlark.Tessarine.Config;
+using Quenlark.Tessarine.Config.Catalogs;
 using Quenlark.Tessarine.Config.Specifications;
 using Quenlark.Tessarine.Simulation.Data;
 using Quenlark.Tessarine.Simulation.Data.Receivers;
@@ -16,7 +17,6 @@ public sealed class SpecificationConfigTests : IDisposable
     public SpecificationConfigTests()
     {
         ConfigAssetTypes.Register(_engine.Loop.Assets.Types);
-        _engine.Loop.Assets.Types.Register<ChainModifierConfig>();
         _engine.WriteAsset("specifications/classes/Knight.json", """{ "$type": "ClassSpecificationConfig" }""");
         _engine.WriteAsset("specifications/origins/Desert.json", """{ "$type": "OriginSpecificationConfig" }""");
     }
@@ -104,7 +104,7 @@ public sealed class SpecificationConfigTests : IDisposable
     [Fact]
     public void A_modifier_named_by_two_logical_modifiers_is_one_specification()
     {
-        _engine.WriteAsset("specifications/modifiers/Shared.json", """{ "$type": "ChainModifierConfig", "lifetime": "Endless" }""");
+        _engine.WriteAsset("specifications/modifiers/Shared.json", """{ "$type": "StunModifierSpecificationConfig", "lifetime": "OverTime", "duration": 65536 }""");
         _engine.WriteAsset("specifications/abilities/Rally.json", """
             {
               "$type": "PassiveAbilitySpecificationConfig",
@@ -119,6 +119,17 @@ public sealed class SpecificationConfigTests : IDisposable
 
         Assert.Same(ability.AbilityModifiers[0].Modifiers[0], ability.AbilityModifiers[1].Modifiers[0]);
         Assert.Equal(AssetInstanceId.For("specifications/modifiers/Shared", 0), ability.AbilityModifiers[1].Modifiers[0].Guid);
+    }
+
+    [Fact]
+    public void A_champion_entry_loading_its_config_alone_links_the_files_it_names()
+    {
+        _engine.WriteAsset("specifications/champions/Knight.json", """{ "$type": "ChampionSpecificationConfig", "classSpecification": "specifications/classes/Knight" }""");
+        var entry = new ChampionCatalogEntry { Id = "Knight", SpecificationConfig = new AssetReference("specifications/champions/Knight") };
+
+        var champion = _engine.Complete(entry.GetSpecificationAsync);
+
+        Assert.Equal(AssetInstanceId.For("specifications/classes/Knight", 0), champion.ClassSpecification.Guid);
     }
 
     public static TheoryData<string, string, string[]> BadConfigs => new()
@@ -170,17 +181,18 @@ public sealed class SpecificationConfigTests : IDisposable
     [Fact]
     public void A_reference_cycle_fails_naming_the_configs_and_caches_nothing_above_the_failure()
     {
-        _engine.WriteAsset("specifications/modifiers/Ping.json", """{ "$type": "ChainModifierConfig", "next": "specifications/modifiers/Pong" }""");
-        _engine.WriteAsset("specifications/modifiers/Pong.json", """{ "$type": "ChainModifierConfig", "next": "specifications/modifiers/Ping" }""");
-        _engine.WriteAsset("specifications/modifiers/Leaf.json", """{ "$type": "ChainModifierConfig" }""");
-        _engine.WriteAsset("specifications/modifiers/Top.json", """{ "$type": "ChainModifierConfig", "next": "specifications/modifiers/Ping" }""");
-        var top = LoadLinked<ChainModifierConfig>("specifications/modifiers/Top");
+        _engine.WriteAsset("specifications/modifiers/Charge.json", """{ "$type": "ChargedAttackModifierSpecificationConfig", "attackSpecification": "specifications/attacks/Slam" }""");
+        _engine.WriteAsset("specifications/attacks/Slam.json", """{ "$type": "MeleeAttackSpecificationConfig", "hitModifiers": [ "specifications/modifiers/Charge" ] }""");
+        _engine.WriteAsset("specifications/abilities/Rage.json", """
+            { "$type": "ActiveAbilitySpecificationConfig", "abilityModifiers": [ { "modifiers": [ "specifications/modifiers/Charge" ] } ] }
+            """);
+        var ability = LoadLinked<ActiveAbilitySpecificationConfig>("specifications/abilities/Rage");
 
-        var error = Assert.Throws<InvalidDataException>(() => top.GetData());
+        var error = Assert.Throws<InvalidDataException>(() => ability.GetData());
 
         Assert.Contains("cycle", error.Message);
-        Assert.Contains("'specifications/modifiers/Ping' -> 'specifications/modifiers/Pong' -> 'specifications/modifiers/Ping'", error.Message);
-        Assert.Throws<InvalidDataException>(() => top.GetData());
+        Assert.Contains("'specifications/modifiers/Charge' -> 'specifications/attacks/Slam' -> 'specifications/modifiers/Charge'", error.Message);
+        Assert.Throws<InvalidDataException>(() => ability.GetData());
     }
 
     [Fact]
