@@ -95,6 +95,7 @@ internal static class SpecificationBuilder
     {
         var target = reference.Target ?? throw new InvalidDataException(
             $"Specification config '{config.Describe()}' field '{field}' names '{reference.Key}', which is not linked; load it through the configuration loader");
+        SpecificationConfig.BuildingField(field);
         var specification = target.BuildReferenced();
         if (!targetType.IsInstanceOfType(specification))
             throw new InvalidDataException(

@@ -12,8 +12,9 @@ namespace Quenlark.Tessarine.Config.Specifications;
 /// </summary>
 public abstract class SpecificationConfig : DataAsset
 {
+    /// <summary>The configs being built on this thread, outermost first, each with the field it is building.</summary>
     [ThreadStatic]
-    private static List<SpecificationConfig>? t_building;
+    private static List<(SpecificationConfig Config, string? Field)>? t_building;
 
     /// <summary>Where the config was read: its file's key and, for a config written inline, its path in the file.</summary>
     [JsonIgnore]
@@ -22,6 +23,12 @@ public abstract class SpecificationConfig : DataAsset
     /// <summary>The config's name in error messages.</summary>
     internal string Describe() =>
         Source ?? string.Format(CultureInfo.InvariantCulture, "{0} #{1}", GetType().Name, InstanceId);
+
+    /// <summary>Records which field the innermost build on this thread is filling, for the cycle message.</summary>
+    internal static void BuildingField(string field)
+    {
+        if (t_building is { Count: > 0 } building) building[^1] = (building[^1].Config, field);
+    }
 
     /// <summary>The specification as its family's base type, for the configs that reference this one.</summary>
     internal abstract object BuildReferenced();
@@ -38,13 +45,13 @@ public abstract class SpecificationConfig : DataAsset
     {
         if (cache is not null) return cache;
         var building = t_building ??= [];
-        var start = building.IndexOf(this);
+        var start = building.FindIndex(step => ReferenceEquals(step.Config, this));
         if (start >= 0)
         {
-            var chain = building.Skip(start).Append(this).Select(config => "'" + config.Describe() + "'");
+            var chain = building.Skip(start).Select(step => $"'{step.Config.Describe()}' field '{step.Field}'").Append($"'{Describe()}'");
             throw new InvalidDataException("Specification configs reference each other in a cycle: " + string.Join(" -> ", chain));
         }
-        building.Add(this);
+        building.Add((this, null));
         try
         {
             var specification = new TSpecification { Guid = InstanceId };

@@ -191,7 +191,7 @@ public sealed class SpecificationConfigTests : IDisposable
         var error = Assert.Throws<InvalidDataException>(() => ability.GetData());
 
         Assert.Contains("cycle", error.Message);
-        Assert.Contains("'specifications/modifiers/Charge' -> 'specifications/attacks/Slam' -> 'specifications/modifiers/Charge'", error.Message);
+        Assert.Contains("'specifications/modifiers/Charge' field 'attackSpecification' -> 'specifications/attacks/Slam' field 'hitModifiers[0]' -> 'specifications/modifiers/Charge'", error.Message);
         Assert.Throws<InvalidDataException>(() => ability.GetData());
     }
 
