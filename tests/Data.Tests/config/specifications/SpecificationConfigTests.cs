@@ -19,6 +19,7 @@ public sealed class SpecificationConfigTests : IDisposable
         ConfigAssetTypes.Register(_engine.Loop.Assets.Types);
         _engine.WriteAsset("specifications/classes/Knight.json", """{ "$type": "ClassSpecificationConfig" }""");
         _engine.WriteAsset("specifications/origins/Desert.json", """{ "$type": "OriginSpecificationConfig" }""");
+        _engine.WriteAsset("specifications/origins/Notes.txt", "Desert and Frost share a border.");
     }
 
     public void Dispose() => _engine.Dispose();
@@ -153,6 +154,11 @@ public sealed class SpecificationConfigTests : IDisposable
             """{ "$type": "ChampionSpecificationConfig", "specialAbilitySpecification": { "$type": "PassiveAbilitySpecificationConfig", "abilityModifiers": [ null ] } }""",
             "build",
             ["specifications/champions/Bad.specialAbilitySpecification", "abilityModifiers", "element 0 is unset"]
+        },
+        {
+            """{ "$type": "ChampionSpecificationConfig", "originSpecification": "specifications/origins/Notes" }""",
+            "link",
+            ["specifications/champions/Bad", "originSpecification", "TextAsset", "not a specification config"]
         },
         {
             """{ "$type": "ChampionSpecificationConfig", "unknownField": 3 }""",
