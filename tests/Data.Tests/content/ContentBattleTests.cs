@@ -2,6 +2,7 @@ using Quenlark.FixedPoint;
 using Quenlark.Tessarine.Simulation;
 using Quenlark.Tessarine.Simulation.Components;
 using Quenlark.Tessarine.Simulation.Data;
+using Quenlark.Tessarine.Simulation.Tests.Determinism;
 using Xunit.Abstractions;
 
 namespace Data.Tests.Content;
@@ -27,7 +28,54 @@ public sealed class ContentBattleTests(ContentTests.Loaded loaded, ITestOutputHe
     public void Random_armies_of_the_content_fight_to_an_end_in_a_sane_time(int seed, bool sameLevels)
     {
         var draw = new Random(seed);
-        using var simulation = new BattleSimulation(new BattleParams
+        using var simulation = CreateSimulation(seed);
+        var player = simulation.EntityFactory.CreateTeam("player");
+        var enemy = simulation.EntityFactory.CreateTeam("enemy");
+        var heroLevel = draw.Next(3, 7);
+        var championLevel = draw.Next(1, 17);
+        SpawnArmy(simulation, player, draw, heroLevel, sameLevels ? championLevel : draw.Next(1, 17), bottom: true);
+        SpawnArmy(simulation, enemy, draw, heroLevel, sameLevels ? championLevel : draw.Next(1, 17), bottom: false);
+
+        var frames = Fight(simulation).Count;
+
+        output.WriteLine($"seed {seed}: {frames / (double)TicksPerSecond:0.0} s, player {player.AliveChampionsCounter} alive, enemy {enemy.AliveChampionsCounter} alive");
+        Assert.Equal(SimulationState.EndBattle, simulation.SimulationSystemData.SimulationState);
+        var status = simulation.SimulationSystemData.GameModeStatus;
+        Assert.True(status.BattleEnded);
+        Assert.True(player.AliveChampionsCounter == 0 || enemy.AliveChampionsCounter == 0, "The battle ended with both sides standing");
+        if (sameLevels) Assert.True(frames >= 5 * TicksPerSecond, $"An even battle was over in {frames} frames");
+    }
+
+    /// <summary>
+    /// One fixed battle of the shipped content, pinned frame by frame: the first champions of the catalogue on
+    /// fixed tiles against the next ones, the two starting heroes, seed 0. Its golden file changes only when
+    /// the content or the rules change, in a commit that says why.
+    /// </summary>
+    [Fact]
+    public void A_fixed_battle_of_the_content_keeps_its_frame_hashes()
+    {
+        using var simulation = CreateSimulation(seed: 0);
+        var player = simulation.EntityFactory.CreateTeam("player");
+        var enemy = simulation.EntityFactory.CreateTeam("enemy");
+        var champions = _content.Catalogs.ChampionsCatalog.GetAllEntries();
+        var heroes = _content.Catalogs.HeroesCatalog.GetAllEntries();
+        for (var i = 0; i < 4; i++)
+        {
+            SpawnChampion(simulation, player, champions[i].Id!, x: 1 + 2 * i, y: 1, level: 3, forward: FixVec2.UnitY);
+            SpawnChampion(simulation, enemy, champions[4 + i].Id!, x: 6 - 2 * i, y: 6, level: 3, forward: new FixVec2(0, -1));
+        }
+        simulation.EntityFactory.CreateHero(heroes[0].Id!, _content.Configurations.GetHeroSpecification(heroes[0].Id!), player, 4);
+        simulation.EntityFactory.CreateHero(heroes[1].Id!, _content.Configurations.GetHeroSpecification(heroes[1].Id!), enemy, 4);
+
+        var hashes = Fight(simulation);
+
+        Assert.Equal(SimulationState.EndBattle, simulation.SimulationSystemData.SimulationState);
+        Assert.Null(GoldenHashes.Compare("content-battle-4v4", hashes));
+    }
+
+    private BattleSimulation CreateSimulation(int seed)
+    {
+        var simulation = new BattleSimulation(new BattleParams
         {
             TicksPerSeconds = TicksPerSecond,
             RandomSeed = seed,
@@ -36,13 +84,15 @@ public sealed class ContentBattleTests(ContentTests.Loaded loaded, ITestOutputHe
             AllSynergies = _content.Configurations.GetAllSynergies(),
         });
         simulation.StartSimulation();
-        var player = simulation.EntityFactory.CreateTeam("player");
-        var enemy = simulation.EntityFactory.CreateTeam("enemy");
-        var heroLevel = draw.Next(3, 7);
-        var championLevel = draw.Next(1, 17);
-        SpawnArmy(simulation, player, draw, heroLevel, sameLevels ? championLevel : draw.Next(1, 17), bottom: true);
-        SpawnArmy(simulation, enemy, draw, heroLevel, sameLevels ? championLevel : draw.Next(1, 17), bottom: false);
+        return simulation;
+    }
 
+    private void SpawnChampion(BattleSimulation simulation, TeamComponent team, string id, int x, int y, int level, FixVec2 forward) =>
+        simulation.EntityFactory.CreateChampion(x, y, forward, team, id, _content.Configurations.GetChampionSpecification(id), level);
+
+    /// <summary>Two pre-battle frames, the pre-battle signal, then battle frames to the end; returns the battle's frame hashes.</summary>
+    private static List<int> Fight(BattleSimulation simulation)
+    {
         Frame(simulation);
         Frame(simulation);
         simulation.Signals.DispatchPreBattleStartTriggeredSignal();
@@ -53,13 +103,7 @@ public sealed class ContentBattleTests(ContentTests.Loaded loaded, ITestOutputHe
             Frame(simulation);
             frames++;
         }
-
-        output.WriteLine($"seed {seed}: {frames / (double)TicksPerSecond:0.0} s, player {player.AliveChampionsCounter} alive, enemy {enemy.AliveChampionsCounter} alive");
-        Assert.Equal(SimulationState.EndBattle, simulation.SimulationSystemData.SimulationState);
-        var status = simulation.SimulationSystemData.GameModeStatus;
-        Assert.True(status.BattleEnded);
-        Assert.True(player.AliveChampionsCounter == 0 || enemy.AliveChampionsCounter == 0, "The battle ended with both sides standing");
-        if (sameLevels) Assert.True(frames >= 5 * TicksPerSecond, $"An even battle was over in {frames} frames");
+        return [.. simulation.StateVerifier.CurrentSession!.VerificationHashes];
     }
 
     /// <summary>A hero, as many distinct champions as the hero's level allows on free tiles of the team's half, and two artifacts.</summary>
