@@ -11,11 +11,7 @@ public sealed class SetPlayerNameStateModel
     public const int MaxNameLength = 27;
     public const string Mask = "***";
 
-    private static readonly Lazy<string> DefaultName = new(() =>
-    {
-        var uid = AppPlugin.Uid ?? "";
-        return Localizer.Instance!.GetText("player_name") + " " + uid[..Math.Min(4, uid.Length)].ToUpperInvariant();
-    });
+    private static string? defaultName;
 
     private readonly PlayerUserData currentPlayer;
     private readonly string[] blockedWordsList;
@@ -32,7 +28,8 @@ public sealed class SetPlayerNameStateModel
     }
 
     /// <summary>"player_name", a space and the device id's first four characters in upper case; fixed for the run once read.</summary>
-    public static string TutorialDefaultPlayerName => DefaultName.Value;
+    /// <exception cref="InvalidOperationException">No localizer is set yet; the name is computed on a later read.</exception>
+    public static string TutorialDefaultPlayerName => defaultName ??= ComputeDefaultName();
 
     /// <summary>The player's name once the tutorial is done; <see cref="TutorialDefaultPlayerName"/> before.</summary>
     public string? PlayerName => currentPlayer.TutorialDone ? currentPlayer.User.Name : TutorialDefaultPlayerName;
@@ -68,5 +65,12 @@ public sealed class SetPlayerNameStateModel
     public void MarkTutorialAsDone()
     {
         if (!currentPlayer.TutorialDone) currentPlayer.TutorialDone = true;
+    }
+
+    private static string ComputeDefaultName()
+    {
+        var localizer = Localizer.Instance ?? throw new InvalidOperationException("No localizer is set: create one and set Localizer.Instance first");
+        var uid = AppPlugin.Uid ?? "";
+        return localizer.GetText("player_name") + " " + uid[..Math.Min(4, uid.Length)].ToUpperInvariant();
     }
 }
