@@ -18,10 +18,6 @@ public sealed class EconomyContentTests(EconomyContent content) : IClassFixture<
     private const int LastRound = 30;
     private const int TournamentPlayers = 8;
 
-    // Board01 is 8 x 8; the opponent's army stands on rows 4 to 7.
-    private const int BoardWidth = 8;
-    private const int BoardHeight = 8;
-
     private static readonly Rarity[] Rarities = Enum.GetValues<Rarity>();
 
     private Catalogs Catalogs => content.Catalogs;
@@ -175,6 +171,8 @@ public sealed class EconomyContentTests(EconomyContent content) : IClassFixture<
         Assert.NotEmpty(starting);
         Assert.Equal(starting.Count, starting.Distinct().Count());
         Assert.Equal(3, tutorial.OpponentBattles.Count);
+        // The tutorial is fought on Board01; the opponent's army stands on its far half.
+        var board = content.Configurations.GetBoardSpecification("Board01");
         for (var battle = 1; battle <= 3; battle++)
         {
             var script = tutorial.OpponentBattles[battle - 1];
@@ -183,8 +181,8 @@ public sealed class EconomyContentTests(EconomyContent content) : IClassFixture<
             Assert.All(script.Champions, placed =>
             {
                 Assert.NotNull(placed.Champion);
-                Assert.InRange(placed.X, 0, BoardWidth - 1);
-                Assert.InRange(placed.Y, BoardHeight / 2, BoardHeight - 1);
+                Assert.InRange(placed.X, 0, board.Width - 1);
+                Assert.InRange(placed.Y, board.Height / 2, board.Height - 1);
             });
             Assert.Equal(script.Champions.Count, script.Champions.Select(placed => (placed.X, placed.Y)).Distinct().Count());
             Assert.InRange(script.HealthDecreaseRatio, 0.01f, 1f);
