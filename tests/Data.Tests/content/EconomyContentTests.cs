@@ -101,6 +101,21 @@ public sealed class EconomyContentTests(EconomyContent content) : IClassFixture<
     }
 
     [Fact]
+    public void The_price_lists_end_at_the_last_level_of_the_characters_level_tables()
+    {
+        var champions = new CharacterUpgradePriceList(content.Text(EconomyContent.ChampionUpgradePricesKey)).GetMaxLevel();
+        var heroes = new CharacterUpgradePriceList(content.Text(EconomyContent.HeroUpgradePricesKey)).GetMaxLevel();
+
+        foreach (var entry in Catalogs.ChampionsCatalog.GetAllEntries())
+        {
+            var levels = content.Configurations.GetChampionSpecification(entry.Id!).LevelMultipliers;
+            Assert.Equal((champions, champions), (levels.AttackMultiplier.Length, levels.HealthMultiplier.Length));
+        }
+        foreach (var entry in Catalogs.HeroesCatalog.GetAllEntries())
+            Assert.Equal(heroes, content.Configurations.GetHeroSpecification(entry.Id!).LevelMultipliers.HealthMultiplier.Length);
+    }
+
+    [Fact]
     public void The_battle_reward_list_has_one_row_for_every_round_up_to_the_30th()
     {
         var text = content.Text(EconomyContent.BattleRewardsKey);
