@@ -37,6 +37,9 @@ public sealed partial class BattleSimulation
     private EcsSystems CreateBattleGroup()
     {
         var group = new EcsSystems(SimulationSystemData.EcsWorld, "Battle");
+        group.Add(new TriggerSystem(SimulationSystemData, Signals, EntityFactory));
+        group.Add(new ActiveAbilitySystem(SimulationSystemData, Signals, EntityFactory));
+        group.Add(new ModifierSystem(SimulationSystemData, Signals, EntityFactory));
         group.Add(new MovementSystem(SimulationSystemData, Signals, EntityFactory));
         group.Add(new EnemyAssignmentSystem(SimulationSystemData, Signals, EntityFactory));
         group.Add(new PathfindingSystem(SimulationSystemData, Signals, EntityFactory));

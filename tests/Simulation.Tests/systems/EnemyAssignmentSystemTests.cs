@@ -33,11 +33,11 @@ public sealed class EnemyAssignmentSystemTests
         var knight = battle.Champion("knight");
         knight.IsTargetLocked = true;
 
-        battle.Champion("near").Status.IsStealth = true;
+        battle.Champion("near").BaseStatus.IsStealth = true;
         battle.Step();
         Assert.Same(battle.Champion("far"), knight.TargetEnemy);
 
-        battle.Champion("far").Status.IsStealth = true;
+        battle.Champion("far").BaseStatus.IsStealth = true;
         battle.Step();
         Assert.Null(knight.TargetEnemy);
     }

@@ -114,7 +114,7 @@ public sealed class PathfindingSystemTests
         Assert.Same(stunned.Tile, stunned.Pathfinding.TargetTile);
 
         BattleBuilder.Spawn(battle, army => army.Champion("orc", 3, 3, specification: Reaching(8)), battle.Enemy);
-        stunned.Status.IsStunned = true;
+        stunned.BaseStatus.IsStunned = true;
         battle.Step();
 
         Assert.NotNull(stunned.TargetEnemy);
