@@ -19,4 +19,7 @@ public struct Damage
     public ChampionComponent Target;
 
     public Fix Amount;
+
+    /// <summary>A share that a reflect modifier sent back to the attacker; reflect modifiers let it pass, so a hit bounces once.</summary>
+    public bool IsReflected;
 }

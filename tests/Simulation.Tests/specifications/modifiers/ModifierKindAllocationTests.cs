@@ -1,0 +1,41 @@
+using Quenlark.Tessarine.Simulation.Data.Modifiers;
+using Quenlark.Tessarine.Simulation.Data.Receivers;
+
+namespace Quenlark.Tessarine.Simulation.Tests.Specifications.Modifiers;
+
+[Collection(SimulationCountersCollection.Name)]
+public sealed class ModifierKindAllocationTests
+{
+    /// <summary>Endless kinds of every family that run each tick, on a duel that fights: once the pools have grown, ticks allocate nothing.</summary>
+    [Fact]
+    public void Ticks_with_live_modifier_kinds_allocate_nothing()
+    {
+        var battle = KindArmies.Duel();
+        battle.Apply("p1", "p1", new AttackModifierSpecification { AttackPercentageGain = 20 }.Endless());
+        battle.Apply("p2", "p1", new AttackSpeedModifierSpecification { AttackSpeedPercentageGain = 20, LevelPercentageGain = 5 }.Endless());
+        battle.Apply("p1", "p1", new MaxHealthModifierSpecification { MaxHealthPercentageGain = 20 }.Endless());
+        battle.Apply("p1", "p1", new DefenseModifierSpecification { ArmorPercentageGain = 5, UseAbsoluteValue = true }.Endless());
+        battle.Apply("p1", "p1", new SpeedModifierSpecification { SpeedGainPercentage = 10 }.Endless());
+        battle.Apply("p1", "p1", new CriticalHitModifierSpecification { ChancePercentageGain = 10 }.Endless());
+        battle.Apply("p1", "p1", new DropEnemyDefenseModifierSpecification { DropEnemyDefenseGainPercentage = 10 }.Endless());
+        battle.Apply("p1", "p1", new CriticalAttackModifierSpecification { ProbabilityPercentage = 50, AttackPercentageGain = 10 }.Endless());
+        battle.Apply("p1", "p1", new AttackCooldownModifierSpecification { CooldownGainPercentage = -10 }.Endless());
+        battle.Apply("e1", "e1", new DamageModifierSpecification { DamageReductionPercentage = 10 }.Endless());
+        battle.Apply("e1", "e1", new ReflectDamageModifier { PercentageToReflect = 10 }.Endless());
+        battle.Apply("e1", "e1", new RefillHealthModifier { RefillPercentage = 1 }.Endless());
+        battle.Apply("p1", "p1", new TauntEnemyModifierSpecification { Distance = 2 }.Endless());
+        battle.Apply("p1", "p2", new InstantAttackDamageModifier { AttackDamagePercentage = 1, Receiver = new AllEnemiesReceiver() }.Endless());
+        battle.Run(70);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 200; i++)
+        {
+            battle.Simulation.Tick();
+            battle.Simulation.EndFrame();
+        }
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+        Assert.False(battle.Data.GameModeStatus.BattleEnded);
+    }
+}
