@@ -1,3 +1,4 @@
+using Quenlark.Tessarine.Config.Specifications;
 using Quenlark.Tessarine.Logic;
 using Quenlark.Tessarine.Simulation.Data;
 
@@ -18,4 +19,20 @@ public sealed class FakeLogicConfiguration : ILogicConfiguration
             LevelMultipliers = new HeroLevelMultipliersSpecification { HealthMultiplier = [1, 2, 3, 4, 5] },
         };
     }
+
+    public BoardSpecification GetBoardSpecification(string id) => throw Unused();
+
+    public ISpecificationConfig<ArtifactSpecification> GetArtifactSpecificationConfig(string artifactId) => throw Unused();
+
+    public ChampionSpecification GetChampionSpecification(string championId) => throw Unused();
+
+    public OrderedDictionary<string, SynergySpecification> GetAllSynergies() => throw Unused();
+
+    public SynergySpecification GetSynergySpecification(string synergyId) => throw Unused();
+
+    public string GetSynergyId(SynergySpecification synergy) => throw Unused();
+
+    public SynergySpecification GetSynergySpecification(SynergyBase synergyBase) => throw Unused();
+
+    private static NotSupportedException Unused() => new("The hero lookups are all these tests use");
 }

@@ -1,23 +1,10 @@
+using Logic.Tests.Support;
 using Quenlark.Tessarine.Logic.Economy;
 
 namespace Logic.Tests.Economy;
 
 public sealed class ListExtensionsTests
 {
-    /// <summary>Gives the scripted draws to <c>Next(min, max)</c> and records each range asked.</summary>
-    private sealed class ScriptedRandom(params int[] draws) : Random
-    {
-        private readonly Queue<int> _draws = new(draws);
-
-        public List<(int Min, int Max)> Calls { get; } = [];
-
-        public override int Next(int minValue, int maxValue)
-        {
-            Calls.Add((minValue, maxValue));
-            return _draws.Dequeue();
-        }
-    }
-
     [Fact]
     public void The_shuffle_walks_forward_drawing_each_swap_from_the_rest_of_the_list()
     {

@@ -29,7 +29,7 @@ public sealed class ScriptedRandomRange(IEnumerable<int>? ints = null, IEnumerab
     {
         FloatCalls.Add((minInclusive, maxInclusive));
         if (!_floats.TryDequeue(out var value)) return minInclusive;
-        if (value < minInclusive || value > maxInclusive)
+        if (value < Math.Min(minInclusive, maxInclusive) || value > Math.Max(minInclusive, maxInclusive))
             throw new InvalidOperationException($"Scripted {value} lies outside [{minInclusive}, {maxInclusive}]");
         return value;
     }
