@@ -15,6 +15,7 @@ public sealed class BattleRewardsGeneratorTests
     private const int AllRarities = 4;
     private const int LegendaryOnly = 5;
     private const int CommonOnlyArtifacts = 6;
+    private const int NoWeights = 7;
 
     private static readonly BattleRewardList RewardList = new("""
         [
@@ -23,7 +24,8 @@ public sealed class BattleRewardsGeneratorTests
           { "ro": 3, "re": "Champion", "c": 1, "r": 0, "l": 0, "m": 0, "rIds": ["L1", "C2"] },
           { "ro": 4, "re": "Champion", "c": 1, "r": 1, "l": 1, "m": 1 },
           { "ro": 5, "re": "Champion", "c": 0, "r": 0, "l": 1, "m": 0 },
-          { "ro": 6, "re": "Artifact", "c": 1, "r": 0, "l": 0, "m": 0 }
+          { "ro": 6, "re": "Artifact", "c": 1, "r": 0, "l": 0, "m": 0 },
+          { "ro": 7, "re": "Champion", "c": 0, "r": 0, "l": 0, "m": 0 }
         ]
         """);
 
@@ -94,6 +96,13 @@ public sealed class BattleRewardsGeneratorTests
             Assert.Equal(3, rewards.Select(reward => reward.RewardId).Distinct().Count());
             Assert.All(rewards, reward => Assert.InRange(reward.RewardCount, bounds[reward.RewardId].Min, bounds[reward.RewardId].Max));
         }
+    }
+
+    [Fact]
+    public void A_round_without_any_weight_draws_the_first_rarity()
+    {
+        for (var offer = 0; offer < 20; offer++)
+            Assert.Equal(["C1", "C2", "C3"], Generator(Player(NoWeights)).GenerateRewards().Select(reward => reward.RewardId).Order());
     }
 
     [Fact]
