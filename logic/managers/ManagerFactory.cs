@@ -29,9 +29,9 @@ public sealed class ManagerFactory : IApplicationEventsListener
     /// In this order: the main executor (also handed to <see cref="EngineLogHandler"/>); the grid and analytics
     /// plugins; the managers, created as timing, event bus, session, tracker, grid manager, tracking manager; their
     /// connections; their initialisation, as timing, session, grid (the cached grid), tracker; then the factory
-    /// listens to <paramref name="applicationEventsDispatcher"/>.
+    /// listens to <paramref name="applicationEventsDispatcher"/>. <paramref name="nativeInterface"/> is the
+    /// persistent object that receives the native side's messages.
     /// </summary>
-    /// <param name="nativeInterface">The persistent object that receives the native side's messages.</param>
     public ManagerFactory(IApplicationEventsDispatcher applicationEventsDispatcher, SceneObject nativeInterface)
     {
         ArgumentNullException.ThrowIfNull(applicationEventsDispatcher);
