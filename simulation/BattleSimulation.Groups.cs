@@ -23,6 +23,7 @@ public sealed partial class BattleSimulation
     private EcsSystems CreateMainGroup()
     {
         var group = new EcsSystems(SimulationSystemData.EcsWorld, "Main");
+        group.Add(TutorialSystem);
         group.Add(new ClearBattleSystem(SimulationSystemData, Signals, EntityFactory));
         return group.ProcessInjects();
     }
@@ -37,6 +38,7 @@ public sealed partial class BattleSimulation
     private EcsSystems CreateBattleGroup()
     {
         var group = new EcsSystems(SimulationSystemData.EcsWorld, "Battle");
+        group.Add(new BattleStateSystem(SimulationSystemData, Signals, EntityFactory));
         group.Add(new TriggerSystem(SimulationSystemData, Signals, EntityFactory));
         group.Add(new ActiveAbilitySystem(SimulationSystemData, Signals, EntityFactory));
         group.Add(new ModifierSystem(SimulationSystemData, Signals, EntityFactory));

@@ -22,8 +22,8 @@ public sealed partial class BattleSimulation : IDisposable
 
     /// <summary>
     /// Builds, in this order: the fixed step, the signals, the synergy provider, the shared system
-    /// data, the state verifier (the first state-change subscriber), the entity factory, then the
-    /// three system groups, each injecting its filters after its last system.
+    /// data, the state verifier (the first state-change subscriber), the entity factory, the tutorial
+    /// system, then the three system groups, each injecting its filters after its last system.
     /// </summary>
     public BattleSimulation(BattleParams battleParams)
     {
@@ -42,6 +42,7 @@ public sealed partial class BattleSimulation : IDisposable
             fixedDeltaTime, battleParams.RandomSeed, Signals, battleParams.BattleSpecification, SynergyProvider);
         StateVerifier = new SimulationStateVerifier(SimulationSystemData, Signals);
         EntityFactory = new EntityFactory(SimulationSystemData);
+        TutorialSystem = new TutorialSystem(SimulationSystemData, Signals, EntityFactory);
 
         _mainGroup = CreateMainGroup();
         _preBattleGroup = CreatePreBattleGroup();
@@ -59,6 +60,9 @@ public sealed partial class BattleSimulation : IDisposable
     public ISimulationStateVerifier StateVerifier { get; }
 
     public EntityFactory EntityFactory { get; }
+
+    /// <summary>The tutorial's adjustments, for the driver; the first system of the main group.</summary>
+    public TutorialSystem TutorialSystem { get; }
 
     /// <summary>
     /// Creates the board, binds it and the battle group's damage pipeline into the shared data, then

@@ -1,26 +1,12 @@
 using System.Text.Json;
-using System.Text.Json.Serialization;
+using Quenlark.Tessarine.Networking.Schema;
 
 namespace Quenlark.Tessarine.Networking;
 
-/// <summary>
-/// The backend's JSON form: enumerations as their member names spelled as declared, null members left out (0 and
-/// false are written), compact output, the keys the wire records declare; unknown reply keys are ignored and a
-/// missing key leaves its member at its default.
-/// </summary>
+/// <summary>The backend's JSON form (<see cref="SchemaJsonOptions"/>), with one set of options per serializer.</summary>
 public sealed class ApiJsonSerializer : IApiObjectSerializer
 {
-    private readonly JsonSerializerOptions _options;
-
-    public ApiJsonSerializer()
-    {
-        _options = new JsonSerializerOptions
-        {
-            DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
-            WriteIndented = false,
-        };
-        _options.Converters.Add(new JsonStringEnumConverter());
-    }
+    private readonly JsonSerializerOptions _options = SchemaJsonOptions.Create();
 
     public string Serialize<T>(T obj) => JsonSerializer.Serialize(obj, _options);
 

@@ -20,7 +20,6 @@ public sealed class MatchmakingStateModel
     private readonly ILogicConfiguration _configurations;
     private readonly Catalogs _catalogs;
     private readonly BackendSettings _backendSettings;
-    private readonly IPlayerSaver _playerSaver;
     private readonly ApiClientInfo _clientInfo;
     private IMatchmaker? _matchmaker;
 
@@ -29,19 +28,16 @@ public sealed class MatchmakingStateModel
     /// (the desktop default, fully offline), Backend otherwise.
     /// </summary>
     public MatchmakingStateModel(
-        ILogicConfiguration configurations, Catalogs catalogs, PlayerUserData currentPlayer, BackendSettings backendSettings,
-        IPlayerSaver playerSaver)
+        ILogicConfiguration configurations, Catalogs catalogs, PlayerUserData currentPlayer, BackendSettings backendSettings)
     {
         ArgumentNullException.ThrowIfNull(configurations);
         ArgumentNullException.ThrowIfNull(catalogs);
         ArgumentNullException.ThrowIfNull(currentPlayer);
         ArgumentNullException.ThrowIfNull(backendSettings);
-        ArgumentNullException.ThrowIfNull(playerSaver);
         _configurations = configurations;
         _catalogs = catalogs;
         _currentPlayer = currentPlayer;
         _backendSettings = backendSettings;
-        _playerSaver = playerSaver;
         MatchmakingType = MatchmakingDebugSettings.LocalMatchmaking || !backendSettings.IsConfigured
             ? MatchmakingType.Local
             : MatchmakingType.Backend;
@@ -90,7 +86,7 @@ public sealed class MatchmakingStateModel
     public void SetTournament(TournamentData tournament)
     {
         ArgumentNullException.ThrowIfNull(tournament);
-        new TournamentHandler(_currentPlayer, tournament, null, null).StartTournament(_configurations, _playerSaver);
+        new TournamentHandler(_currentPlayer, tournament, null, null).StartTournament(_configurations);
     }
 
     /// <summary>Each opponent's hero of battle 1 with its catalogue entry, in the tournament's order.</summary>

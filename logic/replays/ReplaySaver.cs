@@ -1,14 +1,45 @@
+using System.Globalization;
 using Engine.Loop;
+using Quenlark.Tessarine.Simulation.ReplayStorage;
+using Quenlark.Tessarine.Simulation.ReplayStorage.Schema;
 
 namespace Quenlark.Tessarine.Logic.Replays;
 
-/// <summary>Where the replay files live: the folder "Replay" of the application's data folder.</summary>
-public static class ReplaySaver
+/// <summary>Where the replay files live (the folder "Replay" of the application's data folder), writing, listing and deleting them.</summary>
+public sealed class ReplaySaver
 {
     public const string ReplayFolderName = "Replay";
 
+    private readonly ReplayFileStore _store = new();
+
     /// <summary>The replay folder of the calling thread's engine.</summary>
     public static string ReplayDirectoryPath => Path.Combine(EngineLoop.Current.DataFolder, ReplayFolderName);
+
+    /// <summary>"Replay_" + the engine clock's local time as "yyyy-MM-dd_HH-mm-ss" + ".json".</summary>
+    public static string GetNewReplayFileName() => GetReplayFileName(0);
+
+    /// <summary>
+    /// Writes the replay to a new file of the replay folder (created when missing) and returns its path. Replays
+    /// written within one local second do not replace each other: the later ones get "_1", "_2" ... before the extension.
+    /// </summary>
+    /// <exception cref="IOException">The folder or the file cannot be written.</exception>
+    public string SaveReplay(Replay replay)
+    {
+        ArgumentNullException.ThrowIfNull(replay);
+        var folder = ReplayDirectoryPath;
+        Directory.CreateDirectory(folder);
+        var path = ReserveNewFile(folder);
+        try
+        {
+            _store.Store(path, replay);
+        }
+        catch
+        {
+            File.Delete(path);
+            throw;
+        }
+        return path;
+    }
 
     /// <summary>
     /// The full paths of the files directly inside the replay folder, in the order the file system lists them;
@@ -26,5 +57,35 @@ public static class ReplaySaver
             // Deleted between the check and the listing: nothing to list.
             return [];
         }
+    }
+
+    /// <summary>Deletes the replay folder with everything in it; nothing when it does not exist.</summary>
+    public static void DeleteAllReplays()
+    {
+        var folder = ReplayDirectoryPath;
+        if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
+    }
+
+    /// <summary>Creates the first free file name of this second as an empty file, so that no later save can take it.</summary>
+    private static string ReserveNewFile(string folder)
+    {
+        for (int suffix = 0; ; suffix++)
+        {
+            var path = Path.Combine(folder, GetReplayFileName(suffix));
+            try
+            {
+                using (new FileStream(path, FileMode.CreateNew, FileAccess.Write)) { }
+                return path;
+            }
+            catch (IOException) when (File.Exists(path))
+            {
+            }
+        }
+    }
+
+    private static string GetReplayFileName(int suffix)
+    {
+        var stem = "Replay_" + EngineLoop.Current.Clock.GetLocalNow().ToString("yyyy-MM-dd_HH-mm-ss", CultureInfo.InvariantCulture);
+        return suffix == 0 ? stem + ".json" : string.Format(CultureInfo.InvariantCulture, "{0}_{1}.json", stem, suffix);
     }
 }

@@ -16,6 +16,7 @@ public sealed class SynergyComponent : ModifierActorDataComponent
 
     public override bool IsDead() => false;
 
+    /// <summary>Level = Fix(level); a battle's synergy takes its tier index + 1, which level-scaled modifier gains read.</summary>
     public void SetLevel(int level) => Level = level;
 
     public override T? GetSpecification<T>() where T : class => Specification as T;

@@ -1,7 +1,10 @@
 namespace Quenlark.Tessarine.Simulation.Data;
 
-/// <summary>What kind of actor an artifact concerns.</summary>
+/// <summary>What kind of actor an artifact concerns; the base concerns none.</summary>
 public class ArtifactType : IConfigurableAsset
 {
     public int Guid { get; set; }
+
+    /// <summary>Whether the artifact concerns the actor of that specification; false for none.</summary>
+    public virtual bool IsAffected(IConfigurableAsset? specification) => false;
 }

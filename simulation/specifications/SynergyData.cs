@@ -1,6 +1,9 @@
 namespace Quenlark.Tessarine.Simulation.Data;
 
-/// <summary>One synergy counted for a list of champions.</summary>
+/// <summary>
+/// One synergy counted for a list of champions. The default value stands for no synergy: it is
+/// <see cref="IsNull"/> and not <see cref="IsActive"/>, although its <see cref="Tier"/> reads 0.
+/// </summary>
 public readonly struct SynergyData
 {
     public SynergyData(string id, SynergySpecification synergy, int tier, int count)
@@ -22,7 +25,9 @@ public readonly struct SynergyData
     /// <summary>Champions counted.</summary>
     public int Count { get; }
 
+    /// <summary>No synergy: the default value.</summary>
     public bool IsNull => Synergy is null;
 
-    public bool IsActive => Tier >= 0;
+    /// <summary>A synergy whose tier is reached; never the default value.</summary>
+    public bool IsActive => !IsNull && Tier >= 0;
 }

@@ -19,6 +19,7 @@ public sealed class BattleBuilder
     private Fix _tileSize = Fix.One;
     private int _seed;
     private int _ticksPerSecond = 60;
+    private readonly OrderedDictionary<string, SynergySpecification> _synergies = [];
 
     public BattleBuilder OnBoard(int width, int height, Fix? tileSize = null)
     {
@@ -37,6 +38,13 @@ public sealed class BattleBuilder
     public BattleBuilder WithTicksPerSecond(int ticksPerSecond)
     {
         _ticksPerSecond = ticksPerSecond;
+        return this;
+    }
+
+    /// <summary>Adds a synergy to the game's catalogue, after those added before.</summary>
+    public BattleBuilder WithSynergy(string id, SynergySpecification synergy)
+    {
+        _synergies.Add(id, synergy);
         return this;
     }
 
@@ -65,6 +73,7 @@ public sealed class BattleBuilder
             MaxManaGainOnDealDamage = 10,
             MaxManaGainOnReceiveDamage = 70,
         },
+        AllSynergies = new OrderedDictionary<string, SynergySpecification>(_synergies),
     };
 
     public TestBattle Build()

@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Quenlark.Tessarine.Simulation.ReplayStorage.Schema;
 
 /// <summary>
@@ -21,4 +23,11 @@ public sealed class Replay
     public SimulationInfo? SimulationInfo { get; set; }
 
     public string? BoardId { get; set; }
+
+    /// <summary>
+    /// Every change made to the run's battle world from its creation up to this battle, in order, so that the
+    /// battle can be fought again from the same start; none in files written before it was kept.
+    /// </summary>
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+    public List<RunStep>? RunHistory { get; set; }
 }

@@ -3,6 +3,7 @@ using System.Net.Sockets;
 using System.Text.Json;
 using Data.Tests.Support.Loopback;
 using Quenlark.Tessarine.Networking;
+using Quenlark.Tessarine.Networking.Schema;
 
 namespace Data.Tests.Networking;
 
@@ -85,6 +86,51 @@ public sealed class ApiClientTests : IAsyncLifetime
         await _client.PostAsync(At("/upload"), new Probe());
 
         Assert.Equal("""{"n":"first"}""", _client.ResponseString);
+    }
+
+    [Fact]
+    public async Task The_server_configuration_reads_into_its_record()
+    {
+        var configuration = await _client.GetAsync<ConfigurationResponseSchema>(At(LoopbackBackend.ConfigurationPath));
+
+        Assert.Equal("r-7", configuration.ReportingId);
+        Assert.Equal(("OK", false, null), (configuration.ServerStatus!.ServerStatus, configuration.ServerStatus.RequiresUpdate, configuration.ServerStatus.UpdateAppUrl));
+        Assert.Equal(30, configuration.ApplicationConfiguration!.UserStateSaveRate);
+    }
+
+    [Fact]
+    public async Task The_opponents_request_sends_the_short_snapshot_and_reads_every_opponent()
+    {
+        var request = new TessarineSnapshotSchema { SchemaVersion = 110, Uid = "uid-1", TournamentNumber = 4 };
+
+        var opponents = await _client.PostAsync<TessarineSnapshotSchema, List<TessarineSnapshotSchema>>(
+            At(LoopbackBackend.OpponentsPath), request, CancellationToken.None);
+
+        Assert.Equal("""{"sV":110,"uid":"uid-1","tN":4,"tournamentScore":0,"isTestEntity":false}""", Assert.Single(_backend.Requests).Body);
+        Assert.Equal(["opp-1", "opp-2"], opponents.Select(opponent => opponent.Uid));
+        var army = opponents[0].Battles![0].Army!;
+        Assert.Equal(("hero.ana", 2), (army.Hero!.Id, army.Hero.Level));
+        Assert.Equal((0, 1), (army.Champions![0].PositionX, army.Champions[0].PositionY));
+        Assert.Empty(opponents[1].Battles!);
+    }
+
+    [Fact]
+    public async Task A_snapshot_upload_posts_the_snapshot_and_reads_nothing()
+    {
+        var snapshot = new TessarineSnapshotSchema
+        {
+            SchemaVersion = 110, Uid = "uid-1", PlayerName = "Ana", TournamentId = "t-1", TournamentNumber = 4,
+            Battles = [new BattleSchema { BattleNumber = 1, Army = new ArmySchema { Hero = new HeroSchema { Id = "hero.ana", Level = 1 }, Champions = [], Artifacts = [] } }],
+        };
+
+        await _client.PostAsync(At(LoopbackBackend.SnapshotPath), snapshot);
+
+        var request = Assert.Single(_backend.Requests);
+        Assert.Equal(("POST", LoopbackBackend.SnapshotPath), (request.Method, request.Path));
+        Assert.Equal(
+            """{"sV":110,"uid":"uid-1","pN":"Ana","tId":"t-1","tN":4,"tournamentScore":0,"bs":[{"bN":1,"fB":false,"army":{"hero":{"id":"hero.ana","l":1},"cs":[],"as":[]}}],"isTestEntity":false}""",
+            request.Body);
+        Assert.Null(_client.ResponseString);
     }
 
     [Theory]

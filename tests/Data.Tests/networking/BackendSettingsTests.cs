@@ -1,3 +1,4 @@
+using Quenlark.Native.Desktop;
 using Quenlark.Tessarine.Networking;
 
 namespace Data.Tests.Networking;
@@ -66,5 +67,25 @@ public sealed class BackendSettingsTests
         Assert.Equal(
             (TimeSpan.FromSeconds(15), TimeSpan.FromSeconds(30), TimeSpan.FromSeconds(30), TimeSpan.FromSeconds(15)),
             (timeouts.Grid, timeouts.Configuration, timeouts.Upload, timeouts.Opponents));
+    }
+
+    [Fact]
+    public void The_build_settings_give_the_address_and_salt_from_their_file_or_the_environment()
+    {
+        const string file = """
+            {"appId":"a","version":"1","libraryVersion":"1","platform":"desktop","userAgentName":"T/1","backendUrl":"",
+             "signingSalt":"","supportAddress":"s@x.example","publisherSite":"https://p.example","makerSite":"https://m.example"}
+            """;
+        var environment = new Dictionary<string, string>
+        {
+            ["TESSARINE_BACKEND_URL"] = "https://backend.example",
+            ["TESSARINE_SIGNING_SALT"] = Salt,
+        };
+
+        var offline = BackendSettings.From(BuildSettings.Parse(file, _ => null, "test"));
+        var online = BackendSettings.From(BuildSettings.Parse(file, environment.GetValueOrDefault, "test"));
+
+        Assert.False(offline.IsConfigured);
+        Assert.Equal(("https://backend.example", Salt), (online.BaseUrl, online.SigningSalt));
     }
 }

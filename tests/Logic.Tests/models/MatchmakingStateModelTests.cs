@@ -1,11 +1,12 @@
 using System.Text.Json;
+using Engine.Headless;
 using Data.Tests.Support.Loopback;
 using Logic.Tests.Matchmaking;
 using Logic.Tests.Support;
 using Quenlark.Tessarine.Data;
+using Quenlark.Tessarine.Logic;
 using Quenlark.Tessarine.Logic.Matchmaking;
 using Quenlark.Tessarine.Logic.Models;
-using Quenlark.Tessarine.Logic.Tournament;
 using Quenlark.Tessarine.Networking;
 using static Logic.Tests.Support.Snapshots;
 
@@ -15,7 +16,6 @@ namespace Logic.Tests.Models;
 public sealed class MatchmakingStateModelTests : IAsyncLifetime
 {
     private readonly MatchmakingContent _content = new();
-    private readonly RecordingSaver _saver = new();
     private LoopbackBackend _backend = null!;
 
     public async Task InitializeAsync()
@@ -120,6 +120,8 @@ public sealed class MatchmakingStateModelTests : IAsyncLifetime
         var player = Player();
         var model = Model(player, withBackend: true);
         var tournament = (await model.StartMatchmaking()).Tournament!;
+        using var engine = new HeadlessEngine();
+        Assert.True(new PlayerRepository().IsNewPlayer);
 
         model.SetTournament(tournament);
 
@@ -128,7 +130,7 @@ public sealed class MatchmakingStateModelTests : IAsyncLifetime
         Assert.Equal(TournamentStep.PreBattle, tournament.Step);
         Assert.Contains(tournament.CurrentOpponent, tournament.Opponents);
         Assert.All(tournament.Opponents.SelectMany(o => o.Battles), b => Assert.Equal(1f, b.Army.Hero!.HealthRatio));
-        Assert.Equal([player], _saver.Saved);
+        Assert.False(new PlayerRepository().IsNewPlayer);
     }
 
     [Fact]
@@ -147,22 +149,20 @@ public sealed class MatchmakingStateModelTests : IAsyncLifetime
     }
 
     private MatchmakingStateModel Model(PlayerUserData player, bool withBackend) =>
-        new(_content, _content.Catalogs, player, withBackend ? Settings(_backend) : BackendSettings.None, _saver);
+        new(_content, _content.Catalogs, player, withBackend ? Settings(_backend) : BackendSettings.None);
 
     private static PlayerUserData Player() =>
         new()
         {
             User = new UserData { Name = "Player One" },
             NumberOfTournamentsPlayed = 3,
+            Currencies = [],
+            UnlockedChampionLevels = new Dictionary<string, CharacterLevelData>(),
+            UnlockedHeroLevels = new Dictionary<string, CharacterLevelData>(),
+            NumberOfChestsOpened = [],
+            Settings = new SettingsData(),
             Device = new DeviceData { Uid = PlayerUid, Platform = "desktop", LanguageCode = "en" },
             Application = new ApplicationData { AppId = "tessarine", AppVersion = "1.2.0", LibraryVersion = "lib-3", UserAgentName = "Tessarine/1.2.0", Publisher = "Quenlark" },
             Army = new ArmyData { Hero = new HeroData { Id = "hero.ana", Level = 2, HealthRatio = 0.3f } },
         };
-
-    private sealed class RecordingSaver : IPlayerSaver
-    {
-        public List<PlayerUserData> Saved { get; } = [];
-
-        public void SavePlayer(PlayerUserData player) => Saved.Add(player);
-    }
 }

@@ -1,5 +1,7 @@
 using Engine.Headless;
 using Quenlark.Tessarine.Logic.Replays;
+using Quenlark.Tessarine.Simulation.ReplayStorage;
+using Quenlark.Tessarine.Simulation.ReplayStorage.Schema;
 
 namespace Logic.Tests.Replays;
 
@@ -22,12 +24,50 @@ public sealed class ReplaySaverTests : IDisposable
         var folder = Path.Combine(_engine.DataFolder, "Replay");
         Directory.CreateDirectory(Path.Combine(folder, "old"));
         File.WriteAllText(Path.Combine(folder, "old", "Replay_2023-01-01_00-00-00.json"), "{}");
-        string[] names = ["Replay_2024-03-05_07-08-09.json", "Replay_2024-03-05_07-08-10.json", "notes.txt"];
+        string[] names = ["Replay_2025-03-05_07-08-09.json", "Replay_2024-03-05_07-08-10.json", "notes.txt"];
         foreach (var name in names) File.WriteAllText(Path.Combine(folder, name), "{}");
 
         var paths = ReplaySaver.GetAllReplayFilePaths();
 
         Assert.Equal(names.Select(name => Path.Combine(folder, name)).Order(), paths.Order());
         Assert.All(paths, path => Assert.True(Path.IsPathFullyQualified(path)));
+    }
+
+    [Fact]
+    public void A_replay_file_is_named_after_the_local_second_in_the_replay_folder()
+    {
+        var local = new DateTimeOffset(new DateTime(2025, 3, 5, 7, 8, 9, DateTimeKind.Local));
+        _engine.Clock.Advance(local - _engine.Clock.GetUtcNow());
+
+        var path = new ReplaySaver().SaveReplay(new Replay { AuthorUid = "me" });
+
+        Assert.Equal("Replay_2025-03-05_07-08-09.json", ReplaySaver.GetNewReplayFileName());
+        Assert.Equal(Path.Combine(_engine.DataFolder, "Replay", "Replay_2025-03-05_07-08-09.json"), path);
+        Assert.Equal("me", new ReplayFileStore().Get(path).AuthorUid);
+    }
+
+    [Fact]
+    public void Replays_written_within_one_second_keep_files_of_their_own()
+    {
+        var saver = new ReplaySaver();
+
+        var paths = new[] { "first", "second", "third" }.Select(author => saver.SaveReplay(new Replay { AuthorUid = author })).ToList();
+
+        Assert.Equal(3, paths.Distinct().Count());
+        Assert.Equal(["first", "second", "third"], paths.Select(path => new ReplayFileStore().Get(path).AuthorUid));
+        Assert.EndsWith("_2.json", paths[2]);
+        Assert.Equal(3, ReplaySaver.GetAllReplayFilePaths().Count);
+    }
+
+    [Fact]
+    public void Deleting_all_replays_removes_the_folder_and_does_nothing_without_one()
+    {
+        ReplaySaver.DeleteAllReplays();
+        new ReplaySaver().SaveReplay(new Replay());
+
+        ReplaySaver.DeleteAllReplays();
+
+        Assert.False(Directory.Exists(ReplaySaver.ReplayDirectoryPath));
+        Assert.Empty(ReplaySaver.GetAllReplayFilePaths());
     }
 }

@@ -19,7 +19,7 @@ namespace Data.Tests.Support.Loopback;
 /// for the route, refuses a request whose signature does not check out with 403, answers unknown routes with 404
 /// and records every request it received. It never reaches anything but the loopback interface.
 /// </summary>
-public sealed class LoopbackBackend : IAsyncDisposable
+public sealed class LoopbackBackend : IAsyncDisposable, IDisposable
 {
     public const string ConfigurationPath = "/rest/apps/vqm/tessarine/v1/config";
     public const string SnapshotPath = "/rest/apps/vqm/tessarine/v1/snapshot";
@@ -52,6 +52,10 @@ public sealed class LoopbackBackend : IAsyncDisposable
     /// <summary>The requests received so far, in order of arrival.</summary>
     public IReadOnlyList<LoopbackRequest> Requests => _requests.ToArray();
 
+    /// <summary>Starts a server from a test that drives an engine on its own thread.</summary>
+    public static LoopbackBackend Start(string signingSalt = TestSalt) =>
+        Task.Run(() => StartAsync(signingSalt)).GetAwaiter().GetResult();
+
     public static async Task<LoopbackBackend> StartAsync(string signingSalt = TestSalt)
     {
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
@@ -59,7 +63,7 @@ public sealed class LoopbackBackend : IAsyncDisposable
         var app = builder.Build();
         var backend = new LoopbackBackend(app, signingSalt);
         app.Run(backend.HandleAsync);
-        await app.StartAsync();
+        await app.StartAsync().ConfigureAwait(false);
         var addresses = app.Services.GetRequiredService<IServer>().Features.Get<IServerAddressesFeature>()!;
         backend.BaseUrl = addresses.Addresses.Single().TrimEnd('/');
         return backend;
@@ -74,9 +78,11 @@ public sealed class LoopbackBackend : IAsyncDisposable
 
     public async ValueTask DisposeAsync()
     {
-        await _app.StopAsync();
-        await _app.DisposeAsync();
+        await _app.StopAsync().ConfigureAwait(false);
+        await _app.DisposeAsync().ConfigureAwait(false);
     }
+
+    public void Dispose() => Task.Run(() => DisposeAsync().AsTask()).GetAwaiter().GetResult();
 
     /// <summary>The signature the backend expects: SHA-1 of uid, decimal time and salt, in lower-case hexadecimal.</summary>
     public static string Sign(string uid, string time, string salt) =>
