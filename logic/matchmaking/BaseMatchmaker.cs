@@ -9,6 +9,7 @@ namespace Quenlark.Tessarine.Logic.Matchmaking;
 /// </summary>
 public abstract class BaseMatchmaker : IMatchmaker
 {
+    private readonly Lock _endLock = new();
     private bool _ended;
 
     protected BaseMatchmaker()
@@ -50,15 +51,22 @@ public abstract class BaseMatchmaker : IMatchmaker
         }
         finally
         {
-            _ended = true;
-            TokenSource.Dispose();
+            lock (_endLock)
+            {
+                _ended = true;
+                TokenSource.Dispose();
+            }
         }
         return result;
     }
 
+    /// <summary>Safe from any thread; once <see cref="Matchmake"/> has ended it does nothing.</summary>
     public virtual void Cancel()
     {
-        if (!_ended) TokenSource.Cancel();
+        lock (_endLock)
+        {
+            if (!_ended) TokenSource.Cancel();
+        }
     }
 
     protected abstract Task<TournamentData> MatchmakeInternal(MatchmakingParameters parameters);
