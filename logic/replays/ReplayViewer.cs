@@ -14,11 +14,11 @@ public sealed class ReplayViewer
 
     /// <exception cref="ArgumentNullException">No path.</exception>
     /// <exception cref="FileNotFoundException">No file at the path.</exception>
-    /// <exception cref="InvalidDataException">The file is not a readable replay.</exception>
+    /// <exception cref="InvalidDataException">The file is not a readable replay (empty, not JSON, or JSON null); the message names the path.</exception>
     public ReplayViewer(string replayFilePath)
     {
         if (string.IsNullOrEmpty(replayFilePath)) throw new ArgumentNullException(nameof(replayFilePath));
-        _replay = GetChosenReplay(replayFilePath) ?? throw new ArgumentException("Unable to find replay at " + replayFilePath);
+        _replay = GetChosenReplay(replayFilePath);
     }
 
     public int RandomSeed => (_replay.SimulationInfo ?? throw new InvalidDataException("The replay has no simulation settings")).RandomSeed;

@@ -28,13 +28,7 @@ public sealed partial class SimulationModel
         int playerIndex = TeamIndex(player);
         int enemyIndex = TeamIndex(enemy);
         var tutorial = Simulation.TutorialSystem;
-        tutorial.DepleteTeamStatus(enemy, enemyDepletionPercentage);
-        tutorial.DisableHeroAbilities(enemy);
-        tutorial.BoostTeamStatus(player, playerBuffPercentage);
-        if (battleCount == 3)
-            tutorial.AddTimerTriggerToHeroAbility(player, secondsToTriggerPlayerHero);
-        else
-            tutorial.DisableHeroAbilities(player);
+        // Recorded before the tuning: a tuning that fails halfway has changed the world all the same.
         Record(new RunStep
         {
             Kind = RunStepKind.TutorialBattle,
@@ -45,5 +39,12 @@ public sealed partial class SimulationModel
             Count = playerBuffPercentage,
             Seconds = secondsToTriggerPlayerHero,
         });
+        tutorial.DepleteTeamStatus(enemy, enemyDepletionPercentage);
+        tutorial.DisableHeroAbilities(enemy);
+        tutorial.BoostTeamStatus(player, playerBuffPercentage);
+        if (battleCount == 3)
+            tutorial.AddTimerTriggerToHeroAbility(player, secondsToTriggerPlayerHero);
+        else
+            tutorial.DisableHeroAbilities(player);
     }
 }

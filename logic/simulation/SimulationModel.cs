@@ -59,7 +59,7 @@ public sealed partial class SimulationModel
     /// <summary>
     /// A new simulation on board <paramref name="boardId"/> with the game's mana rules (7 per blow dealt, 9 per
     /// blow taken, at most 10 and 70) and every synergy. The tick is 1 / ticks per second in fixed point, read as a
-    /// float: 1092 / 65536 s at 60.
+    /// float: 1092 / 65536 s at 60. A simulation made before is disposed first.
     /// </summary>
     public void CreateSimulation(int ticksPerSecond, string boardId, int randomSeed)
     {
@@ -78,6 +78,7 @@ public sealed partial class SimulationModel
             },
             AllSynergies = _logicConfiguration.GetAllSynergies(),
         };
+        _battleSimulation?.Dispose();
         _battleSimulation = new BattleSimulation(parameters);
         _fixedDeltaTime = _battleSimulation.SimulationSystemData.FixedDeltaTime.AsFloatUnsafe;
         _runHistory.Clear();

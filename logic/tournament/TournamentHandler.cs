@@ -41,10 +41,9 @@ public sealed class TournamentHandler
     /// Counts the tournament, fills every hero's health (the player's and every stored opponent army's) and sets
     /// their maximum health, draws the first opponent, sets the step to PreBattle and saves the player.
     /// </summary>
-    public void StartTournament(ILogicConfiguration configurations, IPlayerSaver playerSaver)
+    public void StartTournament(ILogicConfiguration configurations)
     {
         ArgumentNullException.ThrowIfNull(configurations);
-        ArgumentNullException.ThrowIfNull(playerSaver);
         var tournament = RequireTournament();
         _currentPlayer.NumberOfTournamentsPlayed += 1;
         PlayerHero.HealthRatio = 1f;
@@ -56,7 +55,7 @@ public sealed class TournamentHandler
         _currentPlayer.SetAllHeroMaxHealths(configurations);
         tournament.CurrentOpponent = Finder.FindOpponent();
         tournament.Step = TournamentStep.PreBattle;
-        playerSaver.SavePlayer(_currentPlayer);
+        new PlayerRepository().SavePlayer(_currentPlayer);
     }
 
     /// <summary>

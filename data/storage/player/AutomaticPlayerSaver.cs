@@ -4,8 +4,9 @@ using Quenlark.Tessarine.Data;
 namespace Quenlark.Tessarine.Logic;
 
 /// <summary>
-/// Saves the run's player whenever the application loses focus; quitting raises the loss of focus first, so
-/// closing the application saves too.
+/// Saves the run's player whenever the application loses focus, and again when it quits: quitting a focused
+/// application raises the loss of focus first, but one closed while already unfocused (the game keeps running
+/// in the background) would otherwise lose what changed since.
 /// </summary>
 public sealed class AutomaticPlayerSaver : IApplicationEventsListener
 {
@@ -28,17 +29,17 @@ public sealed class AutomaticPlayerSaver : IApplicationEventsListener
     {
     }
 
-    public void OnApplicationQuit()
-    {
-    }
+    public void OnApplicationQuit() => Save();
 
-    public void OnApplicationLoseFocus()
-    {
-        if (_player is not null) new PlayerRepository().SavePlayer(_player);
-    }
+    public void OnApplicationLoseFocus() => Save();
 
     public void OnApplicationGainFocus()
     {
+    }
+
+    private void Save()
+    {
+        if (_player is not null) new PlayerRepository().SavePlayer(_player);
     }
 
     /// <summary>Stops listening to <paramref name="applicationEventsDispatcher"/>.</summary>

@@ -93,6 +93,9 @@ public sealed class ReplayViewerTests : IDisposable
         var viewer = new ReplayViewer(path);
 
         Assert.Equal("replayFilePath", Assert.Throws<ArgumentNullException>(() => new ReplayViewer("")).ParamName);
+        Assert.Throws<FileNotFoundException>(() => new ReplayViewer(Path.Combine(_engine.DataFolder, "missing.json")));
+        File.WriteAllText(Path.Combine(_engine.DataFolder, "null.json"), "null");
+        Assert.Throws<InvalidDataException>(() => new ReplayViewer(Path.Combine(_engine.DataFolder, "null.json")));
         Assert.Throws<NotImplementedException>(() => viewer.GetFormation((ReplayTeam)2));
         Assert.Equal(0.5f, viewer.GetArmyForReplay(ReplayTeam.TeamA).Hero!.HealthRatio);
         Assert.False(viewer.HasRunHistory);

@@ -1,6 +1,7 @@
 using Engine.Headless;
 using Logic.Tests.Support;
 using Quenlark.FixedPoint;
+using Quenlark.Tessarine.Config;
 using Quenlark.Tessarine.Data;
 using Quenlark.Tessarine.Logic.Simulation;
 using Quenlark.Tessarine.Simulation;
@@ -198,8 +199,51 @@ public sealed class SimulationModelTests : IDisposable
         var arena = new Arena();
         int steps = arena.Model.RunHistory.Count;
 
-        Assert.Throws<ArgumentOutOfRangeException>(() => arena.Model.SetTutorialBattle(new Quenlark.Tessarine.Config.TutorialConfig(), arena.Player, arena.Enemy, 1));
+        Assert.Throws<ArgumentOutOfRangeException>(() => arena.Model.SetTutorialBattle(new TutorialConfig(), arena.Player, arena.Enemy, 1));
         Assert.Equal(steps, arena.Model.RunHistory.Count);
+    }
+
+    [Fact]
+    public void A_potential_champion_counts_once_more_only_when_its_specification_is_not_placed_yet()
+    {
+        var arena = new Arena();
+        var configuration = new ArenaConfiguration();
+        List<PlacedChampionData> knight = [new() { Id = "knight", X = 0, Y = 0, Level = 1 }];
+
+        var same = arena.Model.GetSynergies(knight, configuration.GetChampionSpecification("knight")).GetSynergyData(ArenaConfiguration.Guard);
+        var other = arena.Model.GetSynergies(knight, configuration.GetChampionSpecification("squire")).GetSynergyData(ArenaConfiguration.Guard);
+        var pair = arena.Model.GetSynergy(configuration.GetChampionSpecification("knight"), configuration.GetChampionSpecification("squire"));
+
+        Assert.Equal((1, false), (same.Count, same.IsActive));
+        Assert.Equal((2, true), (other.Count, other.IsActive));
+        Assert.Equal("guard", pair.Id);
+        Assert.Empty(arena.Model.GetSynergies([], null).List);
+        Assert.Equal("champions", Assert.Throws<ArgumentNullException>(() => arena.Model.GetSynergies(null!, null)).ParamName);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_tutorial_battle_depletes_the_enemy_and_boosts_the_player(int battle)
+    {
+        var arena = new Arena();
+        arena.Model.SpawnPlayerArmy(Army(("knight", 3, 1)), arena.Player);
+        arena.Model.SpawnEnemyArmy(Army(("orc", 3, 6)), arena.Enemy);
+        var config = new TutorialConfig
+        {
+            OpponentBattles = Enumerable.Range(1, 3)
+                .Select(_ => new TutorialOpponentBattle { EnemyDepletionPercentage = 50, PlayerBuffPercentage = 100, SecondsToTriggerPlayerHero = 4 })
+                .ToList(),
+        };
+        var knightAttack = arena.Model.GetChampionAtTile(3, 1)!.BaseStatus.Attack;
+        var orcMana = arena.Model.GetChampionAtTile(3, 6)!.BaseStatus.MaxMana;
+
+        arena.Model.SetTutorialBattle(config, arena.Player, arena.Enemy, battle);
+
+        Assert.True(arena.Model.GetChampionAtTile(3, 1)!.BaseStatus.Attack > knightAttack);
+        Assert.True(arena.Model.GetChampionAtTile(3, 6)!.BaseStatus.MaxMana > orcMana);
+        var step = arena.Model.RunHistory[^1];
+        Assert.Equal((battle, 0, 1, 50, 100, 4), (step.Level, step.Team, step.EnemyTeam, step.EnemyPercentage, step.Count, step.Seconds));
     }
 
     private static ArmyData Army(params (string Id, int X, int Y)[] champions) => new()

@@ -40,5 +40,11 @@ public static class Tournaments
             Device = new DeviceData { Uid = "device" },
             Army = Army(2, healthRatio, 1, 2),
             CurrentTournament = tournament,
+            Currencies = new Dictionary<string, int> { ["coins"] = 10 },
+            UnlockedChampionLevels = new Dictionary<string, CharacterLevelData>(),
+            UnlockedHeroLevels = new Dictionary<string, CharacterLevelData>(),
+            NumberOfChestsOpened = new Dictionary<string, int>(),
+            Settings = new SettingsData(),
+            Application = new ApplicationData(),
         };
 }

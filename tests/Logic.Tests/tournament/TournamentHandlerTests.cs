@@ -1,6 +1,7 @@
 using Engine.Headless;
 using Logic.Tests.Support;
 using Quenlark.Tessarine.Data;
+using Quenlark.Tessarine.Logic;
 using Quenlark.Tessarine.Logic.Extensions;
 using Quenlark.Tessarine.Logic.Helpers;
 using Quenlark.Tessarine.Logic.Tournament;
@@ -113,9 +114,10 @@ public sealed class TournamentHandlerTests
         var tournament = NewTournament(1, first, Opponent("o2", storedBattles: 2, healthRatio: 0f));
         var player = Player(null, healthRatio: 0.1f);
         player.NumberOfTournamentsPlayed = 4;
-        var saver = new RecordingSaver();
+        using var engine = new HeadlessEngine();
+        Assert.True(new PlayerRepository().IsNewPlayer);
 
-        new TournamentHandler(player, tournament, new FixedFinder(first), new NoMatches()).StartTournament(new HeroHealths(), saver);
+        new TournamentHandler(player, tournament, new FixedFinder(first), new NoMatches()).StartTournament(new HeroHealths());
 
         Assert.Same(tournament, player.CurrentTournament);
         Assert.Equal(5, player.NumberOfTournamentsPlayed);
@@ -124,7 +126,7 @@ public sealed class TournamentHandlerTests
         Assert.All(tournament.Opponents.SelectMany(o => o.Battles), battle => Assert.Equal(250f, battle.Army.Hero!.MaxHealth));
         Assert.Same(first, tournament.CurrentOpponent);
         Assert.Equal(TournamentStep.PreBattle, tournament.Step);
-        Assert.Equal([player], saver.Saved);
+        Assert.False(new PlayerRepository().IsNewPlayer);
     }
 
     [Fact]
@@ -190,12 +192,5 @@ public sealed class TournamentHandlerTests
     private sealed class FixedMatches(params TournamentOpponentMatchResult[] results) : IOpponentMatchSimulator
     {
         public List<TournamentOpponentMatchResult> SimulateOpponentMatches() => [.. results];
-    }
-
-    private sealed class RecordingSaver : IPlayerSaver
-    {
-        public List<PlayerUserData> Saved { get; } = [];
-
-        public void SavePlayer(PlayerUserData player) => Saved.Add(player);
     }
 }

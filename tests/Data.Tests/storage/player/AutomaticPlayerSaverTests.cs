@@ -53,14 +53,13 @@ public sealed class AutomaticPlayerSaverTests : IDisposable
     }
 
     [Fact]
-    public void Pause_resume_quit_and_regained_focus_save_nothing()
+    public void Pause_resume_and_regained_focus_save_nothing()
     {
         var saver = new AutomaticPlayerSaver(SavedPlayers.Full(), new ApplicationEventsHandler());
 
         saver.OnApplicationPause();
         saver.OnApplicationResume();
         saver.OnApplicationGainFocus();
-        saver.OnApplicationQuit();
 
         Assert.Null(StoredName());
     }
@@ -87,5 +86,18 @@ public sealed class AutomaticPlayerSaverTests : IDisposable
         _engine.Restart();
 
         Assert.Equal("Changed just before closing", StoredName());
+    }
+
+    [Fact]
+    public void Closing_an_unfocused_application_saves_what_changed_in_the_background()
+    {
+        var player = SavedPlayers.Full();
+        _ = new AutomaticPlayerSaver(player, _events.Dispatcher);
+        _engine.Do(() => _engine.Loop.SetFocused(false));
+        player.User.Name = "Changed while unfocused";
+
+        _engine.Restart();
+
+        Assert.Equal("Changed while unfocused", StoredName());
     }
 }
