@@ -5,7 +5,6 @@ using Quenlark.Tessarine.Data;
 using Quenlark.Tessarine.Logic.Economy;
 using Quenlark.Tessarine.Logic.Extensions;
 using Quenlark.Tessarine.Logic.Simulation;
-using Quenlark.Tessarine.Logic.Tournament;
 using Quenlark.Tessarine.Sheets;
 
 namespace Quenlark.Tessarine.Logic.Models;
@@ -25,7 +24,6 @@ public sealed partial class BattleRewardModel
     private readonly BattleRewardList _battleRewardList;
     private readonly ILogicConfiguration _configurations;
     private readonly ISynergyProvider _synergyProvider;
-    private readonly IPlayerSaver _playerSaver;
 
     public BattleRewardModel(BattleRewardModelParameters parameters)
     {
@@ -35,13 +33,11 @@ public sealed partial class BattleRewardModel
         ArgumentNullException.ThrowIfNull(parameters.BattleRewardList);
         ArgumentNullException.ThrowIfNull(parameters.Configurations);
         ArgumentNullException.ThrowIfNull(parameters.SynergyProvider);
-        ArgumentNullException.ThrowIfNull(parameters.PlayerSaver);
         _catalogs = parameters.Catalogs;
         _championUpgrader = new ChampionUpgrader(parameters.ChampionUpgradePriceList, parameters.CurrentPlayer);
         _battleRewardList = parameters.BattleRewardList;
         _configurations = parameters.Configurations;
         _synergyProvider = parameters.SynergyProvider;
-        _playerSaver = parameters.PlayerSaver;
         CurrentPlayer = parameters.CurrentPlayer;
         HasRewardsToGive = parameters.GiveRewards;
     }
@@ -134,7 +130,7 @@ public sealed partial class BattleRewardModel
     public void SetTournamentStep()
     {
         Tournament.Step = TournamentStep.PreBattle;
-        _playerSaver.SavePlayer(CurrentPlayer);
+        new PlayerRepository().SavePlayer(CurrentPlayer);
     }
 
     private ChampionBattleReward GetChampionReward(BattleReward reward)

@@ -1,15 +1,13 @@
 using Quenlark.Tessarine.Config.Catalogs;
 using Quenlark.Tessarine.Data;
 using Quenlark.Tessarine.Logic.Simulation;
-using Quenlark.Tessarine.Logic.Tournament;
 using Quenlark.Tessarine.Sheets;
 
 namespace Quenlark.Tessarine.Logic.Models;
 
 /// <summary>
 /// What the battle reward model is built over. <c>GiveRewards</c>: whether this visit of the tournament screen offers
-/// a reward; <c>BattleRewardList</c>: during the tutorial, the tutorial's own list; <c>PlayerSaver</c> stores the player
-/// once the claimed reward is paid out.
+/// a reward; <c>BattleRewardList</c>: during the tutorial, the tutorial's own list.
 /// </summary>
 public readonly record struct BattleRewardModelParameters(
     PlayerUserData CurrentPlayer,
@@ -18,5 +16,4 @@ public readonly record struct BattleRewardModelParameters(
     BattleRewardList BattleRewardList,
     bool GiveRewards,
     ILogicConfiguration Configurations,
-    ISynergyProvider SynergyProvider,
-    IPlayerSaver PlayerSaver);
+    ISynergyProvider SynergyProvider);

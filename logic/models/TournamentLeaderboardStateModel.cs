@@ -1,6 +1,5 @@
 using Quenlark.Tessarine.Data;
 using Quenlark.Tessarine.Logic.Extensions;
-using Quenlark.Tessarine.Logic.Tournament;
 using Quenlark.Tessarine.Sheets;
 
 namespace Quenlark.Tessarine.Logic.Models;
@@ -10,21 +9,17 @@ public sealed class TournamentLeaderboardStateModel
 {
     private readonly PlayerUserData _currentPlayer;
     private readonly BattleRewardList _battleRewardList;
-    private readonly IPlayerSaver _playerSaver;
 
     /// <summary>While the tutorial runs, the tutorial's reward list of the army's hero stands in for <paramref name="battleRewardList"/>.</summary>
     /// <exception cref="KeyNotFoundException">The tutorial runs and no tutorial configuration is for the army's hero.</exception>
     public TournamentLeaderboardStateModel(
-        PlayerUserData currentPlayer, bool isPopup, BattleRewardList battleRewardList, TutorialConfigurations tutorialConfigurations,
-        IPlayerSaver playerSaver)
+        PlayerUserData currentPlayer, bool isPopup, BattleRewardList battleRewardList, TutorialConfigurations tutorialConfigurations)
     {
         ArgumentNullException.ThrowIfNull(currentPlayer);
         ArgumentNullException.ThrowIfNull(battleRewardList);
         ArgumentNullException.ThrowIfNull(tutorialConfigurations);
-        ArgumentNullException.ThrowIfNull(playerSaver);
         _currentPlayer = currentPlayer;
         IsPopup = isPopup;
-        _playerSaver = playerSaver;
         _battleRewardList = currentPlayer.TutorialDone
             ? battleRewardList
             : tutorialConfigurations.GetBattleRewardList(
@@ -45,7 +40,8 @@ public sealed class TournamentLeaderboardStateModel
     /// <summary>In memory only; <see cref="SavePlayer"/> stores it.</summary>
     public void SetTournamentStep(TournamentStep step) => Tournament.Step = step;
 
-    public void SavePlayer() => _playerSaver.SavePlayer(_currentPlayer);
+    /// <summary>Stores the player at once.</summary>
+    public void SavePlayer() => new PlayerRepository().SavePlayer(_currentPlayer);
 
     private TournamentData Tournament =>
         _currentPlayer.CurrentTournament ?? throw new InvalidOperationException("The player has no current tournament");

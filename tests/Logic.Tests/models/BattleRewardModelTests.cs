@@ -1,13 +1,14 @@
+using Engine.Headless;
 using Logic.Tests.Support;
 using Quenlark.Localization;
 using Quenlark.Tessarine.Config;
 using Quenlark.Tessarine.Config.Catalogs;
 using Quenlark.Tessarine.Data;
+using Quenlark.Tessarine.Logic;
 using Quenlark.Tessarine.Logic.Economy;
 using Quenlark.Tessarine.Logic.Extensions;
 using Quenlark.Tessarine.Logic.Models;
 using Quenlark.Tessarine.Sheets;
-using static Logic.Tests.Models.TournamentLeaderboardStateModelTests;
 
 namespace Logic.Tests.Models;
 
@@ -38,7 +39,6 @@ public sealed class BattleRewardModelTests : IDisposable
     };
 
     private readonly ILocalizer? _previousLocalizer = Localizer.Instance;
-    private readonly CountingSaver _saver = new();
 
     public BattleRewardModelTests() => Localizer.Instance = new KeyLocalizer();
 
@@ -141,10 +141,12 @@ public sealed class BattleRewardModelTests : IDisposable
     {
         var player = Player(ArtifactRound);
         player.CurrentTournament!.Step = TournamentStep.PostBattle;
+        using var engine = new HeadlessEngine();
 
         Model(player).SetTournamentStep();
 
-        Assert.Equal((TournamentStep.PreBattle, 1), (player.CurrentTournament.Step, _saver.Saves));
+        Assert.Equal(TournamentStep.PreBattle, player.CurrentTournament.Step);
+        Assert.False(new PlayerRepository().IsNewPlayer);
     }
 
     private BattleRewardModel Model(PlayerUserData player, bool giveRewards = true) =>
@@ -160,8 +162,7 @@ public sealed class BattleRewardModelTests : IDisposable
             Rewards,
             giveRewards,
             new FakeLogicConfiguration().WithArtifact("A1", false, 1, 3, 5),
-            new NoSynergies(),
-            _saver));
+            new NoSynergies()));
 
     /// <summary>The round just played is <paramref name="round"/>: the battle number has moved on.</summary>
     private static PlayerUserData Player(int round)

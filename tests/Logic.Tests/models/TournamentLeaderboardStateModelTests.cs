@@ -1,9 +1,9 @@
+using Engine.Headless;
 using Logic.Tests.Support;
 using Quenlark.Tessarine.Config;
 using Quenlark.Tessarine.Data;
 using Quenlark.Tessarine.Logic;
 using Quenlark.Tessarine.Logic.Models;
-using Quenlark.Tessarine.Logic.Tournament;
 using Quenlark.Tessarine.Sheets;
 using static Logic.Tests.Support.Tournaments;
 
@@ -45,20 +45,20 @@ public sealed class TournamentLeaderboardStateModelTests
     {
         var player = Player(NewTournament(2, Opponent("o1", storedBattles: 1)));
         player.TutorialDone = true;
-        var saver = new CountingSaver();
-        var model = Model(player, saver: saver);
+        using var engine = new HeadlessEngine();
+        var model = Model(player);
 
         model.SetTournamentStep(TournamentStep.Battle);
-        Assert.Equal(0, saver.Saves);
+        Assert.True(new PlayerRepository().IsNewPlayer);
         model.SavePlayer();
 
         Assert.Equal(TournamentStep.Battle, player.CurrentTournament!.Step);
-        Assert.Equal(1, saver.Saves);
+        Assert.False(new PlayerRepository().IsNewPlayer);
         Assert.Equal(2, model.NumberOfTournamentPlayers);
     }
 
-    private static TournamentLeaderboardStateModel Model(PlayerUserData player, string? tutorialRewards = null, CountingSaver? saver = null) =>
-        new(player, isPopup: false, Rewards, TutorialFor("hero", tutorialRewards), saver ?? new CountingSaver());
+    private static TournamentLeaderboardStateModel Model(PlayerUserData player, string? tutorialRewards = null) =>
+        new(player, isPopup: false, Rewards, TutorialFor("hero", tutorialRewards));
 
     internal static TutorialConfigurations TutorialFor(string heroId, string? rewards = null, params float[] healthDecreaseRatios)
     {
@@ -70,12 +70,5 @@ public sealed class TournamentLeaderboardStateModelTests
             OpponentBattles = healthDecreaseRatios.Select(ratio => new TutorialOpponentBattle { HealthDecreaseRatio = ratio }).ToList(),
         };
         return new TutorialConfigurations(Config(heroId), Config("other" + heroId));
-    }
-
-    internal sealed class CountingSaver : IPlayerSaver
-    {
-        public int Saves { get; private set; }
-
-        public void SavePlayer(PlayerUserData player) => Saves++;
     }
 }
