@@ -1,6 +1,7 @@
 using Engine.Assets;
 using Quenlark.Tessarine.Config.Catalogs;
 using Quenlark.Tessarine.Config.Chest;
+using Quenlark.Tessarine.Config.Specifications;
 
 namespace Quenlark.Tessarine.Config;
 
@@ -9,7 +10,7 @@ public static class ConfigAssetTypes
 {
     /// <summary>
     /// Registers every kind that a file's root or a "$type" member may name: the catalogue index, the eight
-    /// catalogues, the three currency entry kinds and the configuration assets. The other entry kinds are the only
+    /// catalogues, the three currency entry kinds, the configuration assets and the specification configs. The other entry kinds are the only
     /// kind their catalogue holds, so their objects carry no "$type".
     /// </summary>
     public static void Register(AssetTypes types)
@@ -31,5 +32,6 @@ public static class ConfigAssetTypes
         types.Register<ChampionModelConfig>();
         types.Register<ChestModelConfig>();
         types.Register<TutorialConfig>();
+        SpecificationConfigTypes.Register(types);
     }
 }

@@ -34,7 +34,8 @@ public sealed class ChampionCatalogEntry : CatalogEntry, IEntryLinked
     /// <summary>
     /// Loads the specification config and gives the specification it builds. The start-up configuration batch keeps
     /// every champion's config loaded, so this is the same object, with the same Guid, as every other lookup gives.
-    /// The loader is released when the routine ends; an unset reference or a failed load faults the task.
+    /// A config loaded here alone has its references loaded and linked for the build.
+    /// The loaders are released when the routine ends; an unset reference or a failed load faults the task.
     /// </summary>
     public async Task<ChampionSpecification> GetSpecificationAsync()
     {
@@ -42,7 +43,16 @@ public sealed class ChampionCatalogEntry : CatalogEntry, IEntryLinked
         await loader.LoadAsync();
         var config = loader.GetAsset<ISpecificationConfig<ChampionSpecification>>(SpecificationConfig)
             ?? throw new InvalidDataException($"Champion '{Id}' specification config '{SpecificationConfig.Key}' did not load");
-        return config.GetData();
+        if (config is not SpecificationConfig specificationConfig) return config.GetData();
+        var referenceLoaders = await SpecificationConfigLinker.LinkAsync([(SpecificationConfig, specificationConfig)]);
+        try
+        {
+            return config.GetData();
+        }
+        finally
+        {
+            foreach (var referenceLoader in referenceLoaders) referenceLoader.Dispose();
+        }
     }
 
     void IEntryLinked.LinkEntries(Catalogs catalogs) =>

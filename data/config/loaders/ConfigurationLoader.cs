@@ -1,5 +1,7 @@
+using Engine.Assets;
 using Quenlark.AssetLoading.Runtime;
 using Quenlark.Tessarine.Config.Catalogs;
+using Quenlark.Tessarine.Config.Specifications;
 using Quenlark.Tessarine.Controllers.Data;
 
 namespace Quenlark.Tessarine.Controllers;
@@ -19,7 +21,8 @@ public sealed class ConfigurationLoader
     /// Loads one batch, added in this order: for every champion its specification, view and model configs; for
     /// every hero, then every board, then every artifact its specification and view configs; for every synergy its
     /// specification and view configs. A reference already in the batch is skipped; an unset one is an argument
-    /// error. The returned <see cref="Configurations"/> keeps the batch, and so every config, loaded for the run.
+    /// error. The specification configs' references to other files are then loaded and linked
+    /// (<see cref="SpecificationConfigLinker"/>). The returned <see cref="Configurations"/> keeps the batch, and so every config, loaded for the run.
     /// </summary>
     public async Task<Configurations> LoadConfigurationsAsync()
     {
@@ -53,12 +56,27 @@ public sealed class ConfigurationLoader
                 loader.AddAssetReference(synergy.SynergyViewConfig);
             }
             await loader.LoadAsync();
-            return new Configurations(_catalogs, loader);
+            var referenceLoaders = await SpecificationConfigLinker.LinkAsync(LoadedSpecificationConfigs(loader));
+            return new Configurations(_catalogs, loader, referenceLoaders);
         }
         catch
         {
             loader.Dispose();
             throw;
+        }
+    }
+
+    /// <summary>The loaded top-level specification configs, in the order of the batch.</summary>
+    private IEnumerable<(AssetReference, SpecificationConfig)> LoadedSpecificationConfigs(AssetLoader loader)
+    {
+        var references = _catalogs.ChampionsCatalog.GetAllEntries().Select(entry => entry.SpecificationConfig)
+            .Concat(_catalogs.HeroesCatalog.GetAllEntries().Select(entry => entry.SpecificationConfig))
+            .Concat(_catalogs.BoardsCatalog.GetAllEntries().Select(entry => entry.SpecificationConfig))
+            .Concat(_catalogs.ArtifactsCatalog.GetAllEntries().Select(entry => entry.SpecificationConfig))
+            .Concat(_catalogs.SynergiesCatalog.GetAllEntries().Select(entry => entry.SynergySpecification));
+        foreach (var reference in references)
+        {
+            if (loader.GetAsset<Asset>(reference) is SpecificationConfig config) yield return (reference, config);
         }
     }
 }

@@ -17,9 +17,13 @@ public sealed class Configurations : ILogicConfiguration
 {
     private readonly Catalogs _catalogs;
     private readonly AssetLoader _assetLoader;
+    private readonly IReadOnlyList<AssetLoader> _referenceLoaders;
 
+    /// <param name="catalogs">The loaded catalogues.</param>
+    /// <param name="assetLoader">The configuration batch.</param>
+    /// <param name="referenceLoaders">The batches that hold the files the specification configs reference; kept with the configuration batch.</param>
     /// <exception cref="ArgumentException">The loader has not finished a successful load.</exception>
-    public Configurations(Catalogs catalogs, AssetLoader assetLoader)
+    public Configurations(Catalogs catalogs, AssetLoader assetLoader, IReadOnlyList<AssetLoader>? referenceLoaders = null)
     {
         ArgumentNullException.ThrowIfNull(catalogs);
         ArgumentNullException.ThrowIfNull(assetLoader);
@@ -27,6 +31,7 @@ public sealed class Configurations : ILogicConfiguration
             throw new ArgumentException("Asset loader did not finish loading yet: " + assetLoader.Status);
         _catalogs = catalogs;
         _assetLoader = assetLoader;
+        _referenceLoaders = referenceLoaders ?? [];
     }
 
     public BoardCatalogEntry? GetBoard(string id) => _catalogs.BoardsCatalog.GetEntry(id);

@@ -97,6 +97,10 @@ internal static class AssetFileReader
                 created = context.Created;
                 return asset;
             }
+            catch (JsonException e) when (e.Path is { } path && !e.Message.Contains(" Path: ", StringComparison.Ordinal))
+            {
+                throw new AssetLoadException(key, $"Asset '{key}' could not be read at {path}: {e.Message}", e);
+            }
             catch (Exception e) when (e is JsonException or NotSupportedException or InvalidOperationException or ArgumentException)
             {
                 throw new AssetLoadException(key, $"Asset '{key}' could not be read: {e.Message}", e);

@@ -149,7 +149,7 @@ public class AssetDatabaseTests
         { "broken", "broken.json", "Asset 'broken' is not valid JSON: " },
         { "plain", "plain.json:{\"id\": 3}", "Asset 'plain' is not a data asset: its root must be a JSON object with a \"$type\" member" },
         { "alien", "alien.json:{\"$type\": \"Alien\"}", "Asset 'alien' has the unknown type 'Alien'" },
-        { "typo", "typo.json:{\"$type\": \"HeroConfig\", \"helth\": 3}", "Asset 'typo' could not be read: The JSON property 'helth' could not be mapped" },
+        { "typo", "typo.json:{\"$type\": \"HeroConfig\", \"helth\": 3}", "Asset 'typo' could not be read at $.helth: The JSON property 'helth' could not be mapped" },
         { "nested", "nested.json:{\"$type\": \"HeroConfig\", \"abilities\": [{\"$type\": \"Dance\"}]}", "Asset 'nested' could not be read: Read unrecognized type discriminator id 'Dance'" },
         { "../outside", "", "Asset key '../outside' has an empty, '.' or '..' segment" },
     };

@@ -1,0 +1,18 @@
+using System.Text.Json.Serialization;
+using Quenlark.FixedPoint;
+using Quenlark.Tessarine.Simulation.Data.Modifiers;
+
+namespace Quenlark.Tessarine.Config.Specifications;
+
+/// <summary>Builds a <see cref="AttackSpeedModifierSpecification"/>.</summary>
+public sealed class AttackSpeedModifierSpecificationConfig : ModifierSpecificationBaseConfig
+{
+    private AttackSpeedModifierSpecification? _cachedData;
+
+    public int AttackSpeedPercentageGain { get; init; }
+
+    [JsonConverter(typeof(FixConverter))]
+    public Fix LevelPercentageGain { get; init; }
+
+    public override ModifierSpecificationBase GetData() => Build(ref _cachedData);
+}

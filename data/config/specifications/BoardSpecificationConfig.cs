@@ -1,0 +1,20 @@
+using System.Text.Json.Serialization;
+using Quenlark.FixedPoint;
+using Quenlark.Tessarine.Simulation.Data;
+
+namespace Quenlark.Tessarine.Config.Specifications;
+
+/// <summary>Builds a <see cref="BoardSpecification"/>.</summary>
+public sealed class BoardSpecificationConfig : SpecificationConfig<BoardSpecification>
+{
+    private BoardSpecification? _cachedData;
+
+    public int Width { get; init; }
+
+    public int Height { get; init; }
+
+    [JsonConverter(typeof(FixConverter))]
+    public Fix TileSize { get; init; }
+
+    public override BoardSpecification GetData() => Build(ref _cachedData);
+}

@@ -1,0 +1,13 @@
+using Quenlark.Tessarine.Simulation.Data.Modifiers;
+
+namespace Quenlark.Tessarine.Config.Specifications;
+
+/// <summary>Builds a <see cref="ChargedAttackModifierSpecification"/>.</summary>
+public sealed class ChargedAttackModifierSpecificationConfig : ModifierSpecificationBaseConfig
+{
+    private ChargedAttackModifierSpecification? _cachedData;
+
+    public ConfigReference<AttackSpecificationConfig>? AttackSpecification { get; init; }
+
+    public override ModifierSpecificationBase GetData() => Build(ref _cachedData);
+}

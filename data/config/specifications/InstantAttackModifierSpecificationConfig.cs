@@ -1,0 +1,13 @@
+using Quenlark.Tessarine.Simulation.Data.Modifiers;
+
+namespace Quenlark.Tessarine.Config.Specifications;
+
+/// <summary>Builds a <see cref="InstantAttackModifierSpecification"/>.</summary>
+public sealed class InstantAttackModifierSpecificationConfig : ModifierSpecificationBaseConfig
+{
+    private InstantAttackModifierSpecification? _cachedData;
+
+    public ConfigReference<AttackSpecificationConfig>? AttackSpecification { get; init; }
+
+    public override ModifierSpecificationBase GetData() => Build(ref _cachedData);
+}

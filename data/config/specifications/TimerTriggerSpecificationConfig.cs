@@ -1,0 +1,18 @@
+using System.Text.Json.Serialization;
+using Quenlark.FixedPoint;
+using Quenlark.Tessarine.Simulation.Data.ModifierTriggers;
+
+namespace Quenlark.Tessarine.Config.Specifications;
+
+/// <summary>Builds a <see cref="TimerTriggerSpecification"/>.</summary>
+public sealed class TimerTriggerSpecificationConfig : ModifierTriggerSpecificationConfig
+{
+    private TimerTriggerSpecification? _cachedData;
+
+    [JsonConverter(typeof(FixConverter))]
+    public Fix TimerInSeconds { get; init; }
+
+    public bool ShouldRepeat { get; init; }
+
+    public override ModifierTriggerSpecification GetData() => Build(ref _cachedData);
+}
