@@ -4,10 +4,17 @@ using Quenlark.Tessarine.Simulation.Data;
 
 namespace Logic.Tests.Support;
 
-/// <summary>A 6 x 6 "Board01" and artifact specifications by id; nothing else is asked for.</summary>
+/// <summary>A 6 x 6 "Board01", and artifact and champion specifications by id; nothing else is asked for.</summary>
 public sealed class TournamentScreenConfiguration : ILogicConfiguration
 {
     private readonly Dictionary<string, ArtifactSpecification> _artifacts = [];
+    private readonly Dictionary<string, ChampionSpecification> _champions = [];
+
+    public TournamentScreenConfiguration WithChampion(string id, ChampionSpecification specification)
+    {
+        _champions[id] = specification;
+        return this;
+    }
 
     public TournamentScreenConfiguration WithArtifact(string id, ArtifactType type)
     {
@@ -22,7 +29,7 @@ public sealed class TournamentScreenConfiguration : ILogicConfiguration
 
     public HeroSpecification GetHeroSpecification(string heroId) => throw Unused();
 
-    public ChampionSpecification GetChampionSpecification(string championId) => throw Unused();
+    public ChampionSpecification GetChampionSpecification(string championId) => _champions[championId];
 
     public OrderedDictionary<string, SynergySpecification> GetAllSynergies() => throw Unused();
 
@@ -32,7 +39,7 @@ public sealed class TournamentScreenConfiguration : ILogicConfiguration
 
     public SynergySpecification GetSynergySpecification(SynergyBase synergyBase) => throw Unused();
 
-    private static NotSupportedException Unused() => new("The tournament screen tests ask only for the board and artifacts");
+    private static NotSupportedException Unused() => new("The tournament screen tests ask only for the board, artifacts and champions");
 
     private sealed class Config(ArtifactSpecification specification) : ISpecificationConfig<ArtifactSpecification>
     {
