@@ -83,6 +83,18 @@ public sealed class BattleOverStateModelTests : IDisposable
         Assert.Empty(_log);
     }
 
+    [Fact]
+    public void Collection_is_off_from_the_battle_intro_until_the_battle_over_screen_switches_it_back_on()
+    {
+        var intro = new BattleIntroStateModel(TournamentPlayerProvider.GetPlayer(_player), TournamentPlayerProvider.GetPlayer(_current.GetArmyForBattle(2)!, _current), _device);
+
+        intro.DisableGarbageCollector();
+        Assert.False(_device.GarbageCollectionEnabled);
+        Model(playerWon: true, damage: 0).EnableGarbageCollector();
+
+        Assert.True(_device.GarbageCollectionEnabled);
+    }
+
     private BattleOverStateModel Model(bool playerWon, int damage, bool localMatchmaking = false)
     {
         var handler = new TournamentHandler(_player, new LoggingFinder(this), new LoggingMatches(this));
