@@ -1,6 +1,7 @@
 using Quenlark.Tessarine.Data;
 using Quenlark.Tessarine.Logic.Extensions;
 using Quenlark.Tessarine.Logic.Mappers;
+using Quenlark.Tessarine.Logic.Models;
 using Quenlark.Tessarine.Networking;
 using Quenlark.Tessarine.Networking.Schema;
 
@@ -11,7 +12,7 @@ namespace Quenlark.Tessarine.Logic.Matchmaking;
 /// it. Without a backend address (the desktop default) or with local matchmaking on, nothing is sent. Uploads
 /// are independent and may overlap and finish in any order.
 /// </summary>
-public sealed class PlayerBattleSender
+public sealed class PlayerBattleSender : IPlayerBattleSender
 {
     private readonly ApiClientInfo _clientInfo;
     private readonly ApiClient? _apiClient;
@@ -63,4 +64,7 @@ public sealed class PlayerBattleSender
             // The upload is best effort; the next battle sends a fresh snapshot.
         }
     }
+
+    /// <summary>The battle-over model's fire-and-forget form: the upload's task never faults, so nothing is lost by not awaiting it.</summary>
+    void IPlayerBattleSender.SendPlayerBattle(PlayerUserData playerUserData) => _ = SendPlayerBattle(playerUserData);
 }
