@@ -1,5 +1,4 @@
 using Data.Tests.Content;
-using Data.Tests.Support;
 using Logic.Tests.Support;
 using Quenlark.Tessarine.Config.Chest;
 using Quenlark.Tessarine.Data;
