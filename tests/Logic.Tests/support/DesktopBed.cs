@@ -30,10 +30,11 @@ public sealed class DesktopBed : IDisposable
 
     private readonly IDisposable _nativeLayer;
 
-    public DesktopBed()
+    /// <param name="gridJson">The cached grid the native side holds.</param>
+    public DesktopBed(string gridJson = GridJson)
     {
         Engine = new HeadlessEngine();
-        Engine.WriteAsset(DesktopNativeHost.GridFileName, GridJson);
+        Engine.WriteAsset(DesktopNativeHost.GridFileName, gridJson);
         Host = new DesktopNativeHost(Engine.Loop, BuildSettings.Parse(BuildJson, _ => null, "test build settings"));
         _nativeLayer = TestNativeLayer.Use(Host);
     }
