@@ -73,6 +73,35 @@ public sealed class ContentBattleTests(ContentTests.Loaded loaded, ITestOutputHe
         Assert.Null(GoldenHashes.Compare("content-battle-4v4", hashes));
     }
 
+    /// <summary>Every hero's passive and triggered abilities run through a whole battle (the random battles may miss a hero).</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void Every_hero_fights_a_whole_battle(int heroIndex)
+    {
+        var heroes = _content.Catalogs.HeroesCatalog.GetAllEntries();
+        Assert.Equal(4, heroes.Count);
+        using var simulation = CreateSimulation(seed: heroIndex);
+        var player = simulation.EntityFactory.CreateTeam("player");
+        var enemy = simulation.EntityFactory.CreateTeam("enemy");
+        var champions = _content.Catalogs.ChampionsCatalog.GetAllEntries();
+        for (var i = 0; i < 3; i++)
+        {
+            SpawnChampion(simulation, player, champions[(heroIndex * 5 + i) % champions.Count].Id!, x: 2 + 2 * i, y: 2, level: 2, forward: FixVec2.UnitY);
+            SpawnChampion(simulation, enemy, champions[(heroIndex * 5 + 10 + i) % champions.Count].Id!, x: 5 - 2 * i, y: 5, level: 2, forward: new FixVec2(0, -1));
+        }
+        var hero = heroes[heroIndex];
+        var opponent = heroes[(heroIndex + 1) % heroes.Count];
+        simulation.EntityFactory.CreateHero(hero.Id!, _content.Configurations.GetHeroSpecification(hero.Id!), player, 6);
+        simulation.EntityFactory.CreateHero(opponent.Id!, _content.Configurations.GetHeroSpecification(opponent.Id!), enemy, 6);
+
+        Fight(simulation);
+
+        Assert.Equal(SimulationState.EndBattle, simulation.SimulationSystemData.SimulationState);
+    }
+
     private BattleSimulation CreateSimulation(int seed)
     {
         var simulation = new BattleSimulation(new BattleParams

@@ -24,7 +24,7 @@ public sealed class WholeTournamentTests
 {
     private const int MaxRounds = 40;
 
-    [Fact(Skip = "Korga's passive gives HeroPowerModifier to all allies; a champion receiving it fails the cast to HeroComponent in the first battle that fields Korga")]
+    [Fact]
     public void A_tournament_runs_from_matchmaking_to_the_placement_chest()
     {
         using var content = new EconomyContent();
