@@ -1,7 +1,6 @@
 using Quenlark.FixedPoint;
 using Quenlark.Tessarine.Simulation;
 using Quenlark.Tessarine.Simulation.Components;
-using Quenlark.Tessarine.Simulation.Data;
 using Quenlark.Tessarine.Simulation.Data.Abilities;
 using Quenlark.Tessarine.Simulation.Data.Conditions;
 using Quenlark.Tessarine.Simulation.Data.LogicalModifiers;
@@ -24,14 +23,7 @@ public static class ModifierBench
 
     public static void Run()
     {
-        var simulation = new BattleSimulation(new BattleParams
-        {
-            TicksPerSeconds = 60,
-            RandomSeed = 0,
-            BoardDataId = new BoardDataId("bench", new BoardSpecification { Width = 8, Height = 8, TileSize = Fix.One }),
-            BattleSpecification = new BattleSpecification { ManaOnDealDamage = 7, ManaOnReceiveDamage = 9, MaxManaGainOnDealDamage = 10, MaxManaGainOnReceiveDamage = 70 },
-        });
-        simulation.StartSimulation();
+        var simulation = BenchWorld.NewSimulation();
         var factory = simulation.EntityFactory;
         var player = factory.CreateTeam("player");
         var enemy = factory.CreateTeam("enemy");
@@ -50,36 +42,16 @@ public static class ModifierBench
             Receiver = onSelf,
             Modifiers = [new AttackBoost { Lifetime = ModifierLifetime.OverTime, Duration = Fix.One }],
         };
-        var champion = Champion(new PassiveAbilitySpecification { AbilityModifiers = [lasting, pulse] });
+        var champion = BenchWorld.Fighter(new PassiveAbilitySpecification { AbilityModifiers = [lasting, pulse] });
         for (int x = 0; x < 8; x++)
         {
             factory.CreateChampion(x, 0, FixVec2.UnitY, player, "p" + x, champion, 1);
             factory.CreateChampion(x, 7, new FixVec2(0, -1), enemy, "e" + x, champion, 1);
         }
-        simulation.StateVerifier.Enabled = false;
-        simulation.SimulationSystemData.SetSimulationState(SimulationState.Battle);
+        BenchWorld.StartBattle(simulation);
 
-        Measure.Run("battle tick + frame step (16 champions, ~48 modifiers)", Ticks, () =>
-        {
-            simulation.Tick();
-            simulation.EndFrame();
-        });
+        Measure.Run("battle tick + frame step (16 champions, ~48 modifiers)", Ticks, () => BenchWorld.Frame(simulation));
     }
-
-    private static ChampionSpecification Champion(AbilitySpecification ability) => new()
-    {
-        Speed = Fix.One,
-        MaxMana = 50,
-        Attack = 1,
-        AttackRange = 1,
-        MaxHealth = 30_000,
-        AttackRatePerSecond = 1,
-        AttackSpecification = new MeleeAttackSpecification { Delay = Fix._0_25 },
-        LevelMultipliers = new ChampionLevelMultipliersSpecification { AttackMultiplier = [Fix.One], HealthMultiplier = [Fix.One] },
-        SpecialAbilitySpecification = ability,
-        ClassSpecification = new ClassSpecification { Guid = 1 },
-        OriginSpecification = new OriginSpecification { Guid = 2 },
-    };
 
     /// <summary>A bench-only status kind: one more point of attack on each update.</summary>
     private sealed class AttackBoost : ModifierSpecificationBase, IModifierUpdate

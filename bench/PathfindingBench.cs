@@ -1,7 +1,4 @@
-using Quenlark.FixedPoint;
-using Quenlark.Tessarine.Simulation;
 using Quenlark.Tessarine.Simulation.Components;
-using Quenlark.Tessarine.Simulation.Data;
 using Quenlark.Tessarine.Simulation.PathFinding;
 using Quenlark.Tessarine.Simulation.Systems;
 using Quenlark.Tessarine.Simulation.Utils;
@@ -20,14 +17,7 @@ public static class PathfindingBench
 
     public static void Run()
     {
-        var simulation = new BattleSimulation(new BattleParams
-        {
-            TicksPerSeconds = 60,
-            RandomSeed = 0,
-            BoardDataId = new BoardDataId("bench", new BoardSpecification { Width = 8, Height = 8, TileSize = Fix.One }),
-            BattleSpecification = new BattleSpecification { ManaOnDealDamage = 7, ManaOnReceiveDamage = 9, MaxManaGainOnDealDamage = 10, MaxManaGainOnReceiveDamage = 70 },
-        });
-        simulation.StartSimulation();
+        var simulation = BenchWorld.NewSimulation();
         var data = simulation.SimulationSystemData;
         var board = data.Board;
         var astar = new AStarPathfinding(TileDistanceProvider.Euclidean);

@@ -68,6 +68,18 @@ public sealed class TestBattle(BattleSimulation simulation, TeamComponent player
         return hashes;
     }
 
+    /// <summary>Runs the given number of frames (tick and frame step, no hash read) and returns the bytes this thread allocated meanwhile.</summary>
+    public long AllocatedBytesOver(int frames)
+    {
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < frames; i++)
+        {
+            Simulation.Tick();
+            Simulation.EndFrame();
+        }
+        return GC.GetAllocatedBytesForCurrentThread() - before;
+    }
+
     /// <summary>Frames until the battle has ended (at most <paramref name="maxFrames"/>); returns how many ran.</summary>
     public int RunUntilEnd(int maxFrames)
     {

@@ -19,13 +19,7 @@ public sealed class TickAllocationTests
         // Past the first hits, whose events grow the event pools once.
         battle.Run(150);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < 200; i++)
-        {
-            battle.Simulation.Tick();
-            battle.Simulation.EndFrame();
-        }
-        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        long allocated = battle.AllocatedBytesOver(200);
 
         Assert.Equal(0, allocated);
         Assert.Equal(SimulationState.Battle, battle.Data.SimulationState);

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Engine.Diagnostics;
 using Engine.Loop;
 using Engine.Scene;
@@ -68,6 +69,26 @@ public sealed class HeadlessEngine : IDisposable
             if (condition()) return frames;
         }
         throw new TimeoutException($"The condition did not hold within {maxFrames} frames");
+    }
+
+    /// <summary>
+    /// Runs frames until <paramref name="condition"/> holds after one, sleeping 1 ms of real time between frames so
+    /// worker threads (servers, timers, file writers) can make progress; throws <see cref="TimeoutException"/> once
+    /// <paramref name="realTimeLimit"/> of wall-clock time has passed. Returns how many frames ran.
+    /// </summary>
+    public int RunFramesUntil(Func<bool> condition, TimeSpan realTimeLimit)
+    {
+        ArgumentNullException.ThrowIfNull(condition);
+        ArgumentOutOfRangeException.ThrowIfLessThan(realTimeLimit, TimeSpan.Zero);
+        var started = Stopwatch.GetTimestamp();
+        for (var frames = 1; ; frames++)
+        {
+            RunFrames(1);
+            if (condition()) return frames;
+            if (Stopwatch.GetElapsedTime(started) > realTimeLimit)
+                throw new TimeoutException($"The condition did not hold within {realTimeLimit.TotalSeconds:0.###} s");
+            Thread.Sleep(1);
+        }
     }
 
     /// <summary>Runs main-thread code between frames; its awaits continue in the engine's frames.</summary>

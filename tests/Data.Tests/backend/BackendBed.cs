@@ -73,17 +73,7 @@ public sealed class BackendBed : IDisposable
     }
 
     /// <summary>Runs frames until <paramref name="condition"/> holds, giving the server and timer threads real time between frames.</summary>
-    public void RunFramesUntil(Func<bool> condition)
-    {
-        var deadline = DateTime.UtcNow.AddSeconds(10);
-        while (true)
-        {
-            Engine.RunFrames(1);
-            if (condition()) return;
-            if (DateTime.UtcNow > deadline) throw new TimeoutException("The condition did not hold within 10 s");
-            Thread.Sleep(1);
-        }
-    }
+    public void RunFramesUntil(Func<bool> condition) => Engine.RunFramesUntil(condition, TimeSpan.FromSeconds(10));
 
     public void Dispose()
     {

@@ -41,17 +41,7 @@ public sealed class DesktopBed : IDisposable
     public static BuildSettings Settings => BuildSettings.Parse(BuildJson, _ => null, "test build settings");
 
     /// <summary>Runs frames until <paramref name="condition"/> holds, giving worker threads real time between frames.</summary>
-    public void RunFramesUntil(Func<bool> condition)
-    {
-        var deadline = DateTime.UtcNow.AddSeconds(10);
-        while (true)
-        {
-            Engine.RunFrames(1);
-            if (condition()) return;
-            if (DateTime.UtcNow > deadline) throw new TimeoutException("The condition did not hold within 10 s");
-            Thread.Sleep(1);
-        }
-    }
+    public void RunFramesUntil(Func<bool> condition) => Engine.RunFramesUntil(condition, TimeSpan.FromSeconds(10));
 
     /// <summary>Quits the engine and starts the game again on the same folders, with a new host.</summary>
     public void Restart()

@@ -27,13 +27,7 @@ public sealed class ModifierKindAllocationTests
         battle.Apply("p1", "p2", new InstantAttackDamageModifier { AttackDamagePercentage = 1, Receiver = new AllEnemiesReceiver() }.Endless());
         battle.Run(70);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < 200; i++)
-        {
-            battle.Simulation.Tick();
-            battle.Simulation.EndFrame();
-        }
-        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        long allocated = battle.AllocatedBytesOver(200);
 
         Assert.Equal(0, allocated);
         Assert.False(battle.Data.GameModeStatus.BattleEnded);
