@@ -1,148 +1,128 @@
+using System.Text.Json;
 using Data.Tests.Content;
+using Engine.Assets;
 using Logic.Tests.Support;
-using Quenlark.Tessarine.Config.Chest;
+using Quenlark.Tessarine.Config;
+using Quenlark.Tessarine.Config.Catalogs;
 using Quenlark.Tessarine.Data;
 using Quenlark.Tessarine.Logic;
-using Quenlark.Tessarine.Logic.EnemyArmies;
 using Quenlark.Tessarine.Logic.Extensions;
-using Quenlark.Tessarine.Logic.Helpers;
+using Quenlark.Tessarine.Logic.Mappers;
 using Quenlark.Tessarine.Logic.Matchmaking;
 using Quenlark.Tessarine.Logic.Models;
-using Quenlark.Tessarine.Logic.Simulation;
 using Quenlark.Tessarine.Logic.Tournament;
-using Quenlark.Tessarine.Simulation;
+using Quenlark.Tessarine.Sheets;
+using Quenlark.Tessarine.Storage;
 
 namespace Logic.Tests.EndToEnd;
 
 /// <summary>
-/// A whole tournament on the shipped content without screens: a saved player, seven opponents from the local
-/// matchmaker, real battles round after round until the tournament ends, then the reward screen's rules and the
-/// placement chest, and the next start-up's closing of the finished tournament.
+/// A new player's first sessions on the shipped content without screens, through the screen models in the order
+/// their controllers call them: the starting hero and the tutorial tournament, then a whole tournament of seven
+/// opponents from the local matchmaker with real battles, rewards, chests and upgrades, the player saved and read
+/// back between rounds, until the placement chest and the next start-up's closing of the finished tournament.
 /// </summary>
 [Collection(SimulationCountersCollection.Name)]
-public sealed class WholeTournamentTests
+public sealed partial class WholeTournamentTests : IDisposable
 {
     private const int MaxRounds = 40;
+    private const int TicksPerSecond = 60;
+    private const float FrameSeconds = 1f / TicksPerSecond;
+    private const string SoftCurrencyId = "SoftCurrency";
+    private const string RoundChestId = "RoundChest";
+
+    private readonly EconomyContent _content = new();
+    private readonly IDisposable _restoreLocalizer;
+    private readonly TutorialConfigurations _tutorials;
+    private readonly CharacterUpgradePriceList _championPrices;
+    private readonly CharacterUpgradePriceList _heroPrices;
+    private readonly BattleRewardList _battleRewards;
+    private readonly BattleRewardChampionAmountList _championAmounts;
+    private readonly RecordingBattleDevice _device = new();
+
+    public WholeTournamentTests()
+    {
+        TableLocalizer.Use(out _restoreLocalizer);
+        var tutorials = GameContent.DataKeys("tutorials").Select(_content.Linked<TutorialConfig>).ToList();
+        _tutorials = new TutorialConfigurations(tutorials[0], tutorials[^1]);
+        _championPrices = new CharacterUpgradePriceList(_content.Text(EconomyContent.ChampionUpgradePricesKey));
+        _heroPrices = new CharacterUpgradePriceList(_content.Text(EconomyContent.HeroUpgradePricesKey));
+        _battleRewards = new BattleRewardList(_content.Text(EconomyContent.BattleRewardsKey));
+        _championAmounts = new BattleRewardChampionAmountList(_content.Text(EconomyContent.ChampionRewardAmountsKey));
+    }
+
+    public void Dispose()
+    {
+        _restoreLocalizer.Dispose();
+        _content.Dispose();
+    }
+
+    private Catalogs Catalogs => _content.Catalogs;
+
+    private ILogicConfiguration Configurations => _content.Configurations;
+
+    private CurrencyCatalogEntry SoftCurrency => Catalogs.CurrenciesCatalog.GetEntry(SoftCurrencyId)!;
 
     [Fact]
-    public void A_tournament_runs_from_matchmaking_to_the_placement_chest()
+    public void A_new_player_plays_the_tutorial_then_a_whole_tournament_saved_between_rounds()
     {
-        using var content = new EconomyContent();
-        TableLocalizer.Use(out var restore);
-        using var _ = restore;
-        var engine = content.Engine;
-        var catalogs = content.Catalogs;
-        var configurations = content.Configurations;
+        var player = NewPlayer();
+        var hero = Catalogs.HeroesCatalog.GetAllEntries()[0];
 
-        var player = engine.Complete(() => new PlayerRepository().GetPlayer(catalogs.CurrenciesCatalog, catalogs.ChampionsCatalog, catalogs.HeroesCatalog));
-        player.TutorialDone = true;
-        var hero = catalogs.HeroesCatalog.GetAllEntries()[0];
-        player.ObtainHero(hero.Id!);
-        player.SetHeroLevel(hero.Id!, 4);
-        player.Army.Hero = new HeroData { Id = hero.Id, Level = 4, HealthRatio = 1f };
-        foreach (var (champion, i) in catalogs.ChampionsCatalog.GetAllEntries().Take(4).Select((c, i) => (c, i)))
-        {
-            player.SetChampionLevel(champion.Id!, 3);
-            player.Army.Champions.Add(new PlacedChampionData { Id = champion.Id, Level = 3, X = 2 + i, Y = 1 });
-        }
-
-        var opponents = Matchmake(engine, configurations, catalogs);
-        Assert.Equal(7, opponents.Opponents.Count);
-        var handler = new TournamentHandler(player, opponents, null, null);
-        engine.Do(() => handler.StartTournament(configurations));
-        var tournament = player.CurrentTournament!;
-
-        var board = configurations.GetBoardSpecification(TournamentStateModel.BoardId);
-        var rounds = 0;
-        while (!player.IsTournamentFinished())
-        {
-            Assert.True(++rounds <= MaxRounds, $"The tournament did not end within {MaxRounds} rounds");
-            FightRound(player, tournament, handler, configurations, board, catalogs, rounds);
-        }
-
-        var placement = tournament.GetAliveOpponents().Count + 1;
-        var artifactCopies = player.Army.Artifacts.Sum(artifact => artifact.Count);
-        var reward = new TournamentRewardStateModel(player, TutorialConfigurations(content), catalogs.CurrenciesCatalog.GetEntry("SoftCurrency")!);
-        Assert.Equal(placement, reward.PlayerPlacement);
-        Assert.InRange(reward.PlayerPlacement, 1, 8);
-        Assert.Equal(artifactCopies, reward.RewardAmount);
-
-        var chestEntry = reward.GetChestCatalogEntry(content.TournamentChestRewards())!;
-        var chestConfig = content.Linked<ChestModelConfig>(chestEntry.ModelConfig.Key);
-        var chest = new ChestStateModel(
-            player, catalogs.ChampionsCatalog, catalogs.HeroesCatalog,
-            new Quenlark.Tessarine.Sheets.CharacterUpgradePriceList(content.Text(EconomyContent.ChampionUpgradePricesKey)),
-            new Quenlark.Tessarine.Sheets.CharacterUpgradePriceList(content.Text(EconomyContent.HeroUpgradePricesKey)));
-        var softBefore = player.Currencies["SoftCurrency"];
-        var currencyRewards = chest.GetChestRewardCurrencyData(chestConfig, catalogs.CurrenciesCatalog.GetEntry("SoftCurrency")!);
-        var shown = chest.GetChestRewards(currencyRewards);
-        chest.ClaimChestRewards(currencyRewards, chestEntry.Id!);
-        chest.UpdateChestRewards(shown);
-        chest.AddRewardsDataForAnalytics(shown);
-        var softFromChest = currencyRewards.Where(r => r.Id == "SoftCurrency").Sum(r => r.Amount);
-        Assert.Equal(softBefore + softFromChest, player.Currencies["SoftCurrency"]);
-        Assert.Equal(1, player.NumberOfChestsOpened[chestEntry.Id!]);
-
-        reward.GiveArtifactBonusCurrency();
-        engine.Do(reward.SetTournamentFinishStep);
-        Assert.Equal(softBefore + softFromChest + artifactCopies, player.Currencies["SoftCurrency"]);
-
-        // A run stopped before the last continue: the next start-up closes the finished tournament.
-        var stored = engine.Complete(() => new PlayerRepository().GetPlayer(catalogs.CurrenciesCatalog, catalogs.ChampionsCatalog, catalogs.HeroesCatalog));
-        Assert.Equal(TournamentStep.Finish, stored.CurrentTournament!.Step);
-        Assert.Equal(rounds, stored.CurrentTournament.Battles.Count);
-
-        reward.FinishTournament();
+        StartTutorial(player, hero);
+        var tutorialRounds = PlayTournament(player);
+        Assert.Equal(_tutorials.GetConfiguration(hero.Id!).OpponentBattles.Count, tutorialRounds);
+        ClaimTournamentReward(player, tutorialRounds);
+        new SetPlayerNameStateModel(player, new TextAsset("")).MarkTutorialAsDone();
         Assert.Null(player.CurrentTournament);
-        Assert.Empty(player.Army.Artifacts);
+        Assert.True(player.TutorialDone);
         Assert.Equal(1, player.NumberOfTournamentsPlayed);
+        SaveAndReload(player);
+
+        StartTournament(player);
+        var rounds = PlayTournament(player);
+        Assert.InRange(rounds, 1, MaxRounds);
+        ClaimTournamentReward(player, rounds);
+        Assert.Equal(2, player.NumberOfTournamentsPlayed);
+        Assert.Equal(1, player.NumberOfChestsOpened[_tutorials.GetConfiguration(hero.Id!).TournamentChestReward!.Id!]);
+        Assert.True(player.NumberOfChestsOpened.GetValueOrDefault(RoundChestId) > 0, "No round ended in a chest");
+        SaveAndReload(player);
     }
 
-    /// <summary>One real battle against the current opponent, then the battle-over steps of a round.</summary>
-    private static void FightRound(
-        PlayerUserData player, TournamentData tournament, TournamentHandler handler, ILogicConfiguration configurations,
-        Quenlark.Tessarine.Simulation.Data.BoardSpecification board, Quenlark.Tessarine.Config.Catalogs.Catalogs catalogs, int seed)
+    /// <summary>The start-up's new player: nothing stored yet, so the repository makes one from the catalogues.</summary>
+    private PlayerUserData NewPlayer()
     {
-        var simulation = new SimulationModel(configurations);
-        simulation.CreateSimulation(60, TournamentStateModel.BoardId, seed);
-        var mine = simulation.CreateTeam("player");
-        var theirs = simulation.CreateTeam("enemy");
-        simulation.StartSimulation();
-        simulation.SpawnPlayerArmy(player.Army, mine);
-        var enemyArmy = new EnemyArmyProvider(board, catalogs.ChampionsCatalog.GetAllEntries(), catalogs.HeroesCatalog.GetAllEntries(), tournament).GetArmy();
-        simulation.SpawnEnemyArmy(enemyArmy, theirs);
-        simulation.SetSimulationState(SimulationState.Battle);
-        for (var frame = 0; simulation.GetState() == SimulationState.Battle; frame++)
-        {
-            Assert.True(frame < 60 * 60 * 5, "A battle did not end within five minutes");
-            simulation.TickSimulation(1f / 60f);
-        }
-
-        var mineAlive = simulation.GetAliveChampions(mine);
-        var theirsAlive = simulation.GetAliveChampions(theirs);
-        bool? playerWon = mineAlive.Count > 0 && theirsAlive.Count == 0 ? true
-            : theirsAlive.Count > 0 && mineAlive.Count == 0 ? false
-            : null;
-        var damage = 0;
-        if (playerWon is { } won)
-        {
-            var winners = won ? mineAlive : theirsAlive;
-            var winnerHeroLevel = won ? player.Army.Hero!.Level : enemyArmy.Hero!.Level;
-            damage = TournamentHelper.GetHeroBattleDamage(winnerHeroLevel, winners.Sum(c => c.Level.AsInt), tournament.NumberOfCurrentBattle);
-        }
-        handler.ApplyDamageToPlayers(playerWon == true, damage);
-        handler.SaveBattleData(playerWon == true, DateTime.UtcNow);
-        handler.FindNextOpponent();
-        handler.AdvanceTournamentRound();
+        var repository = new PlayerRepository();
+        Assert.True(repository.IsNewPlayer);
+        var player = _content.Engine.Complete(() => repository.GetPlayer(Catalogs.CurrenciesCatalog, Catalogs.ChampionsCatalog, Catalogs.HeroesCatalog));
+        Assert.False(player.TutorialDone);
+        Assert.Null(player.CurrentTournament);
+        return player;
     }
 
-    /// <summary>Seven opponents from the local matchmaker, whose pretend search waits on the wall clock.</summary>
-    private static TournamentData Matchmake(Engine.Headless.HeadlessEngine engine, ILogicConfiguration configurations, Quenlark.Tessarine.Config.Catalogs.Catalogs catalogs)
+    /// <summary>The hero selection screen: the chosen hero, the tutorial's champions and the tutorial tournament, saved.</summary>
+    private void StartTutorial(PlayerUserData player, HeroCatalogEntry hero)
     {
+        var selection = new TutorialHeroSelectionStateModel(player, Configurations, _tutorials);
+        _content.Engine.Complete(async () =>
+        {
+            await selection.InitializeTutorial(hero);
+            return true;
+        });
+        Assert.Equal(hero.Id, player.Army.Hero!.Id);
+        var tournament = player.CurrentTournament!;
+        Assert.Equal("Trainer", Assert.Single(tournament.Opponents).User!.Name);
+        AssertSaved(player);
+    }
+
+    /// <summary>Seven opponents from the local matchmaker, whose pretend search waits on the wall clock, and the tournament started.</summary>
+    private void StartTournament(PlayerUserData player)
+    {
+        var engine = _content.Engine;
         Task<MatchmakingResult> matchmaking = null!;
         engine.Do(() => matchmaking = new LocalMatchmaker(
-                configurations, catalogs.ChampionsCatalog.GetAllEntries(), catalogs.HeroesCatalog.GetAllEntries())
-            .Matchmake(new MatchmakingParameters { TournamentNumber = 1, NumberOfOpponents = 7 }));
+                Configurations, Catalogs.ChampionsCatalog.GetAllEntries(), Catalogs.HeroesCatalog.GetAllEntries())
+            .Matchmake(new MatchmakingParameters { TournamentNumber = player.NumberOfTournamentsPlayed + 1, NumberOfOpponents = 7 }));
         var deadline = DateTime.UtcNow + LocalMatchmaker.Wait + TimeSpan.FromSeconds(10);
         while (!matchmaking.IsCompleted && DateTime.UtcNow < deadline)
         {
@@ -152,12 +132,62 @@ public sealed class WholeTournamentTests
         Assert.True(matchmaking.IsCompletedSuccessfully);
         var result = matchmaking.Result;
         Assert.Equal(MatchmakingResultStatus.Completed, result.Status);
-        return result.Tournament!;
+        Assert.Equal(7, result.Tournament!.Opponents.Count);
+        var handler = new TournamentHandler(player, result.Tournament, null, null);
+        engine.Do(() => handler.StartTournament(Configurations));
+        AssertSaved(player);
     }
 
-    private static TutorialConfigurations TutorialConfigurations(EconomyContent content)
+    /// <summary>
+    /// The tournament reward screen: the placement, its chest opened, the artifact bonus and the Finish step saved;
+    /// the next start-up finds the finished tournament stored, and the screen's continue closes it.
+    /// </summary>
+    private void ClaimTournamentReward(PlayerUserData player, int rounds)
     {
-        var tutorials = GameContent.DataKeys("tutorials").Select(content.Linked<Quenlark.Tessarine.Config.TutorialConfig>).ToList();
-        return new TutorialConfigurations(tutorials[0], tutorials[^1]);
+        var tournament = player.CurrentTournament!;
+        var placement = tournament.GetAliveOpponents().Count + 1;
+        var artifactCopies = player.Army.Artifacts.Sum(artifact => artifact.Count);
+        var reward = new TournamentRewardStateModel(player, _tutorials, SoftCurrency);
+        Assert.Equal(placement, reward.PlayerPlacement);
+        Assert.InRange(reward.PlayerPlacement, 1, tournament.Opponents.Count + 1);
+        Assert.Equal(artifactCopies, reward.RewardAmount);
+
+        OpenChest(player, reward.GetChestCatalogEntry(_content.TournamentChestRewards())!);
+        var softBefore = player.Currencies[SoftCurrencyId];
+        reward.GiveArtifactBonusCurrency();
+        _content.Engine.Do(reward.SetTournamentFinishStep);
+        Assert.Equal(softBefore + artifactCopies, player.Currencies[SoftCurrencyId]);
+
+        var stored = Reload();
+        Assert.Equal(TournamentStep.Finish, stored.CurrentTournament!.Step);
+        Assert.Equal(rounds, stored.CurrentTournament.Battles.Count);
+        Assert.Equal(Json(player), Json(stored));
+
+        reward.FinishTournament();
+        Assert.Null(player.CurrentTournament);
+        Assert.Empty(player.Army.Artifacts);
+    }
+
+    /// <summary>Stores the player, reads it back as the next start-up would and checks that nothing was lost or changed.</summary>
+    private void SaveAndReload(PlayerUserData player)
+    {
+        new PlayerRepository().SavePlayer(player);
+        AssertSaved(player);
+    }
+
+    private PlayerUserData Reload() =>
+        _content.Engine.Complete(() => new PlayerRepository().GetPlayer(Catalogs.CurrenciesCatalog, Catalogs.ChampionsCatalog, Catalogs.HeroesCatalog));
+
+    /// <summary>The stored player equals the one in memory, compared field by field as the save writes them.</summary>
+    private void AssertSaved(PlayerUserData player) => Assert.Equal(Json(player), Json(Reload()));
+
+    private static string Json(PlayerUserData player) =>
+        JsonSerializer.Serialize(PlayerUserMapper.ToPlayerUserDocument(player), SaveJsonOptions.Options);
+
+    /// <summary>Local matchmaking never uploads the player's battle.</summary>
+    private sealed class NoUpload : IPlayerBattleSender
+    {
+        public void SendPlayerBattle(PlayerUserData playerUserData) =>
+            Assert.Fail("A battle was uploaded with local matchmaking on");
     }
 }
