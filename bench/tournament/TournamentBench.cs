@@ -1,3 +1,4 @@
+using Data.Tests.Content;
 using System.Diagnostics;
 using Quenlark.Localization;
 using Quenlark.Tessarine.Config;
@@ -27,11 +28,11 @@ public static class TournamentBench
         try
         {
             var loadWatch = Stopwatch.StartNew();
-            using var content = BenchContent.Load();
+            using var content = GameContent.Load();
             loadWatch.Stop();
             Print("content load", $"{loadWatch.Elapsed.TotalMilliseconds:F1} ms");
 
-            var tutorialList = BenchContent.DataKeys("tutorials").Select(content.Linked<TutorialConfig>).ToList();
+            var tutorialList = GameContent.DataKeys("tutorials").Select(content.Linked<TutorialConfig>).ToList();
             var tutorials = new TutorialConfigurations(tutorialList[0], tutorialList[^1]);
             var player = NewPlayer(content, tutorials);
             // The same player plays twice: the first tournament runs cold (JIT included), the second warm.
@@ -49,7 +50,7 @@ public static class TournamentBench
     }
 
     /// <summary>Matchmakes seven opponents, then plays and times the tournament without the matchmaking.</summary>
-    private static void PlayTournament(BenchContent content, PlayerUserData player, TutorialConfigurations tutorials)
+    private static void PlayTournament(GameContent content, PlayerUserData player, TutorialConfigurations tutorials)
     {
         var matchmakingWatch = Stopwatch.StartNew();
         var tournament = Matchmake(content, player);
@@ -73,13 +74,13 @@ public static class TournamentBench
     }
 
     /// <summary>A new player with the first hero and its tutorial's champions; the tutorial is closed unplayed.</summary>
-    private static PlayerUserData NewPlayer(BenchContent content, TutorialConfigurations tutorials)
+    private static PlayerUserData NewPlayer(GameContent content, TutorialConfigurations tutorials)
     {
         var catalogs = content.Catalogs;
-        var player = content.Complete(() => new PlayerRepository().GetPlayer(catalogs.CurrenciesCatalog, catalogs.ChampionsCatalog, catalogs.HeroesCatalog));
+        var player = content.Engine.Complete(() => new PlayerRepository().GetPlayer(catalogs.CurrenciesCatalog, catalogs.ChampionsCatalog, catalogs.HeroesCatalog));
         var selection = new TutorialHeroSelectionStateModel(player, content.Configurations, tutorials);
         var hero = catalogs.HeroesCatalog.GetAllEntries()[0];
-        content.Complete(async () =>
+        content.Engine.Complete(async () =>
         {
             await selection.InitializeTutorial(hero);
             return true;
@@ -90,7 +91,7 @@ public static class TournamentBench
     }
 
     /// <summary>The local matchmaker's tournament, polled on the engine's frames until its pretend search ends.</summary>
-    private static TournamentData Matchmake(BenchContent content, PlayerUserData player)
+    private static TournamentData Matchmake(GameContent content, PlayerUserData player)
     {
         var catalogs = content.Catalogs;
         Task<MatchmakingResult> matchmaking = null!;

@@ -1,3 +1,4 @@
+using Data.Tests.Content;
 using Quenlark.Tessarine.Data;
 using Quenlark.Tessarine.Logic;
 using Quenlark.Tessarine.Logic.EnemyArmies;
@@ -16,7 +17,7 @@ namespace Tessarine.Bench.Tournament;
 /// filled from the bench, the battle fought at 60 ticks per second, the hero damage reckoned by the battle model,
 /// then the round applied through <see cref="TournamentHandler"/> in its order.
 /// </summary>
-public sealed class TournamentRun(BenchContent content, PlayerUserData player, TutorialConfigurations tutorials)
+public sealed class TournamentRun(GameContent content, PlayerUserData player, TutorialConfigurations tutorials)
 {
     private const int TicksPerSecond = 60;
     private const float FrameSeconds = 1f / TicksPerSecond;
@@ -113,7 +114,7 @@ public sealed class TournamentRun(BenchContent content, PlayerUserData player, T
             var id = card.CatalogEntry!.Id!;
             var tiles = simulation.GetAllTiles();
             if (panel.IsChampionAlreadyPlacedOnBoard(id, tiles)) continue;
-            var tile = content.Complete(() => panel.GetAvailableTileForChampion(id, tiles));
+            var tile = content.Engine.Complete(() => panel.GetAvailableTileForChampion(id, tiles));
             if (tile is not { } free) break;
             simulation.CreatePlayerChampion(free.BoardPositionX, free.BoardPositionY, id, mine, card.Level);
             player.Army.Champions.Add(new PlacedChampionData { Id = id, Level = card.Level, X = free.BoardPositionX, Y = free.BoardPositionY });

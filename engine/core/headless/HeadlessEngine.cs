@@ -11,7 +11,7 @@ namespace Engine.Headless;
 /// folders are deleted on dispose). Errors the engine logs fail the next call that runs engine code, unless
 /// <see cref="FailOnLoggedErrors"/> is cleared. Use it from one thread, the one that created it.
 /// </summary>
-public sealed class HeadlessEngine : IDisposable
+public sealed partial class HeadlessEngine : IDisposable
 {
     private readonly List<string> _ownedFolders = [];
     private readonly List<LoggedMessage> _errors = [];

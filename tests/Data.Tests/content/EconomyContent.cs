@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Data.Tests.Support;
 using Engine.Assets;
 using Engine.Headless;
 using Quenlark.Tessarine.Config;
@@ -29,10 +28,10 @@ public sealed class EconomyContent : IDisposable
     public Configurations Configurations => _content.Configurations;
 
     /// <summary>The whole text of a text asset of the content set.</summary>
-    public string Text(string key) => Engine.LoadNow<TextAsset>(key).Text;
+    public string Text(string key) => _content.Text(key);
 
     /// <summary>A data asset of the content set, linked to the loaded catalogues.</summary>
-    public T Linked<T>(string key) where T : Asset, IEntryLinked => Catalogs.Link(Engine.LoadNow<T>(key));
+    public T Linked<T>(string key) where T : Asset, IEntryLinked => _content.Linked<T>(key);
 
     /// <summary>The tournament placement table, read with the data assets' JSON settings and linked to the catalogues.</summary>
     public IReadOnlyList<TournamentChestRewardConfig> TournamentChestRewards()

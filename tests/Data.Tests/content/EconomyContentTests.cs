@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Data.Tests.Support;
 using Quenlark.Tessarine.Config;
 using Quenlark.Tessarine.Config.Catalogs;
 using Quenlark.Tessarine.Config.Chest;

@@ -1,4 +1,4 @@
-using Data.Tests.Support;
+using Engine.Assets;
 using Engine.Headless;
 using Quenlark.Tessarine.Config;
 using Quenlark.Tessarine.Config.Catalogs;
@@ -36,13 +36,13 @@ public sealed class GameContent : IDisposable
         {
             CopyFolder(AssetsFolder, engine.ContentRoot);
             ConfigAssetTypes.Register(engine.Loop.Assets.Types);
-            engine.Loop.Assets.Types.Register<TestViewConfig>();
+            engine.Loop.Assets.Types.Register<StandInViewConfig>();
             var index = engine.LoadNow<CatalogIndex>("catalogs/index");
             var catalogs = engine.Complete(() => new CatalogLoader(index).LoadAllCatalogsAsync());
             foreach (var key in ViewKeys(catalogs))
             {
                 if (!File.Exists(Path.Combine(engine.ContentRoot, key + ".json")))
-                    engine.WriteAsset(key + ".json", $$"""{ "$type": "TestViewConfig", "name": "{{key}}" }""");
+                    engine.WriteAsset(key + ".json", $$"""{ "$type": "StandInViewConfig", "name": "{{key}}" }""");
             }
             var configurations = engine.Complete(() => new ConfigurationLoader(catalogs).LoadConfigurationsAsync());
             return new GameContent(engine, catalogs, configurations);
@@ -53,6 +53,12 @@ public sealed class GameContent : IDisposable
             throw;
         }
     }
+
+    /// <summary>The whole text of a text asset of the content set.</summary>
+    public string Text(string key) => Engine.LoadNow<TextAsset>(key).Text;
+
+    /// <summary>A data asset of the content set, linked to the loaded catalogues.</summary>
+    public T Linked<T>(string key) where T : Asset, IEntryLinked => Catalogs.Link(Engine.LoadNow<T>(key));
 
     /// <summary>The keys of every data asset file under a folder of the content set, ordered.</summary>
     public static IEnumerable<string> DataKeys(string folder) =>
@@ -80,5 +86,11 @@ public sealed class GameContent : IDisposable
             Directory.CreateDirectory(Path.GetDirectoryName(target)!);
             File.Copy(file, target, overwrite: true);
         }
+    }
+
+    /// <summary>Stands in for a view configuration until the views exist: the loaders only load and keep them.</summary>
+    public sealed class StandInViewConfig : DataAsset
+    {
+        public string? Name { get; init; }
     }
 }
