@@ -2,7 +2,7 @@ using System.Diagnostics;
 using Quenlark.FixedPoint;
 using Quenlark.Tessarine.Simulation.Data;
 using Quenlark.Tessarine.Simulation.Data.Abilities;
-using Quenlark.Tessarine.Simulation.Tests.Determinism;
+using Tessarine.Testing.Determinism;
 
 namespace Tessarine.Bench;
 

@@ -1,5 +1,5 @@
 using System.Diagnostics;
-using Quenlark.Tessarine.Simulation.Tests.Determinism;
+using Tessarine.Testing.Determinism;
 
 namespace Tessarine.Bench;
 
