@@ -20,7 +20,7 @@ public sealed class ReferenceBattleTests
         return names;
     }
 
-    private static int[] FightAlone(ReferenceBattleSpec battle)
+    private static int[] FightAlone(ReferenceBattle battle)
     {
         using var run = new ReferenceBattleRun(battle);
         return run.Fight(battle);

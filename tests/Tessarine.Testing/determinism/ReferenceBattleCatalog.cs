@@ -19,7 +19,7 @@ namespace Tessarine.Testing.Determinism;
 public static class ReferenceBattleCatalog
 {
     /// <summary>Every battle, in a fixed order.</summary>
-    public static IReadOnlyList<ReferenceBattleSpec> All { get; } =
+    public static IReadOnlyList<ReferenceBattle> All { get; } =
     [
         Skirmish(2),
         Skirmish(4),
@@ -32,15 +32,15 @@ public static class ReferenceBattleCatalog
         .. ReferenceModifierBattles.All(),
     ];
 
-    public static ReferenceBattleSpec Get(string name) =>
+    public static ReferenceBattle Get(string name) =>
         All.FirstOrDefault(battle => battle.Name == name) ?? throw new ArgumentException($"No reference battle named {name}", nameof(name));
 
     /// <summary>N champions a side of the four kinds in turn, front rows first, with a hero each.</summary>
-    public static ReferenceBattleSpec Skirmish(int perSide)
+    public static ReferenceBattle Skirmish(int perSide)
     {
         ChampionSpecification[] kinds = [Knight, Brute, Archer, Scout];
-        var player = new ReferenceArmySpec();
-        var enemy = new ReferenceArmySpec();
+        var player = new ReferenceArmy();
+        var enemy = new ReferenceArmy();
         for (int i = 0; i < perSide; i++)
         {
             int x = (i * 3) % 8;
@@ -50,14 +50,14 @@ public static class ReferenceBattleCatalog
         }
         player.Hero("warden", Hero);
         enemy.Hero("warlord", Hero);
-        return new ReferenceBattleSpec { Name = $"skirmish-{perSide}v{perSide}", Player = player, Enemy = enemy };
+        return new ReferenceBattle { Name = $"skirmish-{perSide}v{perSide}", Player = player, Enemy = enemy };
     }
 
     /// <summary>
     /// Class and origin synergies reached on both sides, and artifacts of every type whose tiers
     /// reach the battle through logical modifiers of every receiver kind, some on timers.
     /// </summary>
-    private static ReferenceBattleSpec SynergiesAndArtifacts()
+    private static ReferenceBattle SynergiesAndArtifacts()
     {
         var synergies = new OrderedDictionary<string, SynergySpecification>
         {
@@ -75,7 +75,7 @@ public static class ReferenceBattleCatalog
         var relic = Artifact(1507, new ArtifactType(), (2, [Logical(1608, new AllAlliesReceiver(), OnBattleStart(1618), [Endless(new CriticalHitModifierSpecification { Guid = 1628, ChancePercentageGain = 5 })])]));
         var curse = Artifact(1505, new CurseArtifactType(), (1, [Logical(1606, new AroundReceiver { Distance = 2, ShouldBeEnemy = true, Exclude = [South] }, Timer(2))]));
 
-        var player = new ReferenceArmySpec()
+        var player = new ReferenceArmy()
             .Champion("knight", 1, 2, Knight, level: 2)
             .Champion("brute", 4, 2, Brute)
             .Champion("brute-2", 6, 2, Brute)
@@ -87,7 +87,7 @@ public static class ReferenceBattleCatalog
             .Artifact("banner", banner, 1)
             .Artifact("trinket", trinket, 0)
             .Artifact("relic", relic, 2);
-        var enemy = new ReferenceArmySpec()
+        var enemy = new ReferenceArmy()
             .Champion("archer", 1, 5, Archer)
             .Champion("scout", 4, 6, Scout, level: 2)
             .Champion("archer-2", 6, 5, Archer)
@@ -96,7 +96,7 @@ public static class ReferenceBattleCatalog
             .Artifact("guardian", guardian, 2)
             .Artifact("universal", universal, 1)
             .Artifact("curse", curse, 1);
-        return new ReferenceBattleSpec { Name = "synergies-and-artifacts", Synergies = synergies, Player = player, Enemy = enemy };
+        return new ReferenceBattle { Name = "synergies-and-artifacts", Synergies = synergies, Player = player, Enemy = enemy };
     }
 
     /// <summary>
@@ -104,7 +104,7 @@ public static class ReferenceBattleCatalog
     /// modifiers wait for every trigger kind and carry both condition kinds; the heroes' abilities
     /// fire before and at the battle start.
     /// </summary>
-    private static ReferenceBattleSpec TriggersAndAbilities()
+    private static ReferenceBattle TriggersAndAbilities()
     {
         var mystic = Champion(
             1111, Ranger, South, attack: 10, health: 110, defense: 0, rate: Fix.FromRaw(52429), range: 3,
@@ -154,35 +154,35 @@ public static class ReferenceBattleCatalog
         hero.PassiveAbilitySpecification.AbilityModifiers = [Logical(1871, new HeroReceiver(), new PreBattleStartTriggerSpecification { Guid = 1881 }, [Endless(new HeroPowerModifier { Guid = 1883, LevelBoostPercentage = 10 })])];
         hero.TriggeredAbilitySpecification.AbilityModifiers = [Logical(1872, new AllAlliesReceiver { Exclude = [Ranger] }, new BattleStartTriggerSpecification { Guid = 1882 }, [Endless(new AttackSpeedModifierSpecification { Guid = 1884, AttackSpeedPercentageGain = 5 })])];
 
-        var player = new ReferenceArmySpec()
+        var player = new ReferenceArmy()
             .Champion("sentinel", 2, 2, sentinel)
             .Champion("duelist", 4, 2, duelist, level: 2)
             .Champion("mystic", 3, 0, mystic)
             .Champion("archer", 5, 1, Archer)
             .Hero("warden", hero);
-        var enemy = new ReferenceArmySpec()
+        var enemy = new ReferenceArmy()
             .Champion("duelist", 3, 5, duelist)
             .Champion("sentinel", 5, 5, sentinel, level: 2)
             .Champion("mystic", 4, 7, mystic, level: 2)
             .Champion("scout", 1, 6, Scout)
             .Hero("warlord", hero);
-        return new ReferenceBattleSpec { Name = "triggers-and-abilities", Player = player, Enemy = enemy };
+        return new ReferenceBattle { Name = "triggers-and-abilities", Player = player, Enemy = enemy };
     }
 
     /// <summary>The tutorial's third battle: the player's champions boosted, the enemy's mana bars widened and its hero silenced, the player's hero ability on a timer.</summary>
-    private static ReferenceBattleSpec Tutorial()
+    private static ReferenceBattle Tutorial()
     {
         var tutorialHero = HeroOf(1211);
         tutorialHero.TriggeredAbilitySpecification.AbilityModifiers = [Logical(1701, new AllAlliesReceiver(), new BattleStartTriggerSpecification { Guid = 1702 }, [OverTime(new AttackModifierSpecification { Guid = 1704, AttackPercentageGain = 20 }, 3)])];
         tutorialHero.PassiveAbilitySpecification.AbilityModifiers = [Logical(1703, new HeroReceiver())];
-        return new ReferenceBattleSpec
+        return new ReferenceBattle
         {
             Name = "tutorial",
-            Player = new ReferenceArmySpec()
+            Player = new ReferenceArmy()
                 .Champion("knight", 2, 2, Knight)
                 .Champion("archer", 4, 1, Archer)
                 .Hero("warden", tutorialHero),
-            Enemy = new ReferenceArmySpec()
+            Enemy = new ReferenceArmy()
                 .Champion("brute", 2, 5, Brute, level: 2)
                 .Champion("scout", 5, 6, Scout, level: 2)
                 .Hero("warlord", tutorialHero),
@@ -197,9 +197,9 @@ public static class ReferenceBattleCatalog
     }
 
     /// <summary>The 4-against-4 skirmish under another seed: the heroes' draws land elsewhere.</summary>
-    private static ReferenceBattleSpec Seeded()
+    private static ReferenceBattle Seeded()
     {
         var skirmish = Skirmish(4);
-        return new ReferenceBattleSpec { Name = "skirmish-4v4-seed-7", Seed = 7, Player = skirmish.Player, Enemy = skirmish.Enemy };
+        return new ReferenceBattle { Name = "skirmish-4v4-seed-7", Seed = 7, Player = skirmish.Player, Enemy = skirmish.Enemy };
     }
 }

@@ -19,7 +19,7 @@ public sealed class ReferenceBattleRun : IDisposable
     private readonly TeamComponent _player;
     private readonly TeamComponent _enemy;
 
-    public ReferenceBattleRun(ReferenceBattleSpec battle)
+    public ReferenceBattleRun(ReferenceBattle battle)
     {
         ArgumentNullException.ThrowIfNull(battle);
         Simulation = new BattleSimulation(new BattleParams
@@ -47,7 +47,7 @@ public sealed class ReferenceBattleRun : IDisposable
     public bool InBattle => Simulation.SimulationSystemData.SimulationState == SimulationState.Battle;
 
     /// <summary>Spawns the battle and switches the world to it.</summary>
-    public void Spawn(ReferenceBattleSpec battle)
+    public void Spawn(ReferenceBattle battle)
     {
         var factory = Simulation.EntityFactory;
         battle.Player.Spawn(factory, _player, FixVec2.UnitY);
@@ -67,7 +67,7 @@ public sealed class ReferenceBattleRun : IDisposable
     }
 
     /// <summary>Fights the battle to its end (or its frame limit), resets the world and returns the battle's frame hashes.</summary>
-    public int[] Fight(ReferenceBattleSpec battle)
+    public int[] Fight(ReferenceBattle battle)
     {
         Spawn(battle);
         for (int frame = 0; frame < battle.MaxFrames && InBattle; frame++)

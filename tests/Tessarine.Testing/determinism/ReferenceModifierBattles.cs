@@ -17,7 +17,7 @@ namespace Tessarine.Testing.Determinism;
 /// </summary>
 public static class ReferenceModifierBattles
 {
-    public static IEnumerable<ReferenceBattleSpec> All()
+    public static IEnumerable<ReferenceBattle> All()
     {
         yield return StatusModifiers();
         yield return AttackFlowModifiers();
@@ -41,7 +41,7 @@ public static class ReferenceModifierBattles
         new() { Guid = guid, AbilityModifiers = [.. modifiers] };
 
     /// <summary>Every status kind: gains on the champions' own statuses from the battle start, stealth and stun on timers, hero power on the hero.</summary>
-    private static ReferenceBattleSpec StatusModifiers()
+    private static ReferenceBattle StatusModifiers()
     {
         var warrior = Champion(
             2101, Guard, North, attack: 13, health: 150, defense: 10, rate: Fix.One, range: 1,
@@ -74,21 +74,21 @@ public static class ReferenceModifierBattles
         hero.PassiveAbilitySpecification.AbilityModifiers =
             [Logical(2206, new HeroReceiver(), new BattleStartTriggerSpecification { Guid = 2303 }, modifiers: [Endless(new HeroPowerModifier { Guid = 2411, LevelBoostPercentage = 50 })])];
 
-        var player = new ReferenceArmySpec()
+        var player = new ReferenceArmy()
             .Champion("warrior", 2, 2, warrior, level: 2)
             .Champion("rogue", 4, 1, rogue)
             .Champion("knight", 5, 2, Knight)
             .Hero("warden", hero, level: 2);
-        var enemy = new ReferenceArmySpec()
+        var enemy = new ReferenceArmy()
             .Champion("warrior", 3, 5, warrior)
             .Champion("rogue", 5, 6, rogue, level: 2)
             .Champion("brute", 2, 5, Brute)
             .Hero("warlord", hero);
-        return new ReferenceBattleSpec { Name = "status-modifiers", Player = player, Enemy = enemy };
+        return new ReferenceBattle { Name = "status-modifiers", Player = player, Enemy = enemy };
     }
 
     /// <summary>Every attack-flow kind, on the champions' first attacks and an active ability.</summary>
-    private static ReferenceBattleSpec AttackFlowModifiers()
+    private static ReferenceBattle AttackFlowModifiers()
     {
         var cleave = new AreaAttackSpecification { Guid = 2153, Delay = Fix.FromRaw(13107), AroundDistance = 1, CenterDamagePercentage = 60, AroundDamagePercentage = 30 };
         var slam = new MeleeAttackSpecification { Guid = 2154, Delay = Fix.FromRaw(19661) };
@@ -132,21 +132,21 @@ public static class ReferenceModifierBattles
                 ],
             });
 
-        var player = new ReferenceArmySpec()
+        var player = new ReferenceArmy()
             .Champion("berserker", 2, 2, berserker)
             .Champion("warlock", 3, 0, warlock, level: 2)
             .Champion("knight", 5, 2, Knight)
             .Hero("warden", Hero);
-        var enemy = new ReferenceArmySpec()
+        var enemy = new ReferenceArmy()
             .Champion("berserker", 4, 5, berserker, level: 2)
             .Champion("warlock", 2, 7, warlock)
             .Champion("archer", 6, 6, Archer)
             .Hero("warlord", Hero);
-        return new ReferenceBattleSpec { Name = "attack-flow-modifiers", Player = player, Enemy = enemy };
+        return new ReferenceBattle { Name = "attack-flow-modifiers", Player = player, Enemy = enemy };
     }
 
     /// <summary>Every damage and health kind, on hits, deaths and timers; attack hit modifiers and projectile collision modifiers.</summary>
-    private static ReferenceBattleSpec DamageModifiers()
+    private static ReferenceBattle DamageModifiers()
     {
         var venom = new ProjectileSpecification
         {
@@ -184,23 +184,23 @@ public static class ReferenceModifierBattles
                 ],
             });
 
-        var player = new ReferenceArmySpec()
+        var player = new ReferenceArmy()
             .Champion("guardian", 2, 2, guardian)
             .Champion("hunter", 4, 0, hunter, level: 2)
             .Champion("brute", 5, 2, Brute)
             .Champion("scout", 1, 1, Scout)
             .Hero("warden", Hero);
-        var enemy = new ReferenceArmySpec()
+        var enemy = new ReferenceArmy()
             .Champion("guardian", 4, 5, guardian, level: 2)
             .Champion("hunter", 2, 7, hunter)
             .Champion("knight", 6, 5, Knight)
             .Champion("archer", 1, 6, Archer)
             .Hero("warlord", Hero);
-        return new ReferenceBattleSpec { Name = "damage-modifiers", Player = player, Enemy = enemy };
+        return new ReferenceBattle { Name = "damage-modifiers", Player = player, Enemy = enemy };
     }
 
     /// <summary>Every position and targeting kind: switches, taunts, jumps and teleports of champions, the heroes' aimed tile strikes.</summary>
-    private static ReferenceBattleSpec PositionModifiers()
+    private static ReferenceBattle PositionModifiers()
     {
         var assassin = Champion(
             2107, Ranger, South, attack: 13, health: 100, defense: 0, rate: Fix.FromRaw(72090), range: 1,
@@ -225,18 +225,18 @@ public static class ReferenceModifierBattles
                 [OverTime(new HeroTileAttackModifierSpecification { Guid = 2431, Range = 1, HitModifiers = [OverTime(new StunModifierSpecification { Guid = 2432 }, Half)] }, 1)]),
         ];
 
-        var player = new ReferenceArmySpec()
+        var player = new ReferenceArmy()
             .Champion("assassin", 1, 2, assassin)
             .Champion("warden", 4, 2, warden, level: 2)
             .Champion("archer", 3, 0, Archer)
             .Champion("knight", 6, 1, Knight)
             .Hero("captain", hero);
-        var enemy = new ReferenceArmySpec()
+        var enemy = new ReferenceArmy()
             .Champion("assassin", 6, 5, assassin, level: 2)
             .Champion("warden", 3, 5, warden)
             .Champion("scout", 4, 7, Scout)
             .Champion("brute", 1, 6, Brute)
             .Hero("marshal", hero);
-        return new ReferenceBattleSpec { Name = "position-modifiers", Player = player, Enemy = enemy };
+        return new ReferenceBattle { Name = "position-modifiers", Player = player, Enemy = enemy };
     }
 }

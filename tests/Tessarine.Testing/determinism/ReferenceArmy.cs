@@ -6,7 +6,7 @@ using Quenlark.Tessarine.Simulation.Data;
 namespace Tessarine.Testing.Determinism;
 
 /// <summary>One side of a reference battle: champions in spawning order, an optional hero and the artifacts owned.</summary>
-public sealed class ReferenceArmySpec
+public sealed class ReferenceArmy
 {
     private readonly List<(string Id, int X, int Y, int Level, ChampionSpecification Specification)> _champions = [];
     private readonly List<(string Id, ArtifactSpecification Specification, int Copies)> _artifacts = [];
@@ -14,20 +14,20 @@ public sealed class ReferenceArmySpec
 
     public int ChampionCount => _champions.Count;
 
-    public ReferenceArmySpec Champion(string id, int x, int y, ChampionSpecification specification, int level = 1)
+    public ReferenceArmy Champion(string id, int x, int y, ChampionSpecification specification, int level = 1)
     {
         _champions.Add((id, x, y, level, specification));
         return this;
     }
 
-    public ReferenceArmySpec Hero(string id, HeroSpecification specification, int level = 1)
+    public ReferenceArmy Hero(string id, HeroSpecification specification, int level = 1)
     {
         _hero = (id, level, specification);
         return this;
     }
 
     /// <summary>An artifact owned in that many copies; it enters the battle with the tier those copies reach, if any.</summary>
-    public ReferenceArmySpec Artifact(string id, ArtifactSpecification specification, int copies)
+    public ReferenceArmy Artifact(string id, ArtifactSpecification specification, int copies)
     {
         _artifacts.Add((id, specification, copies));
         return this;

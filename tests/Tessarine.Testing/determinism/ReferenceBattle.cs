@@ -5,7 +5,7 @@ using Quenlark.Tessarine.Simulation.Systems;
 namespace Tessarine.Testing.Determinism;
 
 /// <summary>A small in-code battle whose frame hashes are pinned: the board, the seed, the game's synergies and both armies.</summary>
-public sealed class ReferenceBattleSpec
+public sealed class ReferenceBattle
 {
     /// <summary>Names the golden files; letters, digits and dashes.</summary>
     public required string Name { get; init; }
@@ -18,9 +18,9 @@ public sealed class ReferenceBattleSpec
 
     public OrderedDictionary<string, SynergySpecification> Synergies { get; init; } = [];
 
-    public required ReferenceArmySpec Player { get; init; }
+    public required ReferenceArmy Player { get; init; }
 
-    public required ReferenceArmySpec Enemy { get; init; }
+    public required ReferenceArmy Enemy { get; init; }
 
     /// <summary>Applied after both armies are spawned and before the battle starts, as the tutorial's driver does.</summary>
     public Action<TutorialSystem, TeamComponent, TeamComponent>? Tutorial { get; init; }
