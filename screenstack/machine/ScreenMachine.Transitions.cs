@@ -31,7 +31,13 @@ public sealed partial class ScreenMachine
     private void EndTransition(IStateBase? fromState, IStateBase toState, StateArgs? toStateArgs, TransitionType transitionType)
     {
         ArgumentNullException.ThrowIfNull(toState);
-        if (IsInTransitionIn) throw new InvalidOperationException("Already in transition in");
+        if (IsInTransitionIn)
+        {
+            // Only one in-phase runs at a time. This transition's stack operation stands; it gives back its own lock
+            // so that input comes back once the running in-phase ends instead of never.
+            TouchLocker.Unlock();
+            throw new InvalidOperationException("Already in transition in");
+        }
         IsInTransitionIn = true;
         ScreenStackLogger.Log("End transition {0} -> {1} started", FromTypeName, ToTypeName);
         for (var i = 0; i < _transitionDelegates.Count; i++) _transitionDelegates[i].OnEndTransitionStarted(fromState, toState);

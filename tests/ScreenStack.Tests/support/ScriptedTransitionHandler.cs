@@ -32,11 +32,11 @@ public sealed class ScriptedTransitionHandler(Journal journal) : IScreenMachineT
         Run(onCompleted);
     }
 
-    /// <summary>Completes the oldest held phase.</summary>
-    public void Complete()
+    /// <summary>Completes the held phase at <paramref name="index"/>, the oldest by default.</summary>
+    public void Complete(int index = 0)
     {
-        var phase = _pending[0];
-        _pending.RemoveAt(0);
+        var phase = _pending[index];
+        _pending.RemoveAt(index);
         phase();
     }
 
