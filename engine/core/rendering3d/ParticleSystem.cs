@@ -82,6 +82,8 @@ public sealed partial class ParticleSystem : Renderer
         {
             _randomSeed = value;
             UseAutoRandomSeed = false;
+            // A system that started on waking but has not stepped yet takes the seed at once.
+            if (_steps == 0 && ParticleCount == 0) _random = new ParticleRandom(value);
         }
     }
 

@@ -107,12 +107,17 @@ public sealed class TrailRenderer : Renderer, IStripRenderer
 
     private int Oldest => (_head - _count + 1 + _points.Length) % _points.Length;
 
-    /// <summary>The object's position now, then the notes from newest to oldest.</summary>
+    /// <summary>The object's position now, then the notes from newest to oldest (the newest left out when the object still stands on it).</summary>
     private int CopyPoints()
     {
         var count = 0;
         _ordered[count++] = Transform.Position;
-        for (var i = 0; i < _count; i++) _ordered[count++] = _points[(_head - i + _points.Length) % _points.Length];
+        for (var i = 0; i < _count; i++)
+        {
+            var point = _points[(_head - i + _points.Length) % _points.Length];
+            if (i == 0 && Vector3.DistanceSquared(point, _ordered[0]) < 1e-10f) continue;
+            _ordered[count++] = point;
+        }
         return count;
     }
 }
