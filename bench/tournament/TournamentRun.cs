@@ -1,4 +1,3 @@
-using Data.Tests.Content;
 using Quenlark.Tessarine.Data;
 using Quenlark.Tessarine.Logic;
 using Quenlark.Tessarine.Logic.EnemyArmies;
@@ -9,6 +8,8 @@ using Quenlark.Tessarine.Logic.Tournament;
 using Quenlark.Tessarine.Sheets;
 using Quenlark.Tessarine.Simulation;
 using Quenlark.Tessarine.Simulation.Components;
+using Tessarine.Testing;
+using Tessarine.Testing.Content;
 
 namespace Tessarine.Bench.Tournament;
 
