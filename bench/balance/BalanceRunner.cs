@@ -1,11 +1,11 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Globalization;
-using Data.Tests.Content;
-using Logic.Tests.Support.Run;
+using Tessarine.Testing.Content;
+using Tessarine.Testing.Run;
 using Quenlark.Localization;
 using Quenlark.Tessarine.Config;
-using Tessarine.Bench.Tournament;
+using Tessarine.Testing;
 
 namespace Tessarine.Bench.Balance;
 
@@ -35,7 +35,8 @@ public static class BalanceRunner
             var watch = Stopwatch.StartNew();
             var runs = PlayAll(heroes, seeds, tournaments);
             watch.Stop();
-            Console.WriteLine($"{heroes.Count * seeds} runs of the tutorial and {tournaments} tournaments in {watch.Elapsed.TotalSeconds:F1} s");
+            Console.WriteLine($"{heroes.Count * seeds} runs of the tutorial and {tournaments} tournaments in {watch.Elapsed.TotalSeconds:F1} s; "
+                + $"{runs.Sum(run => run.Unended)} battles stopped unended after ten minutes (draws)");
             foreach (var hero in heroes)
                 BalanceTable.Print(hero, [.. runs.Where(run => run.Hero == hero).Select(run => run.Figures)]);
             Console.WriteLine(BalanceTable.Summary([.. runs.Select(run => run.Figures)]));
@@ -54,24 +55,26 @@ public static class BalanceRunner
         return [.. GameContent.DataKeys("tutorials").Select(key => content.Linked<TutorialConfig>(key).PlayerHero!.Id!)];
     }
 
-    private static List<(string Hero, IReadOnlyList<RunFigures> Figures)> PlayAll(List<string> heroes, int seeds, int tournaments)
+    private static List<PlayedRun> PlayAll(List<string> heroes, int seeds, int tournaments)
     {
         var jobs = heroes.SelectMany(hero => Enumerable.Range(1, seeds).Select(seed => (Hero: hero, Seed: seed))).ToList();
-        var results = new ConcurrentBag<(string, int, IReadOnlyList<RunFigures>)>();
+        var results = new ConcurrentBag<PlayedRun>();
         var options = new ParallelOptions { MaxDegreeOfParallelism = Math.Min(MaxThreads, Environment.ProcessorCount) };
-        Parallel.ForEach(jobs, options, job => results.Add((job.Hero, job.Seed, PlayOne(job.Hero, job.Seed, tournaments))));
-        return [.. results.OrderBy(result => result.Item1, StringComparer.Ordinal).ThenBy(result => result.Item2).Select(result => (result.Item1, result.Item3))];
+        Parallel.ForEach(jobs, options, job => results.Add(PlayOne(job.Hero, job.Seed, tournaments)));
+        return [.. results.OrderBy(result => result.Hero, StringComparer.Ordinal).ThenBy(result => result.Seed)];
     }
 
     /// <summary>One new player on fresh folders: the tutorial with <paramref name="heroId"/>, then the tournaments.</summary>
-    private static IReadOnlyList<RunFigures> PlayOne(string heroId, int seed, int tournaments)
+    private static PlayedRun PlayOne(string heroId, int seed, int tournaments)
     {
         using var content = GameContent.Load();
         using var run = new ScriptedRun(content, seed);
         var figures = new List<RunFigures>(tournaments + 1) { run.PlayTutorial(content.Catalogs.HeroesCatalog.GetEntry(heroId)!) };
         for (var i = 0; i < tournaments; i++) figures.Add(run.PlayTournament());
-        return figures;
+        return new PlayedRun(heroId, seed, figures, run.UnendedBattles);
     }
+
+    private sealed record PlayedRun(string Hero, int Seed, IReadOnlyList<RunFigures> Figures, int Unended);
 
     private static bool TryCount(string[] args, int index, int fallback, out int count)
     {

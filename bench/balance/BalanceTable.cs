@@ -1,5 +1,5 @@
 using System.Globalization;
-using Logic.Tests.Support.Run;
+using Tessarine.Testing.Run;
 
 namespace Tessarine.Bench.Balance;
 
