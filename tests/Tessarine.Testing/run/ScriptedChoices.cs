@@ -17,19 +17,29 @@ namespace Tessarine.Testing.Run;
 /// reward (then the one that raises a synergy or an artifact tier), and every affordable upgrade of the hero and the
 /// fielded champions, the lowest champion first.
 /// </summary>
+/// <param name="content">The shipped content the run plays on.</param>
+/// <param name="championPrices">The champion upgrade prices.</param>
+/// <param name="heroPrices">The hero upgrade prices.</param>
+/// <param name="synergies">The synergies as the battle controller answers them.</param>
+/// <param name="tutorialLastCardFirst">Whether the tutorial's board takes the panel's cards from the last: the tutorial
+/// must be won whichever starting champion is fielded first.</param>
 public sealed class ScriptedChoices(
-    GameContent content, CharacterUpgradePriceList championPrices, CharacterUpgradePriceList heroPrices, ISynergyProvider synergies)
+    GameContent content, CharacterUpgradePriceList championPrices, CharacterUpgradePriceList heroPrices, ISynergyProvider synergies,
+    bool tutorialLastCardFirst)
 {
     private CurrencyCatalogEntry SoftCurrency => content.Catalogs.CurrenciesCatalog.GetEntry(ScriptedRun.SoftCurrencyId)!;
 
     /// <summary>
-    /// The champion panel's cards, latest obtained first, each placed on the free tile nearest its preferred
-    /// position until the army limit is reached; the army then holds what stands on the player's half.
+    /// The champion panel's cards, latest obtained first (during the tutorial maybe the other way round), each placed
+    /// on the free tile nearest its preferred position until the army limit is reached; the army then holds what
+    /// stands on the player's half.
     /// </summary>
     public void FillBoard(PlayerUserData player, SimulationModel simulation, TeamComponent mine)
     {
         var panel = new ChampionPanelModel(player, content.Catalogs.ChampionsCatalog, synergies, championPrices, SoftCurrency);
-        foreach (var card in panel.PanelChampions)
+        var cards = panel.PanelChampions;
+        if (tutorialLastCardFirst && !player.TutorialDone) cards.Reverse();
+        foreach (var card in cards)
         {
             if (panel.ArmyLimitReached) break;
             var id = card.CatalogEntry!.Id!;

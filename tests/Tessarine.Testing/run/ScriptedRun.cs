@@ -45,7 +45,7 @@ public sealed partial class ScriptedRun : IDisposable
     private bool _rewardDue;
 
     /// <param name="content">The shipped content, loaded on this thread's engine, whose data folder holds no player yet.</param>
-    /// <param name="seed">The seed of the run's battle simulation.</param>
+    /// <param name="seed">The seed of the run's battle simulation; an odd seed fields the tutorial's champions the other way round.</param>
     public ScriptedRun(GameContent content, int seed)
     {
         _content = content;
@@ -67,7 +67,7 @@ public sealed partial class ScriptedRun : IDisposable
         _theirs = _simulation.CreateTeam("enemy");
         _simulation.StartSimulation();
         _synergies = new RunSynergies(_simulation, content.Catalogs);
-        _choices = new ScriptedChoices(content, _championPrices, _heroPrices, _synergies);
+        _choices = new ScriptedChoices(content, _championPrices, _heroPrices, _synergies, tutorialLastCardFirst: seed % 2 != 0);
         Player = NewPlayer();
     }
 
