@@ -14,11 +14,18 @@ public sealed class ReplayViewer
 
     /// <exception cref="ArgumentNullException">No path.</exception>
     /// <exception cref="FileNotFoundException">No file at the path.</exception>
-    /// <exception cref="InvalidDataException">The file is not a readable replay (empty, not JSON, or JSON null); the message names the path.</exception>
+    /// <exception cref="InvalidDataException">The file holds no replay (empty, not JSON, or JSON null): "Unable to find replay at " + the path.</exception>
     public ReplayViewer(string replayFilePath)
     {
         if (string.IsNullOrEmpty(replayFilePath)) throw new ArgumentNullException(nameof(replayFilePath));
-        _replay = GetChosenReplay(replayFilePath);
+        try
+        {
+            _replay = GetChosenReplay(replayFilePath);
+        }
+        catch (InvalidDataException e)
+        {
+            throw new InvalidDataException("Unable to find replay at " + replayFilePath, e);
+        }
     }
 
     public int RandomSeed => (_replay.SimulationInfo ?? throw new InvalidDataException("The replay has no simulation settings")).RandomSeed;

@@ -95,8 +95,12 @@ public sealed class ReplayViewerTests : IDisposable
 
         Assert.Equal("replayFilePath", Assert.Throws<ArgumentNullException>(() => new ReplayViewer("")).ParamName);
         Assert.Throws<FileNotFoundException>(() => new ReplayViewer(Path.Combine(_engine.DataFolder, "missing.json")));
-        File.WriteAllText(Path.Combine(_engine.DataFolder, "null.json"), "null");
-        Assert.Throws<InvalidDataException>(() => new ReplayViewer(Path.Combine(_engine.DataFolder, "null.json")));
+        foreach (var (name, content) in new[] { ("null.json", "null"), ("empty.json", ""), ("torn.json", "{ \"TeamA\": ") })
+        {
+            var holdsNoReplay = Path.Combine(_engine.DataFolder, name);
+            File.WriteAllText(holdsNoReplay, content);
+            Assert.Equal("Unable to find replay at " + holdsNoReplay, Assert.Throws<InvalidDataException>(() => new ReplayViewer(holdsNoReplay)).Message);
+        }
         Assert.Throws<NotImplementedException>(() => viewer.GetFormation((ReplayTeam)2));
         Assert.Equal(0.5f, viewer.GetArmyForReplay(ReplayTeam.TeamA).Hero!.HealthRatio);
         Assert.False(viewer.HasRunHistory);
