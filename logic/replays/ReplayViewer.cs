@@ -68,9 +68,10 @@ public sealed class ReplayViewer
 
     /// <summary>
     /// Creates a new simulation in <paramref name="model"/> with the replay's board, tick rate and seed and repeats
-    /// the run's history on it, so that its world is the one the battle started from: the teams and the player's
-    /// champions are in place, and the battle continues as the original did once the enemy army and the artifacts
-    /// are spawned and the state switched to Battle. Returns the teams in creation order.
+    /// the run's history on it, up to the moment the replay was written, so that its world is the one the battle
+    /// started from: both armies and their artifacts in place, the pre-battle signal given and the tutorial tuning
+    /// applied. Switching the state to Battle then fights the battle again frame for frame; nothing is to be spawned
+    /// or signalled on top. Returns the teams in creation order.
     /// </summary>
     /// <exception cref="InvalidOperationException">The file was written without its run's history.</exception>
     public IReadOnlyList<TeamComponent> RestoreBattleStart(SimulationModel model)
@@ -116,6 +117,9 @@ public sealed class ReplayViewer
                 break;
             case RunStepKind.ResetBattle:
                 model.ResetBattle();
+                break;
+            case RunStepKind.PreBattleSignal:
+                model.DispatchPreBattleStartTriggeredSignal();
                 break;
             case RunStepKind.TutorialBattle:
                 model.SetTutorialBattle(
