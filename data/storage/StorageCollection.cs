@@ -78,7 +78,7 @@ public sealed class StorageCollection<T> where T : class
     private string ScopedKey(string key)
     {
         ArgumentNullException.ThrowIfNull(key);
-        if (key.Contains('.')) throw new ArgumentException("key must not contain '.'", nameof(key));
+        if (key.Contains('.')) throw new ArgumentException("key must not contain '.'");
         return CollectionName + "." + key;
     }
 }
