@@ -32,7 +32,9 @@ public static class ScreenTransitionTimelines
     private static void Slide(TimelineAsset timeline, string name, float fromY, float toY, PostPlaybackState after)
     {
         var clip = new AnimationClip(name).SetCurve("", AnimatedProperty.LocalPositionY, AnimationCurve.EaseInOut((0f, fromY), (Seconds, toY)));
-        timeline.AddTrack<AnimationTrack>(PanelTrack).CreateClip<AnimationPlayableAsset>(0, Seconds, name, a => a.Clip = clip);
+        // Held past its end, so the panel rests exactly at its last key whatever the frame times.
+        timeline.AddTrack<AnimationTrack>(PanelTrack).CreateClip<AnimationPlayableAsset>(0, Seconds, name, a => a.Clip = clip)
+            .PostExtrapolation = ClipExtrapolation.Hold;
         var shown = timeline.AddTrack<ActivationTrack>(PanelActivationTrack);
         shown.PostPlaybackState = after;
         shown.CreateClip<ActivationClip>(0, Seconds, "shown");
