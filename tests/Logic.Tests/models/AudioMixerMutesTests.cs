@@ -1,4 +1,4 @@
-using Data.Tests.Support;
+using Tessarine.Testing;
 using Engine.Headless;
 using Logic.Tests.Support;
 using Quenlark.Native.Desktop;
@@ -6,7 +6,7 @@ using Quenlark.Tessarine.Logic.Models;
 
 namespace Logic.Tests.Models;
 
-[Collection(NativeLayerCollection.Name)]
+[Collection(SerialCollections.NativeLayer)]
 public sealed class AudioMixerMutesTests
 {
     [Fact]

@@ -1,0 +1,11 @@
+using Quenlark.ScreenStack;
+
+namespace ScreenStack.Tests.Support;
+
+public sealed class TestUiView : StateUiView
+{
+}
+
+public sealed class TestWorldView : StateWorldView
+{
+}
