@@ -3,10 +3,12 @@ using Engine.Assets;
 using Engine.Loop;
 using Engine.Rendering;
 using Engine.Scene;
+using Engine.Timeline;
 using Engine.UI.Events;
 using Quenlark.ScreenStack;
 using Quenlark.Tessarine.Config.Catalogs;
 using Quenlark.Tessarine.Game.ScreenStack;
+using Quenlark.Timeline.Utils;
 using Quenlark.Timers;
 
 namespace ScreenStack.Tests.Scenes;
@@ -116,12 +118,29 @@ internal sealed class PopupOverScreenScene
         view.CloseButton = SceneUi.Button(panel.SceneObject, "Close", SceneUi.SecondaryAction, new Vector2(0.5f, 0.5f), closeCentre, new Vector2(480f, 150f));
 
         var transitions = root.AddComponent<StateTransitionComponent>();
-        var popIn = panel.SceneObject.AddComponent<ScaleTransition>();
-        (popIn.From, popIn.To, popIn.Duration) = (0.9f, 1f, 0.25f);
-        transitions.DefaultIn = popIn;
-        var popOut = panel.SceneObject.AddComponent<ScaleTransition>();
-        (popOut.From, popOut.To, popOut.Duration) = (1f, 0.9f, 0.15f);
-        transitions.DefaultOut = popOut;
+        transitions.DefaultIn = ScaleEntry(panel.SceneObject, "In", 0.9f, 1f, 0.25);
+        transitions.DefaultOut = ScaleEntry(panel.SceneObject, "Out", 1f, 0.9f, 0.15);
+    }
+
+    /// <summary>A director on <paramref name="target"/> playing one scale move bound to it.</summary>
+    private static TimelineEntry ScaleEntry(SceneObject target, string name, float from, float to, double seconds)
+    {
+        var holder = new SceneObject("Transition " + name);
+        holder.SetParent(target, keepWorldPlacement: false);
+        var director = holder.AddComponent<TimelineDirector>();
+        director.Asset = TimelineOf("screenstack-test/popup/" + name.ToLowerInvariant(), timeline =>
+        {
+            var track = timeline.AddTrack<ScaleTrack>("Scale");
+            track.CreateClip<ScaleClip>(0, seconds, configure: clip => (clip.From, clip.To) = (from, to));
+        });
+        director.SetGenericBinding(director.Asset.RootTracks[0], target);
+        return new TimelineEntry(director, null);
+    }
+
+    private static TimelineAsset TimelineOf(string key, Action<TimelineAsset> build)
+    {
+        var assets = EngineLoop.Current.Assets;
+        return assets.IsLoaded(key) ? assets.GetTimeline(key) : assets.RegisterTimeline(key, build);
     }
 
     private static ScreenStateCatalogEntry Entry(string id, string uiView) => new() { Id = id, UiView = new AssetReference(uiView) };

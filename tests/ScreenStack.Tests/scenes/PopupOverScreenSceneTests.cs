@@ -52,16 +52,19 @@ public sealed class PopupOverScreenSceneTests : IDisposable
     }
 
     [Fact]
-    public void A_click_while_the_popup_comes_in_reaches_nothing()
+    public void A_click_while_the_popup_scales_in_reaches_nothing()
     {
         _bed.Click(PopupOverScreenScene.OpenPopupButton);
         _bed.Headless.RunUntil(() => Machine.CurrentState is SamplePopupState);
+        var panel = ((IStateBase)Machine.CurrentState!).BaseUiView!.Transform.SceneObject.FindChild("Panel")!;
 
         _bed.Click(PopupOverScreenScene.CloseButton);
         Assert.True(Machine.TouchLocker.IsLocked);
+        Assert.InRange(panel.Transform.LocalScale.X, 0.9f, 0.999f);
         SettleOn<SamplePopupState>();
 
         Assert.IsType<SamplePopupState>(Machine.CurrentState);
+        Assert.Equal(1f, panel.Transform.LocalScale.X, 3);
     }
 
     /// <summary>Runs frames until <typeparamref name="T"/> is on top and the touch lock is free; how many ran.</summary>
