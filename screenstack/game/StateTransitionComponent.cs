@@ -1,19 +1,20 @@
 using Engine.Scene;
 using Quenlark.ScreenStack;
+using Quenlark.Timeline.Utils;
 
 namespace Quenlark.Tessarine.Game.ScreenStack;
 
 /// <summary>
 /// Put on the root of a state's UI or world view: the sequences its state plays when it comes in or goes out,
-/// chosen by the other screen of the transition. An entry without a timeline plays nothing and adds no wait.
+/// chosen by the other screen of the transition. An entry without a director plays nothing and adds no wait.
 /// </summary>
 public sealed class StateTransitionComponent : Component
 {
     /// <summary>Played coming in when no entry of <see cref="TransitionsIn"/> names the state being left.</summary>
-    public ITransitionTimeline? DefaultIn { get; set; }
+    public TimelineEntry DefaultIn { get; set; }
 
     /// <summary>Played going out when no entry of <see cref="TransitionsOut"/> names the state being entered.</summary>
-    public ITransitionTimeline? DefaultOut { get; set; }
+    public TimelineEntry DefaultOut { get; set; }
 
     /// <summary>Overrides for coming in, keyed by the state being left.</summary>
     public List<TransitionEntry> TransitionsIn { get; } = [];
@@ -27,7 +28,7 @@ public sealed class StateTransitionComponent : Component
     /// <summary>Plays the chosen out-sequence; its length in seconds, 0 when none played.</summary>
     public float PlayTransitionOut(IStateBase toState) => Play(DefaultOut, TransitionsOut, toState);
 
-    private static float Play(ITransitionTimeline? chosen, List<TransitionEntry> overrides, IStateBase? otherState)
+    private static float Play(TimelineEntry chosen, List<TransitionEntry> overrides, IStateBase? otherState)
     {
         if (otherState is not null)
         {
@@ -42,6 +43,6 @@ public sealed class StateTransitionComponent : Component
                 }
             }
         }
-        return chosen?.PlayTimelineEntry(0f) ?? 0f;
+        return chosen.Transition is null ? 0f : chosen.PlayTimelineEntry(0f);
     }
 }

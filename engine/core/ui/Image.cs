@@ -6,7 +6,7 @@ namespace Engine.UI;
 /// Draws a sprite (a plain rectangle without one) in its colour. Horizontal fills grow from the left (origin 0) or
 /// the right (1), vertical fills from the bottom (0) or the top (1); radial fills sweep clockwise unless told otherwise.
 /// </summary>
-public class Image : Graphic
+public class Image : Graphic, ILayoutElement
 {
     private float _fillAmount = 1f;
 
@@ -29,6 +29,16 @@ public class Image : Graphic
 
     /// <summary>Keep the sprite's aspect inside the rect, centred, for simple images.</summary>
     public bool PreserveAspect { get; set; }
+
+    float ILayoutElement.MinWidth => 0f;
+    float ILayoutElement.MinHeight => 0f;
+    float ILayoutElement.FlexibleWidth => -1f;
+    float ILayoutElement.FlexibleHeight => -1f;
+
+    /// <summary>A sprite's pixel width (a sliced one asks only for its borders); 0 without a sprite.</summary>
+    public float PreferredWidth => Sprite is null ? 0f : Type == ImageType.Sliced ? Sprite.Border.Left + Sprite.Border.Right : Sprite.Width;
+
+    public float PreferredHeight => Sprite is null ? 0f : Type == ImageType.Sliced ? Sprite.Border.Bottom + Sprite.Border.Top : Sprite.Height;
 
     /// <summary>Sets the rect's size to the sprite's pixel size.</summary>
     public void SetNativeSize()

@@ -72,7 +72,7 @@ public sealed partial class UiSystem
     }
 
     /// <summary>Places one subtree top-down: the element, then its layout controllers, then its children.</summary>
-    private void Lay(SceneObject node)
+    internal void Lay(SceneObject node)
     {
         if (!node.ActiveInHierarchy) return;
         var components = node.Components;

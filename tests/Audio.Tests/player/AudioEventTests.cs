@@ -246,6 +246,21 @@ public sealed class AudioEventTests : IDisposable
     }
 
     [Fact]
+    public void A_playing_event_whose_object_comes_back_starts_afresh()
+    {
+        var data = SoundBed.Sound(_bed.Clip("loop", 1f));
+        data.LoopMode = ELoopMode.LoopSingle;
+        var player = _bed.OneShot(data)!;
+        _bed.Do(() => player.SceneObject.SetActive(false));
+        Assert.False(player.SourceMain.IsPlaying);
+
+        _bed.Do(() => player.SceneObject.SetActive(true));
+
+        Assert.True(player.SourceMain.IsPlaying);
+        Assert.True(player.IsPlaying);
+    }
+
+    [Fact]
     public void An_out_info_follows_the_state_and_the_clip()
     {
         var clip = _bed.Clip("c", 0.2f);

@@ -182,4 +182,37 @@ public class BuiltInTrackTests
         Assert.Equal(DirectorUpdateMode.GameTime, nested.TimeUpdateMode);
         Assert.False(nested.SceneObject.ActiveSelf);
     }
+
+    [Fact]
+    public void A_control_clip_runs_a_particle_system_with_the_clip_and_a_jump_shows_the_same_as_playing_there()
+    {
+        using var bed = new TimelineBed();
+        var asset = bed.Register("test/particles", t =>
+        {
+            var control = (ControlClip)t.AddTrack<ControlTrack>("Burst").CreateClip<ControlClip>(0, 2).Asset;
+            control.SourceGameObject.ExposedName = "burst";
+            t.FixedDuration = 3;
+        });
+        Engine.Rendering3D.ParticleSystem particles = null!;
+        bed.Do(d =>
+        {
+            particles = new SceneObject("burst").AddComponent<Engine.Rendering3D.ParticleSystem>();
+            particles.UseAutoRandomSeed = false;
+            particles.RateOverTime = 20;
+            particles.StartLifetime = 5;
+            d.SetReferenceValue("burst", particles.SceneObject);
+            d.Play(asset);
+        }).Frames(4);
+        var played = particles.ParticleCount;
+        Assert.InRange(played, 15, 25);
+
+        bed.Do(d =>
+        {
+            d.Stop();
+            Assert.Equal(0, particles.ParticleCount);
+            d.Time = 1;
+            d.Evaluate();
+        });
+        Assert.Equal(played, particles.ParticleCount);
+    }
 }

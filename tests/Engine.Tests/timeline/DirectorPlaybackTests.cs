@@ -205,4 +205,37 @@ public class DirectorPlaybackTests
         var error = Assert.Throws<InvalidOperationException>(() => bed.Do(d => d.Play()));
         Assert.Contains("'stage' has no timeline", error.Message);
     }
+
+    [Fact]
+    public void Evaluating_a_playing_graph_allocates_nothing_as_clips_come_and_go()
+    {
+        using var bed = new TimelineBed();
+        ActivationTrack panel = null!;
+        SignalTrack signals = null!;
+        var asset = bed.Register("test/alloc", t =>
+        {
+            panel = t.AddTrack<ActivationTrack>("Panel");
+            panel.CreateClip<ActivationClip>(0, 100);
+            var unbound = t.AddTrack<ActivationTrack>("Unbound");
+            for (var i = 0; i < 8; i++) unbound.CreateClip<ActivationClip>(i, 0.5);
+            signals = t.AddTrack<SignalTrack>("Signals");
+            signals.AddSignal(50, "Never");
+            t.FixedDuration = 100;
+        });
+        bed.Do(d =>
+        {
+            d.SetGenericBinding(panel, new Engine.Scene.SceneObject("panel"));
+            d.SetGenericBinding(signals, d.SceneObject);
+            d.Play(asset);
+        }).Frames(2);
+
+        var graph = bed.Director.Graph!;
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 1000; i++)
+        {
+            bed.Director.Time = 0.5 + (i * 0.01);
+            graph.Evaluate(0.01f);
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
 }

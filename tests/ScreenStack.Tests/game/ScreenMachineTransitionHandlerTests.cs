@@ -45,8 +45,8 @@ public sealed class ScreenMachineTransitionHandlerTests : IDisposable
     public void The_in_phase_waits_for_the_longest_of_both_views_sequences_and_plays_both_world_first()
     {
         var to = StateWithViews("B",
-            ui: c => c.DefaultIn = new RecordingTimeline(_journal, "ui in", 0.5f),
-            world: c => c.DefaultIn = new RecordingTimeline(_journal, "world in", 1.2f));
+            ui: c => c.DefaultIn = TransitionTimelines.Make(_journal, "ui in", 0.5),
+            world: c => c.DefaultIn = TransitionTimelines.Make(_journal, "world in", 1.2));
 
         _handler.TransitionIn(null, to, null, TransitionType.LoadNewState, () => _journal.Add("in done"));
         Tick(1.0f);
@@ -71,8 +71,8 @@ public sealed class ScreenMachineTransitionHandlerTests : IDisposable
     {
         var to = StateWithViews("B", ui: c =>
         {
-            c.DefaultIn = new RecordingTimeline(_journal, "default", 0.3f);
-            c.TransitionsIn.Add(new TransitionEntry(entryName, new RecordingTimeline(_journal, "special", 0.7f)));
+            c.DefaultIn = TransitionTimelines.Make(_journal, "default", 0.3);
+            c.TransitionsIn.Add(new TransitionEntry(entryName, TransitionTimelines.Make(_journal, "special", 0.7)));
         }, world: null);
 
         ScreenMachineTransitionHandler.PlayTransitionIn(new LeavingState(_journal), to);
@@ -85,8 +85,8 @@ public sealed class ScreenMachineTransitionHandlerTests : IDisposable
     {
         var from = StateWithViews("A", ui: c =>
         {
-            c.DefaultOut = new RecordingTimeline(_journal, "default", 0.3f);
-            c.TransitionsOut.Add(new TransitionEntry(nameof(LeavingState), null));
+            c.DefaultOut = TransitionTimelines.Make(_journal, "default", 0.3);
+            c.TransitionsOut.Add(new TransitionEntry(nameof(LeavingState), default));
         }, world: null);
 
         var length = ScreenMachineTransitionHandler.PlayTransitionOut(from, new LeavingState(_journal));
@@ -98,7 +98,7 @@ public sealed class ScreenMachineTransitionHandlerTests : IDisposable
     [Fact]
     public void An_interrupted_delayed_phase_never_completes()
     {
-        var from = StateWithViews("A", ui: c => c.DefaultOut = new RecordingTimeline(_journal, "out", 0.25f), world: null);
+        var from = StateWithViews("A", ui: c => c.DefaultOut = TransitionTimelines.Make(_journal, "out", 0.25), world: null);
         _handler.TransitionOut(from, new LeavingState(_journal), null, TransitionType.LoadNewState, () => _journal.Add("out done"));
 
         _handler.InterruptTransition();

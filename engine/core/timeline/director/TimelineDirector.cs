@@ -86,8 +86,8 @@ public sealed partial class TimelineDirector : Component
         _state = DirectorState.Playing;
         graph.Play();
         _startFrame = Engine.Time.FrameCount;
-        if (graph.IsValid && graph.IsPlaying) graph.EvaluateAt(_time, _time, 0, EvaluationKind.Playback, false, true);
         if (_state == DirectorState.Playing) Played?.Invoke(this);
+        if (_graph == graph && graph.IsPlaying) graph.EvaluateAt(_time, _time, 0, EvaluationKind.Playback, false, true);
     }
 
     /// <summary>Plays <paramref name="asset"/> from the current time; another timeline playing is stopped first.</summary>

@@ -34,6 +34,9 @@ public sealed class Playable
     /// <summary>Seconds since the node's clip started, in the clip's own time; set by the graph each frame.</summary>
     public double Time { get; private set; }
 
+    /// <summary>A clip's node: the local time at the clip's end; 0 for other nodes.</summary>
+    public double Duration { get; internal set; }
+
     /// <summary>Multiplier of the time a root node advances by; a finite number at or above 0.</summary>
     public double Speed
     {

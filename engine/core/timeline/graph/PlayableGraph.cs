@@ -134,6 +134,7 @@ public sealed class PlayableGraph
         {
             nodes[i] = clips[i].Asset.CreateNode(this, Owner);
             nodes[i].IsActive = false;
+            nodes[i].Duration = clips[i].ToLocalTime(clips[i].End);
             mixer.ConnectInput(i, nodes[i]);
         }
         _tracks.Add(new CompiledTrack(track, bindingTrack, mixer, clips, nodes));

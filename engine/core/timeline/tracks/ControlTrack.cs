@@ -1,8 +1,9 @@
+using Engine.Rendering3D;
 using Engine.Scene;
 
 namespace Engine.Timeline;
 
-/// <summary>A track whose clips drive other scene objects: their nested directors and their <see cref="ITimeControl"/> components.</summary>
+/// <summary>A track whose clips drive other scene objects: their nested directors and particle systems.</summary>
 public sealed class ControlTrack : TrackAsset
 {
 }
@@ -10,7 +11,9 @@ public sealed class ControlTrack : TrackAsset
 /// <summary>
 /// Drives the object of <see cref="SourceGameObject"/> while the clip is active: shows it (when
 /// <see cref="ControlActivation"/> is set), plays its directors at the clip's local time under manual control, and
-/// hands the local time to its <see cref="ITimeControl"/> components; when the clip ends it stops them and hides it.
+/// runs its particle systems (children included) along with the clip: on by the frame's delta while the timeline
+/// plays, simulated afresh to the local time when it is evaluated without playing. When the clip ends it stops and
+/// clears them and hides the object.
 /// </summary>
 public sealed class ControlClip : ClipAsset
 {
@@ -34,7 +37,7 @@ public sealed class ControlClip : ClipAsset
 internal sealed class ControlBehaviour : PlayableBehaviour
 {
     private readonly List<(TimelineDirector Director, DirectorUpdateMode Mode)> _directors = [];
-    private readonly List<ITimeControl> _controls = [];
+    private ParticleSystem? _particles;
     private bool _running;
 
     public SceneObject? Source { get; set; }
@@ -55,7 +58,9 @@ internal sealed class ControlBehaviour : PlayableBehaviour
             director.Time = Math.Min(playable.Time, director.Duration);
             director.Graph?.Evaluate(info.DeltaTime);
         }
-        foreach (var control in _controls) control.SetTime(playable.Time);
+        if (_particles is null) return;
+        if (info.Kind == EvaluationKind.Playback && info.DeltaTime > 0) _particles.Simulate(info.DeltaTime, withChildren: true, restart: false);
+        else _particles.Simulate((float)Math.Max(0, playable.Time), withChildren: true, restart: true);
     }
 
     public override void OnBehaviourPause(Playable playable, FrameInfo info) => End();
@@ -68,12 +73,11 @@ internal sealed class ControlBehaviour : PlayableBehaviour
         if (ControlActivation) Source.SetActive(true);
         Gather();
         _running = true;
-        foreach (var control in _controls) control.OnControlTimeStart();
     }
 
     private void End()
     {
-        if (!_running && _directors.Count == 0 && _controls.Count == 0) return;
+        if (!_running && _directors.Count == 0 && _particles is null) return;
         _running = false;
         foreach (var (director, mode) in _directors)
         {
@@ -81,15 +85,15 @@ internal sealed class ControlBehaviour : PlayableBehaviour
             director.TimeUpdateMode = mode;
         }
         _directors.Clear();
-        foreach (var control in _controls) control.OnControlTimeStop();
-        _controls.Clear();
+        _particles?.Stop(withChildren: true, ParticleStopBehavior.StopEmittingAndClear);
+        _particles = null;
         if (ControlActivation && Source is { IsDestroyed: false }) Source.SetActive(false);
     }
 
-    /// <summary>Finds the source's directors and time controls once per activation; directors come under manual time.</summary>
+    /// <summary>Finds the source's directors and particle system once per activation; directors come under manual time.</summary>
     private void Gather()
     {
-        if (_directors.Count > 0 || _controls.Count > 0 || Source is null) return;
+        if (_directors.Count > 0 || _particles is not null || Source is null) return;
         foreach (var component in Source.Components)
         {
             if (component is TimelineDirector director)
@@ -97,9 +101,9 @@ internal sealed class ControlBehaviour : PlayableBehaviour
                 _directors.Add((director, director.TimeUpdateMode));
                 director.TimeUpdateMode = DirectorUpdateMode.Manual;
             }
-            else if (component is ITimeControl control)
+            else if (component is ParticleSystem particles && _particles is null)
             {
-                _controls.Add(control);
+                _particles = particles;
             }
         }
     }

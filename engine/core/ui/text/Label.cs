@@ -7,7 +7,7 @@ namespace Engine.UI;
 /// A rich-text label (see <see cref="RichTextParser"/> for the tags). Its <see cref="Layout"/> is rebuilt when the text,
 /// a setting or the rect's size changed, and is what both the drawing and <see cref="FindLinkAt"/> use.
 /// </summary>
-public class Label : Graphic
+public class Label : Graphic, ILayoutElement
 {
     private readonly TextLayout _layout = new();
     private string _text = "";
@@ -60,6 +60,11 @@ public class Label : Graphic
             return _layout;
         }
     }
+
+    float ILayoutElement.MinWidth => 0f;
+    float ILayoutElement.MinHeight => 0f;
+    float ILayoutElement.FlexibleWidth => -1f;
+    float ILayoutElement.FlexibleHeight => -1f;
 
     /// <summary>The width the text takes on one line per paragraph (no wrapping).</summary>
     public float PreferredWidth => Measure(wrap: false).ContentWidth;
