@@ -8,7 +8,7 @@ namespace Engine.Rendering3D;
 /// <summary>
 /// What one camera draws in a frame, in drawing order: first the opaque items by sorting order (then collection
 /// order), then the transparent ones by sorting order and, among equals, farthest first. Renderers outside the
-/// camera's view are left out. A backend draws it; tests read it. One list is reused frame after frame, so building
+/// camera's view, and meshes tinted fully clear, are left out. A backend draws it; tests read it. One list is reused frame after frame, so building
 /// it allocates nothing once it has grown.
 /// </summary>
 public sealed class DrawList3D
@@ -91,8 +91,10 @@ public sealed class DrawList3D
     /// <summary>The depth in front of the camera of a world point.</summary>
     public float DepthOf(Vector3 world) => Vector3.Transform(world, View).Z;
 
+    /// <summary>Adds an item; a mesh tinted fully clear (a tile's highlight at rest) shows nothing and is left out.</summary>
     internal void Add(DrawItem3D item)
     {
+        if (item.Kind == DrawKind.Mesh && item.Color.A <= 0f) return;
         item = item with { Sequence = _sequence++ };
         if (item.IsTransparent) _transparent.Add(item);
         else _opaque.Add(item);

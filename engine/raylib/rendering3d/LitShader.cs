@@ -5,10 +5,28 @@ namespace Engine.Raylib.Rendering3D;
 
 /// <summary>
 /// The shader meshes draw with: the texture times the material colour, shaded by one directional light plus an
-/// ambient floor (flat for unlit materials), with the emission colour added on top.
+/// ambient floor (flat for unlit materials), with the emission colour added on top. The instanced variant takes
+/// each instance's world matrix as a vertex attribute, so many equal meshes of one colour go in one draw call.
 /// </summary>
 internal sealed unsafe class LitShader : IDisposable
 {
+    private const string InstancedVertexSource = """
+        #version 330
+        in vec3 vertexPosition;
+        in vec2 vertexTexCoord;
+        in vec3 vertexNormal;
+        in mat4 instanceTransform;
+        uniform mat4 mvp;
+        out vec2 fragTexCoord;
+        out vec3 fragNormal;
+        void main()
+        {
+            fragTexCoord = vertexTexCoord;
+            fragNormal = normalize(mat3(instanceTransform) * vertexNormal);
+            gl_Position = mvp * instanceTransform * vec4(vertexPosition, 1.0);
+        }
+        """;
+
     private const string VertexSource = """
         #version 330
         in vec3 vertexPosition;
@@ -49,10 +67,12 @@ internal sealed unsafe class LitShader : IDisposable
     private readonly int _litLocation;
     private readonly int _emissionLocation;
 
-    public LitShader()
+    public LitShader(bool instanced)
     {
-        Shader = Raylib_cs.Raylib.LoadShaderFromMemory(VertexSource, FragmentSource);
+        Shader = Raylib_cs.Raylib.LoadShaderFromMemory(instanced ? InstancedVertexSource : VertexSource, FragmentSource);
         if (!Raylib_cs.Raylib.IsShaderValid(Shader)) throw new InvalidOperationException("The 3D shader did not compile on this graphics driver");
+        // Raylib sends instance matrices to the attribute its model-matrix slot names.
+        if (instanced) Shader.Locs[(int)ShaderLocationIndex.MatrixModel] = Raylib_cs.Raylib.GetShaderLocationAttrib(Shader, "instanceTransform");
         _lightLocation = Raylib_cs.Raylib.GetShaderLocation(Shader, "lightDirection");
         _litLocation = Raylib_cs.Raylib.GetShaderLocation(Shader, "lit");
         _emissionLocation = Raylib_cs.Raylib.GetShaderLocation(Shader, "emission");

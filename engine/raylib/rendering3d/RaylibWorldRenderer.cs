@@ -10,35 +10,49 @@ using Texture2D = Engine.Rendering3D.Texture2D;
 namespace Engine.Raylib.Rendering3D;
 
 /// <summary>
-/// Draws a camera's <see cref="DrawList3D"/> with Raylib: the opaque items with depth writes, then the transparent
-/// ones (already farthest first) with depth tests but no writes, alpha or additive blended. Meshes go through the
-/// lit shader; ribbons and particles through Raylib's batch. The camera's matrices are used as they are (our
-/// matrices multiply row vectors, Raylib's column vectors, hence the transposes), and Raylib's own matrices are
-/// restored afterwards so the canvases draw as before. Call it inside a frame's drawing, on the window's thread.
+/// Draws a camera's <see cref="DrawList3D"/> with Raylib: the opaque items with depth writes, equal meshes of one
+/// colour gathered into instanced draws (per sorting order), then the transparent ones one by one, farthest first,
+/// with depth tests but no writes, alpha or additive blended. Meshes go through the lit shader; ribbons and
+/// particles through Raylib's batch. The camera's matrices are used as they are (ours multiply row vectors,
+/// Raylib's column vectors, hence the transposes), and Raylib's own matrices are restored afterwards so the
+/// canvases draw as before. Call it inside a frame's drawing, on the window's thread.
 /// </summary>
 public sealed unsafe class RaylibWorldRenderer : IDisposable
 {
     private readonly GpuMeshCache _meshes = new();
     private readonly GpuTextureCache _textures = new();
-    private readonly LitShader _shader = new();
+    private readonly LitShader _shader = new(instanced: false);
+    private readonly LitShader _instancedShader = new(instanced: true);
+    private readonly MeshBatches _batches = new();
+    private readonly MeshBatches.DrawBatch _drawBatch;
     private RlMaterial _material;
-    private RlTexture _white;
+    private RlMaterial _instancedMaterial;
+    private readonly RlTexture _white;
+    private Matrix4x4[] _instances = new Matrix4x4[64];
 
     public RaylibWorldRenderer()
     {
         _material = Raylib_cs.Raylib.LoadMaterialDefault();
+        _instancedMaterial = Raylib_cs.Raylib.LoadMaterialDefault();
         _white = _material.Maps[(int)MaterialMapIndex.Albedo].Texture;
         _material.Shader = _shader.Shader;
+        _instancedMaterial.Shader = _instancedShader.Shader;
+        _drawBatch = DrawBatch;
     }
 
-    /// <summary>Items drawn by the last call, for the frame statistics.</summary>
-    public int LastDrawCount { get; private set; }
+    /// <summary>Draw calls the last <see cref="Draw"/> made for meshes, after gathering.</summary>
+    public int LastMeshDrawCalls { get; private set; }
 
-    public void SetLightDirection(Vector3 direction) => _shader.SetLightDirection(Vector3.Normalize(direction));
+    public void SetLightDirection(Vector3 direction)
+    {
+        _shader.SetLightDirection(Vector3.Normalize(direction));
+        _instancedShader.SetLightDirection(Vector3.Normalize(direction));
+    }
 
     public void Draw(DrawList3D list)
     {
         ArgumentNullException.ThrowIfNull(list);
+        LastMeshDrawCalls = 0;
         Rlgl.DrawRenderBatchActive();
         var projection = Rlgl.GetMatrixProjection();
         var modelView = Rlgl.GetMatrixModelview();
@@ -48,7 +62,7 @@ public sealed unsafe class RaylibWorldRenderer : IDisposable
         Rlgl.DisableBackfaceCulling();
         try
         {
-            foreach (ref readonly var item in list.Opaque) DrawItem(item, list);
+            DrawOpaque(list);
             Rlgl.DisableDepthMask();
             foreach (ref readonly var item in list.Transparent)
             {
@@ -67,7 +81,6 @@ public sealed unsafe class RaylibWorldRenderer : IDisposable
             Rlgl.SetMatrixProjection(projection);
             Rlgl.SetMatrixModelView(modelView);
         }
-        LastDrawCount = list.Count;
     }
 
     public void Dispose()
@@ -75,8 +88,29 @@ public sealed unsafe class RaylibWorldRenderer : IDisposable
         _meshes.Dispose();
         _textures.Dispose();
         _shader.Dispose();
-        // The material's maps are Raylib's allocation; its shader and default texture are freed elsewhere.
+        _instancedShader.Dispose();
+        // The materials' maps are Raylib's allocations; their shaders and default texture are freed elsewhere.
         Raylib_cs.Raylib.MemFree(_material.Maps);
+        Raylib_cs.Raylib.MemFree(_instancedMaterial.Maps);
+    }
+
+    /// <summary>Opaque items in runs of one sorting order; meshes are gathered within a run, anything else flushes the run so far.</summary>
+    private void DrawOpaque(DrawList3D list)
+    {
+        var opaque = list.Opaque;
+        for (var i = 0; i < opaque.Length; i++)
+        {
+            ref readonly var item = ref opaque[i];
+            if (i > 0 && opaque[i - 1].SortingOrder != item.SortingOrder) _batches.Flush(_drawBatch);
+            if (item.Kind == DrawKind.Mesh)
+            {
+                _batches.Add(item);
+                continue;
+            }
+            _batches.Flush(_drawBatch);
+            DrawItem(item, list);
+        }
+        _batches.Flush(_drawBatch);
     }
 
     private void DrawItem(in DrawItem3D item, DrawList3D list)
@@ -84,7 +118,9 @@ public sealed unsafe class RaylibWorldRenderer : IDisposable
         switch (item.Kind)
         {
             case DrawKind.Mesh:
-                DrawMesh(item);
+                var shader = item.Material.Shader;
+                var emission = shader.IsLit ? item.Material.GetColor(Engine.Rendering3D.Shader.EmissionColorId) : Engine.Color.Black;
+                DrawBatch(new MeshBatches.BatchKey(item.Mesh!, item.Color, item.Texture, shader.IsLit, emission), [item.World]);
                 break;
             case DrawKind.Strip when item.Renderer is IStripRenderer strip:
                 DrawStrip(strip.BuildStrip(list.CameraPosition), item.Texture);
@@ -95,14 +131,24 @@ public sealed unsafe class RaylibWorldRenderer : IDisposable
         }
     }
 
-    private void DrawMesh(in DrawItem3D item)
+    private void DrawBatch(in MeshBatches.BatchKey key, ReadOnlySpan<Matrix4x4> worlds)
     {
-        var maps = _material.Maps;
-        maps[(int)MaterialMapIndex.Albedo].Color = ToRaylib(item.Color);
-        maps[(int)MaterialMapIndex.Albedo].Texture = item.Texture is { } texture ? _textures.Get(texture) : _white;
-        var shader = item.Material.Shader;
-        _shader.SetSurface(shader.IsLit, shader.IsLit ? item.Material.GetColor(Engine.Rendering3D.Shader.EmissionColorId) : Engine.Color.Black);
-        Raylib_cs.Raylib.DrawMesh(_meshes.Get(item.Mesh!), _material, Matrix4x4.Transpose(item.World));
+        var instanced = worlds.Length > 1;
+        ref var material = ref instanced ? ref _instancedMaterial : ref _material;
+        var maps = material.Maps;
+        maps[(int)MaterialMapIndex.Albedo].Color = ToRaylib(key.Color);
+        maps[(int)MaterialMapIndex.Albedo].Texture = key.Texture is { } texture ? _textures.Get(texture) : _white;
+        (instanced ? _instancedShader : _shader).SetSurface(key.Lit, key.Emission);
+        var mesh = _meshes.Get(key.Mesh);
+        LastMeshDrawCalls++;
+        if (!instanced)
+        {
+            Raylib_cs.Raylib.DrawMesh(mesh, material, Matrix4x4.Transpose(worlds[0]));
+            return;
+        }
+        if (_instances.Length < worlds.Length) _instances = new Matrix4x4[Math.Max(worlds.Length, _instances.Length * 2)];
+        for (var i = 0; i < worlds.Length; i++) _instances[i] = Matrix4x4.Transpose(worlds[i]);
+        fixed (Matrix4x4* first = _instances) Raylib_cs.Raylib.DrawMeshInstanced(mesh, material, first, worlds.Length);
     }
 
     private void DrawStrip(StripGeometry strip, Texture2D? texture)

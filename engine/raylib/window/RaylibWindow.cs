@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Engine.Loop;
 using Raylib_cs;
 using RL = Raylib_cs.Raylib;
@@ -28,6 +29,9 @@ public sealed partial class RaylibWindow : IDisposable
     }
 
     public EngineLoop Engine { get; }
+
+    /// <summary>Where the last frame's drawing time went.</summary>
+    public WindowFrameTimings LastFrameTimings { get; private set; }
 
     /// <summary>True once the player asked to close the window (or the engine quit).</summary>
     public bool CloseRequested => RL.WindowShouldClose() || Engine.HasQuit || Engine.IsQuitRequested;
@@ -111,7 +115,10 @@ public sealed partial class RaylibWindow : IDisposable
         finally
         {
             _afterDraw.Clear();
+            var presenting = Stopwatch.GetTimestamp();
             RL.EndDrawing();
+            var (renderList, drawCalls, flushes) = _renderer.LastTimings;
+            LastFrameTimings = new WindowFrameTimings(renderList, drawCalls, flushes, Stopwatch.GetElapsedTime(presenting));
         }
     }
 }

@@ -44,7 +44,9 @@ public class BoardSceneWindowTests
 
         // The enemy hero's body on its podium, in the hero's colour.
         AssertHue(ArenaColors.Desert, At(new Vector3(4f, HeroFigure.PodiumHeight + 0.5f, 8f + BoardFigure.HeroDistance)));
-        Assert.True(window.LastDrawItems > 300);
+        // Equal meshes of one colour go to the card together.
+        Assert.True(window.LastDrawItems > 250, $"{window.LastDrawItems} items drawn");
+        Assert.True(window.LastMeshDrawCalls < window.LastDrawItems / 3, $"{window.LastMeshDrawCalls} mesh draw calls");
     }
 
     private static void AssertClose(Color expected, Color actual)

@@ -47,6 +47,9 @@ public sealed class WorldWindow : IDisposable
     /// <summary>Draw items of the last frame, over all cameras.</summary>
     public int LastDrawItems { get; private set; }
 
+    /// <summary>Mesh draw calls of the last frame once equal meshes were gathered, over all cameras.</summary>
+    public int LastMeshDrawCalls { get; private set; }
+
     /// <summary>The last captured frame, RGBA rows from the top.</summary>
     public byte[]? Pixels { get; private set; }
 
@@ -86,6 +89,7 @@ public sealed class WorldWindow : IDisposable
         Raylib.BeginDrawing();
         var cameras = DrawList3D.BuildAll(_engine, _lists);
         LastDrawItems = 0;
+        LastMeshDrawCalls = 0;
         if (cameras == 0) Raylib.ClearBackground(Raylib_cs.Color.Black);
         for (var i = 0; i < cameras; i++)
         {
@@ -97,6 +101,7 @@ public sealed class WorldWindow : IDisposable
             }
             _renderer.Draw(list);
             LastDrawItems += list.Count;
+            LastMeshDrawCalls += _renderer.LastMeshDrawCalls;
         }
         Rlgl.DrawRenderBatchActive();
         var submitted = Stopwatch.GetTimestamp();
