@@ -18,6 +18,7 @@ internal sealed class RaylibRenderer(EngineLoop engine) : IDisposable
 {
     private readonly TextureCache _textures = new();
     private readonly UiAtlas _atlas = new();
+    private readonly RenderTargets _targets = new();
     private Rect? _scissor;
     private long _flushTicks;
 
@@ -50,7 +51,14 @@ internal sealed class RaylibRenderer(EngineLoop engine) : IDisposable
             {
                 case RenderCommandKind.Camera:
                     SetScissor(null, height);
-                    if (command.Camera is { } camera)
+                    if (command.Camera is { TargetTexture: { } target } offscreen)
+                    {
+                        RL.BeginTextureMode(_targets.Get(target));
+                        if (offscreen.ClearsBackground) RL.ClearBackground(ToRaylib(offscreen.BackgroundColor));
+                        engine.Rendering.RunWorldPasses(offscreen);
+                        RL.EndTextureMode();
+                    }
+                    else if (command.Camera is { } camera)
                     {
                         if (camera.ClearsBackground || !clearedOnce) RL.ClearBackground(ToRaylib(camera.BackgroundColor));
                         clearedOnce = true;
@@ -90,6 +98,7 @@ internal sealed class RaylibRenderer(EngineLoop engine) : IDisposable
     {
         _textures.Dispose();
         _atlas.Dispose();
+        _targets.Dispose();
     }
 
     /// <summary>
@@ -101,9 +110,15 @@ internal sealed class RaylibRenderer(EngineLoop engine) : IDisposable
     {
         var source = command.Texture ?? Rendering.Texture.White;
         var inAtlas = _atlas.TryGetSprite(source, out var area);
-        var texture = inAtlas ? _atlas.Texture : _textures.Get(source);
+        var texture = inAtlas ? _atlas.Texture : source.IsRenderTarget ? _targets.Get(source).Texture : _textures.Get(source);
         var uvScale = inAtlas ? new Vector2(area.Width / UiAtlas.Width, area.Height / UiAtlas.Height) : Vector2.One;
         var uvOffset = inAtlas ? new Vector2(area.X / UiAtlas.Width, area.Y / UiAtlas.Height) : Vector2.Zero;
+        if (source.IsRenderTarget)
+        {
+            // GL keeps a render target's rows bottom-up.
+            uvScale = new Vector2(1f, -1f);
+            uvOffset = new Vector2(0f, 1f);
+        }
         Rlgl.CheckRenderBatchLimit(command.IndexCount / 3 * 4);
         Rlgl.SetTexture(texture.Id);
         Rlgl.Begin((int)DrawMode.Quads);

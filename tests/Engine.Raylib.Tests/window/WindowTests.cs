@@ -122,6 +122,25 @@ public sealed class WindowTests : IDisposable
     }
 
     [WindowFact]
+    public void An_image_shows_what_a_camera_drew_into_its_render_target()
+    {
+        var (engine, window) = OpenGallery();
+        using var _ = window;
+        var portrait = Texture.CreateRenderTarget("portrait", 128, 128);
+        engine.RunBetweenFrames(() =>
+        {
+            var camera = new SceneObject("PortraitCamera").AddComponent<Camera>();
+            camera.TargetTexture = portrait;
+            camera.BackgroundColor = Color.FromHex("#A45CFF");
+            var canvas = UiObjects.CreateCanvas("Portraits", sortingOrder: 10);
+            canvas.SceneObject.AddRect("Portrait", Vector2.Zero, new Vector2(540, 1290), new Vector2(300, 300)).AddImage(Color.White).Sprite = new Sprite("portrait", portrait);
+        });
+        var frame = window.CaptureFrame();
+        AssertColour(Color.FromHex("#A45CFF"), PixelAt(frame, new Vector2(540, 1290)), "portrait");
+        AssertColour(Color.FromHex("#141A2A"), PixelAt(frame, new Vector2(20, 1000)), "background after the portrait camera");
+    }
+
+    [WindowFact]
     public void Closing_the_window_tells_the_components_focus_lost_and_pause_before_quit()
     {
         var (engine, window) = OpenGallery();
