@@ -19,9 +19,13 @@ public sealed partial class RaylibWindow : IDisposable
     private readonly List<Action> _afterDraw = [];
     private bool _disposed;
 
-    private RaylibWindow(EngineLoop engine)
+    private readonly float _safeAreaInset;
+    private (int Width, int Height) _size;
+
+    private RaylibWindow(EngineLoop engine, WindowOptions options)
     {
         Engine = engine;
+        _safeAreaInset = options.SafeAreaInset;
         _input = new RaylibInput(engine);
         _renderer = new RaylibRenderer(engine);
         engine.InputPoller = PollInput;
@@ -52,8 +56,9 @@ public sealed partial class RaylibWindow : IDisposable
             RL.SetExitKey(KeyboardKey.Null);
             RL.SetTargetFPS(options.TargetFrameRate);
             RL.SetWindowMinSize(180, 320);
-            engine.Display.SetSize(RL.GetScreenWidth(), RL.GetScreenHeight());
-            return new RaylibWindow(engine);
+            var window = new RaylibWindow(engine, options);
+            window.FollowWindowSize();
+            return window;
         }
         catch
         {
@@ -100,8 +105,20 @@ public sealed partial class RaylibWindow : IDisposable
 
     private void PollInput()
     {
-        Engine.Display.SetSize(Math.Max(1, RL.GetScreenWidth()), Math.Max(1, RL.GetScreenHeight()));
+        FollowWindowSize();
         _input.Poll();
+    }
+
+    /// <summary>Gives the engine the window's size, and the safe area inside it, when they changed.</summary>
+    private void FollowWindowSize()
+    {
+        var size = (Math.Max(1, RL.GetScreenWidth()), Math.Max(1, RL.GetScreenHeight()));
+        if (size == _size) return;
+        _size = size;
+        var (width, height) = size;
+        Engine.Display.SetSize(width, height);
+        var inset = MathF.Min(_safeAreaInset * width / 1080f, height / 4f);
+        Engine.Display.SetSafeArea(new Rect(0, inset, width, height - 2 * inset));
     }
 
     private void DrawFrame()

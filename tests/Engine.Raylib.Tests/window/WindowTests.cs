@@ -48,6 +48,7 @@ public sealed class WindowTests : IDisposable
         var (engine, window) = OpenGallery();
         using var _ = window;
         Assert.Equal((540, 960), (engine.Display.Width, engine.Display.Height));
+        Assert.Equal(new Rect(0, 24, 540, 912), engine.Display.SafeArea);
         var frame = window.CaptureFrame();
         Assert.Equal((540, 960), (frame.Width, frame.Height));
 
