@@ -1,4 +1,3 @@
-using Data.Tests.Support;
 using Engine.Diagnostics;
 using Logic.Tests.Support;
 using Quenlark.Tessarine.Config;
@@ -6,10 +5,11 @@ using Quenlark.Tessarine.Config.Catalogs;
 using Quenlark.Tessarine.Data;
 using Quenlark.Tessarine.Logic;
 using Quenlark.Tessarine.Logic.Models;
+using Tessarine.Testing;
 
 namespace Logic.Tests.Models;
 
-[Collection(NativeLayerCollection.Name)]
+[Collection(SerialCollections.NativeLayer)]
 public sealed class TournamentRewardStateModelTests : IDisposable
 {
     private static readonly CurrencyCatalogEntry Coins = new() { Id = "coins" };
@@ -41,7 +41,7 @@ public sealed class TournamentRewardStateModelTests : IDisposable
     private PlayerUserData StoredPlayer()
     {
         Task<PlayerUserData> loading = null!;
-        _bed.Engine.Do(() => loading = new PlayerRepository().GetPlayer(new CurrenciesCatalog(), new ChampionsCatalog(), new HeroesCatalog()));
+        _bed.Engine.Do(() => loading = new PlayerRepository().GetPlayer(new CurrenciesCatalog(), Tournaments.Champions(), Tournaments.Heroes()));
         _bed.Engine.RunUntil(() => loading.IsCompleted);
         return loading.Result;
     }

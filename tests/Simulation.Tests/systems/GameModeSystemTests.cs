@@ -2,10 +2,12 @@ using Engine.Ecs;
 using Quenlark.FixedPoint;
 using Quenlark.Tessarine.Simulation.Components;
 using Quenlark.Tessarine.Simulation.Components.Events;
+using Tessarine.Testing;
+using Tessarine.Testing.Battles;
 
 namespace Quenlark.Tessarine.Simulation.Tests.Systems;
 
-[Collection(SimulationCountersCollection.Name)]
+[Collection(SerialCollections.SimulationCounters)]
 public sealed class GameModeSystemTests
 {
     [Fact]
@@ -131,7 +133,7 @@ public sealed class GameModeSystemTests
 
         var error = Assert.Throws<ArgumentException>(() => battle.Simulation.Tick());
 
-        Assert.StartsWith("Team with id ghosts doesn't exists", error.Message);
+        Assert.Equal("Team with id ghosts doesn't exists", error.Message);
     }
 
     [Fact]
