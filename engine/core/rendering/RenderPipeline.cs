@@ -4,7 +4,7 @@ namespace Engine.Rendering;
 
 /// <summary>
 /// Builds one engine's <see cref="RenderList"/> for a frame: a camera entry per enabled camera (ascending depth; those
-/// drawing into a texture first), then the canvases. A backend calls <see cref="Build"/> from its renderer hook and, on each camera entry, runs
+/// drawing into a texture first), then the canvases, then the immediate-mode controls. A backend calls <see cref="Build"/> from its renderer hook and, on each camera entry, runs
 /// <see cref="RunWorldPasses"/>.
 /// </summary>
 public sealed class RenderPipeline
@@ -33,6 +33,7 @@ public sealed class RenderPipeline
         }
         _engine.Ui.Prepare();
         _engine.Ui.Render(List);
+        _engine.ImmediateGui.Render(List);
         return List;
     }
 
