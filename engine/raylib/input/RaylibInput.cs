@@ -16,6 +16,9 @@ internal sealed class RaylibInput(EngineLoop engine)
     private readonly List<KeyCode> _held = [];
     private readonly StringBuilder _typed = new();
 
+    /// <summary>Where the screen starts in the window when it is pillarboxed, in window pixels.</summary>
+    public int ViewportX { get; set; }
+
     public void Poll()
     {
         _held.Clear();
@@ -26,7 +29,7 @@ internal sealed class RaylibInput(EngineLoop engine)
         _typed.Clear();
         for (var c = RL.GetCharPressed(); c != 0; c = RL.GetCharPressed()) _typed.Append(char.ConvertFromUtf32(c));
         var mouse = RL.GetMousePosition();
-        var position = new Vector2(mouse.X, engine.Display.Height - mouse.Y);
+        var position = new Vector2(mouse.X - ViewportX, engine.Display.Height - mouse.Y);
         engine.Input.Feed(new PointerSample(position, RL.IsMouseButtonDown(MouseButton.Left), RL.GetMouseWheelMove()), _held, _typed.ToString());
     }
 }
