@@ -17,7 +17,7 @@ public static class Program
 
     public static int Main(string[] args)
     {
-        var scenes = TestScenes.Find(typeof(Program).Assembly);
+        var scenes = TestScenes.Find(typeof(Program).Assembly, typeof(Quenlark.Tessarine.Content.Arena.ArenaColors).Assembly);
         if (args.Length == 1 && args[0] == "--list")
         {
             foreach (var name in scenes.Keys) Console.WriteLine(name);

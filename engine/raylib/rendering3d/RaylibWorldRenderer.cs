@@ -5,7 +5,7 @@ using EngineBlend = Engine.Rendering3D.BlendMode;
 using RlColor = Raylib_cs.Color;
 using RlMaterial = Raylib_cs.Material;
 using RlTexture = Raylib_cs.Texture2D;
-using Texture2D = Engine.Rendering3D.Texture2D;
+using Texture = Engine.Rendering.Texture;
 
 namespace Engine.Raylib.Rendering3D;
 
@@ -20,7 +20,7 @@ namespace Engine.Raylib.Rendering3D;
 public sealed unsafe class RaylibWorldRenderer : IDisposable
 {
     private readonly GpuMeshCache _meshes = new();
-    private readonly GpuTextureCache _textures = new();
+    private readonly TextureCache _textures = new();
     private readonly LitShader _shader = new(instanced: false);
     private readonly LitShader _instancedShader = new(instanced: true);
     private readonly MeshBatches _batches = new();
@@ -151,7 +151,7 @@ public sealed unsafe class RaylibWorldRenderer : IDisposable
         fixed (Matrix4x4* first = _instances) Raylib_cs.Raylib.DrawMeshInstanced(mesh, material, first, worlds.Length);
     }
 
-    private void DrawStrip(StripGeometry strip, Texture2D? texture)
+    private void DrawStrip(StripGeometry strip, Texture? texture)
     {
         if (strip.Count < 2) return;
         Rlgl.SetTexture(texture is { } t ? _textures.Get(t).Id : _white.Id);
@@ -174,7 +174,7 @@ public sealed unsafe class RaylibWorldRenderer : IDisposable
         Rlgl.SetTexture(0);
     }
 
-    private void DrawParticles(ParticleSystem system, DrawList3D list, Texture2D? texture)
+    private void DrawParticles(ParticleSystem system, DrawList3D list, Texture? texture)
     {
         // Billboards: the camera's right and up axes in world space are the first two columns of the view matrix.
         var view = list.View;

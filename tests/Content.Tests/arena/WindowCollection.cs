@@ -1,6 +1,8 @@
-using Tessarine.Testing;
-
 namespace Content.Tests.Arena;
 
-[CollectionDefinition(SerialCollections.Window, DisableParallelization = true)]
-public sealed class WindowCollection;
+/// <summary>Raylib has one window per process, so the window tests run one after another.</summary>
+[CollectionDefinition(Name, DisableParallelization = true)]
+public sealed class WindowCollection
+{
+    public const string Name = "Window";
+}
