@@ -10,9 +10,9 @@ namespace Tessarine.Bench;
 /// <summary>
 /// Frame time of the arena with 16 champions, 2 heroes and 30 projectiles with their trails: headless (scene update
 /// and the camera's draw list, no graphics) and in the window at 540 x 960, unthrottled (needs a display: run the
-/// bench under <c>xvfb-run -a</c>). In the window the 3D pass is building and submitting the draw lists; the rest of
-/// the frame is the scene update, the (empty) canvases and presenting, which under Xvfb is Mesa's software
-/// rasteriser: CPU time, but the graphics card's work on a real machine. The main thread's CPU time per frame
+/// bench under <c>xvfb-run -a</c>). In the window the 3D pass is building and submitting the draw lists, presenting is
+/// the driver finishing the frame and swapping, and the rest is the scene update and the (empty) canvases. Under Xvfb
+/// the driver is Mesa's software rasteriser: CPU time, but the graphics card's work on a real machine. The main thread's CPU time per frame
 /// leaves out the rasteriser's worker threads but still holds the driver's vertex work.
 /// </summary>
 [BenchSuite("arena")]
@@ -61,6 +61,7 @@ public static class ArenaBench
 
             var frame = new double[MeasuredFrames];
             var pass = new double[MeasuredFrames];
+            var present = new double[MeasuredFrames];
             var cpu = new double[MeasuredFrames];
             GC.Collect();
             var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
@@ -72,11 +73,13 @@ public static class ArenaBench
                 cpu[i] = (ThreadCpuClock.Seconds() - cpuStarted) * 1000.0;
                 frame[i] = Stopwatch.GetElapsedTime(started).TotalMilliseconds;
                 pass[i] = window.Last3DFrame.Seconds * 1000.0;
+                present[i] = window.LastFrameTimings.Present.TotalMilliseconds;
             }
             var allocated = (GC.GetAllocatedBytesForCurrentThread() - allocatedBefore) / (double)MeasuredFrames;
 
             Report("arena window, 3D pass (draw lists built + submitted)", pass);
-            Report("arena window, rest (update, canvases, present)", [.. frame.Select((total, i) => total - pass[i])]);
+            Report("arena window, present (driver finishes, swap)", present);
+            Report("arena window, rest (update, canvases)", [.. frame.Select((total, i) => total - pass[i] - present[i])]);
             Report("arena window, whole frame", frame);
             Report("arena window, main thread CPU per frame", cpu);
             Console.WriteLine($"{"  draw items per frame",-48} {window.Last3DFrame.Items,10}");

@@ -1,6 +1,7 @@
 using Engine.Headless;
 using Engine.Loop;
 using Engine.Raylib;
+using Quenlark.Tessarine.Content.ScreenStack.TestScenes;
 
 namespace Tessarine.SceneViewer;
 
@@ -17,7 +18,7 @@ public static class Program
 
     public static int Main(string[] args)
     {
-        var scenes = TestScenes.Find(typeof(Program).Assembly, typeof(Quenlark.Tessarine.Content.Arena.ArenaColors).Assembly);
+        var scenes = TestScenes.Find(typeof(Program).Assembly, typeof(PopupOverScreenScene).Assembly);
         if (args.Length == 1 && args[0] == "--list")
         {
             foreach (var name in scenes.Keys) Console.WriteLine(name);

@@ -65,7 +65,6 @@ public sealed partial class AudioSource
 
     public void Stop()
     {
-        if (SceneObject is null) return;
         lock (Mixer.Gate) StopLocked();
     }
 

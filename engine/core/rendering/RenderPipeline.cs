@@ -10,6 +10,7 @@ namespace Engine.Rendering;
 public sealed class RenderPipeline
 {
     private readonly EngineLoop _engine;
+    private readonly List<Camera> _cameras = [];
 
     internal RenderPipeline(EngineLoop engine) => _engine = engine;
 
@@ -21,7 +22,8 @@ public sealed class RenderPipeline
     public RenderList Build()
     {
         List.Clear();
-        foreach (var camera in Camera.ActiveCameras(_engine)) List.AddCamera(camera);
+        Camera.ActiveCameras(_engine, _cameras);
+        foreach (var camera in _cameras) List.AddCamera(camera);
         _engine.Ui.Prepare();
         _engine.Ui.Render(List);
         return List;

@@ -19,6 +19,7 @@ public sealed partial class UiSystem
     private readonly List<CanvasBatch> _batchPool = [];
     private readonly Vector3[] _corners = new Vector3[4];
     private int _preparedFrame = -1;
+    private UiDrawContext? _context;
 
     internal UiSystem(EngineLoop engine) => _engine = engine;
 
@@ -51,7 +52,8 @@ public sealed partial class UiSystem
     /// <summary>Appends the canvases' drawing to <paramref name="list"/>.</summary>
     public void Render(RenderList list)
     {
-        var context = new UiDrawContext(list);
+        if (_context?.List != list) _context = new UiDrawContext(list);
+        var context = _context;
         foreach (var batch in _batches)
         {
             foreach (var entry in batch.Entries)

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Engine.Loop;
 using Engine.Raylib.Rendering3D;
 using Raylib_cs;
@@ -34,6 +35,9 @@ public sealed partial class RaylibWindow : IDisposable
 
     /// <summary>What the 3D pass drew in the last frame, and how long it took.</summary>
     public FrameStatistics3D Last3DFrame => _worldPass.Last;
+
+    /// <summary>Where the last frame's drawing time went.</summary>
+    public WindowFrameTimings LastFrameTimings { get; private set; }
 
     /// <summary>True once the player asked to close the window (or the engine quit).</summary>
     public bool CloseRequested => RL.WindowShouldClose() || Engine.HasQuit || Engine.IsQuitRequested;
@@ -119,7 +123,10 @@ public sealed partial class RaylibWindow : IDisposable
         finally
         {
             _afterDraw.Clear();
+            var presenting = Stopwatch.GetTimestamp();
             RL.EndDrawing();
+            var (renderList, drawCalls, flushes) = _renderer.LastTimings;
+            LastFrameTimings = new WindowFrameTimings(renderList, drawCalls, flushes, Stopwatch.GetElapsedTime(presenting));
         }
     }
 }

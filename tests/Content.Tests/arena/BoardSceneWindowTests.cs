@@ -5,12 +5,12 @@ using Engine.Raylib;
 using Engine.Rendering;
 using Quenlark.Tessarine.Content.Arena;
 using Quenlark.Tessarine.Content.Arena.TestScenes;
+using Tessarine.Testing;
 using Tessarine.Testing.Window;
 
 namespace Content.Tests.Arena;
 
-[Collection(WindowCollection.Name)]
-[Trait("Category", "Window")]
+[Collection(SerialCollections.Window)]
 public sealed class BoardSceneWindowTests : IDisposable
 {
     private readonly string _dataFolder = Path.Combine(Path.GetTempPath(), $"tessarine-arena-window-{Guid.NewGuid():N}");
@@ -20,9 +20,10 @@ public sealed class BoardSceneWindowTests : IDisposable
         if (Directory.Exists(_dataFolder)) Directory.Delete(_dataFolder, recursive: true);
     }
 
-    [WindowFact]
+    [Fact]
     public void The_board_scene_draws_the_board_the_teams_and_the_heroes_where_the_camera_puts_them()
     {
+        XvfbDisplay.Ensure();
         var engine = new EngineLoop(new EngineOptions { DataFolder = _dataFolder, ContentRoot = _dataFolder });
         using var window = RaylibWindow.Open(engine, new WindowOptions { TargetFrameRate = 0 });
         engine.RunBetweenFrames(BoardTestScene.Build);

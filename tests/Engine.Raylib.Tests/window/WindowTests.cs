@@ -5,7 +5,6 @@ using Engine.Rendering;
 using Engine.Scene;
 using Engine.UI;
 using Engine.UI.Samples;
-using Tessarine.Testing.Window;
 using RL = Raylib_cs.Raylib;
 
 namespace Engine.Raylib.Tests.Window;

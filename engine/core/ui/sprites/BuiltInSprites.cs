@@ -23,9 +23,9 @@ public static class BuiltInSprites
             .Fill(RoundedRect(0, 6, 64, 64, 24), Color.White)));
         Sprites.Register("ui/circle", () => Painted("ui/circle", 64, 64, default, p => p.Fill(Circle(new Vector2(32, 32), 32), Color.White)));
         RegisterIcon("sword", Union(
-            Polygon(new(44, 30), new(52, 30), new(52, 80), new(48, 90), new(44, 80)),
-            RoundedRect(30, 24, 36, 8, 4),
-            RoundedRect(44, 6, 8, 20, 3)));
+            Polygon(new(38, 30), new(58, 30), new(58, 76), new(48, 92), new(38, 76)),
+            RoundedRect(22, 20, 52, 12, 6),
+            RoundedRect(42, 4, 12, 20, 4)));
         RegisterIcon("bow", Union(
             Subtract(Ring(new Vector2(30, 48), 40, 33), p => p.X < 34),
             Segment(new(34, 14), new(34, 82), 3),

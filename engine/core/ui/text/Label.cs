@@ -87,8 +87,10 @@ public class Label : Graphic, ILayoutElement
 
     protected internal override void Populate(UiDrawContext context)
     {
-        foreach (var glyph in Layout.Glyphs)
+        var glyphs = Layout.Glyphs;
+        for (var i = 0; i < glyphs.Count; i++)
         {
+            var glyph = glyphs[i];
             if (glyph.Sprite is { } sprite)
             {
                 var height = glyph.Size * 1.1f;

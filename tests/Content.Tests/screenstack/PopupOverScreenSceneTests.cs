@@ -1,11 +1,13 @@
 using Engine.Headless;
 using Quenlark.ScreenStack;
+using Quenlark.Tessarine.Content.ScreenStack.TestScenes;
 using Quenlark.Timers;
-using ScreenStack.Tests.Support;
+using Tessarine.Testing;
 
-namespace ScreenStack.Tests.Scenes;
+namespace Content.Tests.ScreenStack;
 
-[Collection(HeartbeatCollection.Name)]
+/// <summary>The scene builds a heartbeat, which is process-wide, so it runs with the other scenes of the window collection.</summary>
+[Collection(SerialCollections.Window)]
 public sealed class PopupOverScreenSceneTests : IDisposable
 {
     private readonly UiTestBed _bed = new(540, 960);
@@ -14,7 +16,7 @@ public sealed class PopupOverScreenSceneTests : IDisposable
     public PopupOverScreenSceneTests()
     {
         PopupOverScreenScene scene = null!;
-        _bed.Do(() => scene = PopupOverScreenScene.Build(_bed.Engine));
+        _bed.Do(() => scene = PopupOverScreenScene.Build());
         _scene = scene;
         SettleOn<SampleScreenState>();
     }
@@ -31,18 +33,19 @@ public sealed class PopupOverScreenSceneTests : IDisposable
     [Fact]
     public void Open_pushes_the_popup_over_the_dimmed_screen_and_close_pops_it_off_again()
     {
-        var screen = (IStateBase)Machine.CurrentState!;
+        IStateBase screen = Machine.CurrentState!;
 
-        _bed.Click(PopupOverScreenScene.OpenPopupButton);
-        var popupFrames = SettleOn<SamplePopupState>();
+        _bed.Click(PopupOverScreenScene.OpenPopupButtonCentre);
+        var entranceFrames = SettleOn<SamplePopupState>();
 
         IStateBase popup = Machine.CurrentState!;
-        Assert.True(popupFrames >= 15, $"the popup's 0.25 s entrance kept input locked for only {popupFrames} frames");
+        Assert.InRange(entranceFrames, 20, 40);
         Assert.True(screen.BaseUiView!.Canvas!.Enabled);
         Assert.Equal((40f, 40), (popup.BaseUiView!.Canvas!.PlaneDistance, popup.BaseUiView.Canvas.SortingOrder));
         var popupObject = popup.BaseUiView.Transform.SceneObject;
+        Assert.Equal(0f, popupObject.FindChild("Panel")!.Transform.LocalPosition.Y);
 
-        _bed.Click(PopupOverScreenScene.CloseButton);
+        _bed.Click(PopupOverScreenScene.CloseButtonCentre);
         SettleOn<SampleScreenState>();
         _bed.RunFrames();
 
@@ -52,19 +55,18 @@ public sealed class PopupOverScreenSceneTests : IDisposable
     }
 
     [Fact]
-    public void A_click_while_the_popup_scales_in_reaches_nothing()
+    public void A_click_while_the_popup_slides_in_reaches_nothing()
     {
-        _bed.Click(PopupOverScreenScene.OpenPopupButton);
+        _bed.Click(PopupOverScreenScene.OpenPopupButtonCentre);
         _bed.Headless.RunUntil(() => Machine.CurrentState is SamplePopupState);
         var panel = ((IStateBase)Machine.CurrentState!).BaseUiView!.Transform.SceneObject.FindChild("Panel")!;
 
-        _bed.Click(PopupOverScreenScene.CloseButton);
-        Assert.True(Machine.TouchLocker.IsLocked);
-        Assert.InRange(panel.Transform.LocalScale.X, 0.9f, 0.999f);
-        SettleOn<SamplePopupState>();
+        _bed.Click(PopupOverScreenScene.CloseButtonCentre);
 
+        Assert.True(Machine.TouchLocker.IsLocked);
+        Assert.True(panel.Transform.LocalPosition.Y < 0f, "the panel is still on its way up");
+        SettleOn<SamplePopupState>();
         Assert.IsType<SamplePopupState>(Machine.CurrentState);
-        Assert.Equal(1f, panel.Transform.LocalScale.X, 3);
     }
 
     /// <summary>Runs frames until <typeparamref name="T"/> is on top and the touch lock is free; how many ran.</summary>

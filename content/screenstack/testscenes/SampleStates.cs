@@ -1,9 +1,9 @@
 using Quenlark.ScreenStack;
 
-namespace ScreenStack.Tests.Scenes;
+namespace Quenlark.Tessarine.Content.ScreenStack.TestScenes;
 
-/// <summary>The full-screen state: its button pushes the popup.</summary>
-internal sealed class SampleScreenState : StateBase<SampleScreenView, StateWorldView>
+/// <summary>The full-screen sample state: its button pushes the popup while it is on top and input is free.</summary>
+public sealed class SampleScreenState : StateBase<SampleScreenView, StateWorldView>
 {
     public const string Id = "SampleScreenState";
 
@@ -28,8 +28,8 @@ internal sealed class SampleScreenState : StateBase<SampleScreenView, StateWorld
     }
 }
 
-/// <summary>The popup: its button pops it.</summary>
-internal sealed class SamplePopupState : StateBase<SamplePopupView, StateWorldView>
+/// <summary>The sample popup: its button pops it while it is on top and input is free.</summary>
+public sealed class SamplePopupState : StateBase<SamplePopupView, StateWorldView>
 {
     public const string Id = "SamplePopupState";
 

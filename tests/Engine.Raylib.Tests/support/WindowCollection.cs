@@ -1,8 +1,0 @@
-namespace Engine.Raylib.Tests.Support;
-
-/// <summary>Raylib has one window per process, so the window tests run one after another.</summary>
-[CollectionDefinition(Name, DisableParallelization = true)]
-public sealed class WindowCollection
-{
-    public const string Name = "Window";
-}
