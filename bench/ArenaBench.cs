@@ -84,6 +84,7 @@ public static class ArenaBench
             Report("arena window, main thread CPU per frame", cpu);
             Console.WriteLine($"{"  draw items per frame",-48} {window.Last3DFrame.Items,10}");
             Console.WriteLine($"{"  mesh draw calls per frame",-48} {window.Last3DFrame.MeshDrawCalls,10}");
+            Console.WriteLine($"{"  mesh vertices per frame",-48} {window.Last3DFrame.MeshVertices,10}");
             Console.WriteLine($"{"  bytes allocated per frame",-48} {allocated,10:F0}");
         }
         finally

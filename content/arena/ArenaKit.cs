@@ -19,9 +19,9 @@ public sealed class ArenaKit
 
     private ArenaKit()
     {
-        GroundRing = TorusMesh.Create("GroundRing", 0.36f, 0.028f);
+        GroundRing = TorusMesh.Create("GroundRing", 0.36f, 0.028f, segments: 24, sides: 5);
         Bow = TorusMesh.Create("Bow", 0.24f, 0.022f, segments: 24, sides: 6);
-        PodiumRim = TorusMesh.Create("PodiumRim", 0.62f, 0.04f, segments: 40);
+        PodiumRim = TorusMesh.Create("PodiumRim", 0.62f, 0.04f, segments: 32, sides: 6);
         SoftDot = MakeSoftDot(32);
     }
 

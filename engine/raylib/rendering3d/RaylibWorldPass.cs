@@ -30,6 +30,7 @@ internal sealed class RaylibWorldPass : IWorldPass, IDisposable
         Last = new FrameStatistics3D(
             Last.Items + _list.Count,
             Last.MeshDrawCalls + _renderer.LastMeshDrawCalls,
+            Last.MeshVertices + _renderer.LastMeshVertices,
             Last.Seconds + Stopwatch.GetElapsedTime(started).TotalSeconds);
     }
 

@@ -43,6 +43,9 @@ public sealed unsafe class RaylibWorldRenderer : IDisposable
     /// <summary>Draw calls the last <see cref="Draw"/> made for meshes, after gathering.</summary>
     public int LastMeshDrawCalls { get; private set; }
 
+    /// <summary>Mesh vertices the last <see cref="Draw"/> sent, instances counted.</summary>
+    public int LastMeshVertices { get; private set; }
+
     public void SetLightDirection(Vector3 direction)
     {
         _shader.SetLightDirection(Vector3.Normalize(direction));
@@ -53,6 +56,7 @@ public sealed unsafe class RaylibWorldRenderer : IDisposable
     {
         ArgumentNullException.ThrowIfNull(list);
         LastMeshDrawCalls = 0;
+        LastMeshVertices = 0;
         Rlgl.DrawRenderBatchActive();
         var projection = Rlgl.GetMatrixProjection();
         var modelView = Rlgl.GetMatrixModelview();
@@ -141,6 +145,7 @@ public sealed unsafe class RaylibWorldRenderer : IDisposable
         (instanced ? _instancedShader : _shader).SetSurface(key.Lit, key.Emission);
         var mesh = _meshes.Get(key.Mesh);
         LastMeshDrawCalls++;
+        LastMeshVertices += key.Mesh.VertexCount * worlds.Length;
         if (!instanced)
         {
             Raylib_cs.Raylib.DrawMesh(mesh, material, Matrix4x4.Transpose(worlds[0]));
