@@ -33,7 +33,7 @@ public sealed class ScreenMachineLoader : IScreenMachineLoader
         ArgumentNullException.ThrowIfNull(state);
         ScreenStackLogger.Log("Load views of state: {0}", state.GetType().Name);
         var entry = _screenStatesCatalog.GetEntry(state.Descriptor)
-            ?? throw new ArgumentException("Unable to find state with ID " + state.Descriptor + " inside the catalog.", nameof(state));
+            ?? throw new ArgumentException("Unable to find state with ID " + state.Descriptor + " inside the catalog.");
         if (_operations.ContainsKey(state)) throw new InvalidOperationException($"The views of {state.GetType().Name} are already loaded");
 
         var assetLoader = new AssetLoader();

@@ -90,7 +90,7 @@ public sealed class ScreenMachineLoaderTests : IDisposable
     {
         var error = Assert.Throws<ArgumentException>(() => _engine.Do(() => _machine.PresentState(new TestState(_journal, "Nowhere"), null)));
 
-        Assert.StartsWith("Unable to find state with ID Nowhere inside the catalog.", error.Message);
+        Assert.Equal("Unable to find state with ID Nowhere inside the catalog.", error.Message);
         Assert.False(_locker.IsLocked);
     }
 
