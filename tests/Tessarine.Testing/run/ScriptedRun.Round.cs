@@ -70,7 +70,7 @@ public sealed partial class ScriptedRun
         _simulation.SpawnEnemyArmy(enemy.Army, _theirs);
         SpawnArtifacts(enemy.Army, _theirs);
         SpawnArtifacts(Player.Army, _mine);
-        _simulation.Signals.DispatchPreBattleStartTriggeredSignal();
+        _simulation.DispatchPreBattleStartTriggeredSignal();
         if (!Player.TutorialDone)
             _simulation.SetTutorialBattle(_tutorials.GetConfiguration(Player.Army.Hero!.Id!), _mine, _theirs, model.NumberOfCurrentBattle);
         model.SetTournamentStep();
