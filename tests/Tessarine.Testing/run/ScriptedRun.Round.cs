@@ -41,11 +41,13 @@ public sealed partial class ScriptedRun
         {
             leaderboard.SetTournamentStep(TournamentStep.TournamentReward);
             leaderboard.SavePlayer();
+            Saved();
         }
         else if (leaderboard.ShouldGoToChestState())
         {
             leaderboard.SetTournamentStep(TournamentStep.ChestReward);
             leaderboard.SavePlayer();
+            Saved();
             OpenChest(Catalogs.ChestsCatalog.GetEntry(RoundChestId)!);
             _choices.BuyAffordableUpgrades(Player);
         }
@@ -53,6 +55,7 @@ public sealed partial class ScriptedRun
         {
             leaderboard.SetTournamentStep(TournamentStep.BattleReward);
             leaderboard.SavePlayer();
+            Saved();
             _rewardDue = true;
         }
         return playerWon == true;
@@ -126,6 +129,7 @@ public sealed partial class ScriptedRun
         model.ClaimReward(_choices.ChooseReward(model).RewardGuid!);
         model.GenerateMissingOpponentArtifactRewards();
         model.SetTournamentStep();
+        Saved();
         _choices.BuyAffordableUpgrades(Player);
     }
 
@@ -139,6 +143,7 @@ public sealed partial class ScriptedRun
         chest.ClaimChestRewards(currencyRewards, chestEntry.Id!);
         if (Player.CurrentTournament is { Step: not TournamentStep.TournamentReward } tournament) tournament.Step = TournamentStep.PreBattle;
         new PlayerRepository().SavePlayer(Player);
+        Saved();
         chest.UpdateChestRewards(shown);
         chest.AddRewardsDataForAnalytics(shown);
     }
