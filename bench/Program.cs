@@ -7,6 +7,7 @@ public static class Program
 {
     public static int Main(string[] args)
     {
+        if (args is [Speed.ColdTournament.ChildArgument]) return Speed.ColdTournament.RunChild();
         var suites = typeof(Program).Assembly.GetTypes()
             .Select(type => (Type: type, Suite: type.GetCustomAttribute<BenchSuiteAttribute>()))
             .Where(entry => entry.Suite is not null)

@@ -91,7 +91,7 @@ public static class TournamentBench
     }
 
     /// <summary>The local matchmaker's tournament, polled on the engine's frames until its pretend search ends.</summary>
-    private static TournamentData Matchmake(GameContent content, PlayerUserData player)
+    internal static TournamentData Matchmake(GameContent content, PlayerUserData player)
     {
         var catalogs = content.Catalogs;
         Task<MatchmakingResult> matchmaking = null!;

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Data.Tests.Content;
 using Quenlark.Tessarine.Data;
 using Quenlark.Tessarine.Logic;
@@ -15,7 +16,8 @@ namespace Tessarine.Bench.Tournament;
 /// <summary>
 /// Plays a tournament round by round as the screens would, without their rewards, chests and upgrades: the board
 /// filled from the bench, the battle fought at 60 ticks per second, the hero damage reckoned by the battle model,
-/// then the round applied through <see cref="TournamentHandler"/> in its order.
+/// then the round applied through <see cref="TournamentHandler"/> in its order and the player saved, as the leaderboard
+/// screen saves after every round.
 /// </summary>
 public sealed class TournamentRun(GameContent content, PlayerUserData player, TutorialConfigurations tutorials)
 {
@@ -29,10 +31,11 @@ public sealed class TournamentRun(GameContent content, PlayerUserData player, Tu
     private readonly CharacterUpgradePriceList _championPrices =
         new(content.Text("sheets/ChampionUpgradePrices"));
     private long _ticks;
+    private long _tickTimestamps;
     private int _won;
 
-    /// <summary>Rounds played, ticks simulated, battles won and the player's placement.</summary>
-    public readonly record struct Figures(int Rounds, long Ticks, int Won, int Placement);
+    /// <summary>Rounds played, ticks simulated, the time spent inside the simulation's ticks, battles won and the player's placement.</summary>
+    public readonly record struct Figures(int Rounds, long Ticks, TimeSpan TickTime, int Won, int Placement);
 
     /// <summary>Starts <paramref name="tournament"/> for the player and plays it to its end.</summary>
     /// <exception cref="InvalidOperationException">The tournament did not end within 40 rounds, or a battle within five minutes.</exception>
@@ -40,6 +43,15 @@ public sealed class TournamentRun(GameContent content, PlayerUserData player, Tu
     {
         var handler = new TournamentHandler(player, tournament, null, null);
         content.Engine.Do(() => handler.StartTournament(content.Configurations));
+        return PlayRounds(handler);
+    }
+
+    /// <summary>Plays the player's tournament, already started (as the tutorial's is by the hero selection), to its end.</summary>
+    public Figures PlayStarted() => PlayRounds(new TournamentHandler(player, null, null));
+
+    private Figures PlayRounds(TournamentHandler handler)
+    {
+        var tournament = handler.CurrentTournament ?? throw new InvalidOperationException("The player has no tournament to play");
         var rounds = 0;
         while (!player.IsTournamentFinished())
         {
@@ -50,8 +62,9 @@ public sealed class TournamentRun(GameContent content, PlayerUserData player, Tu
             handler.FindNextOpponent();
             handler.AdvanceTournamentRound();
             tournament.Step = TournamentStep.PreBattle;
+            new PlayerRepository().SavePlayer(player);
         }
-        return new Figures(rounds, _ticks, _won, tournament.GetAliveOpponents().Count + 1);
+        return new Figures(rounds, _ticks, Stopwatch.GetElapsedTime(0, _tickTimestamps), _won, tournament.GetAliveOpponents().Count + 1);
     }
 
     /// <summary>One battle on a new simulation seeded with the round number; a draw counts as a loss.</summary>
@@ -84,7 +97,9 @@ public sealed class TournamentRun(GameContent content, PlayerUserData player, Tu
         while (simulation.GetState() == SimulationState.Battle)
         {
             if (ticks >= MaxBattleTicks) throw new InvalidOperationException("A battle did not end within five minutes");
+            long before = Stopwatch.GetTimestamp();
             simulation.TickSimulation(FrameSeconds);
+            _tickTimestamps += Stopwatch.GetTimestamp() - before;
         }
         _ticks += ticks;
         var mineAlive = simulation.GetAliveChampions(mine);
