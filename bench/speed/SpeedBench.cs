@@ -13,6 +13,9 @@ public static class SpeedBench
 {
     private const int Rounds = 25;
     private const int ColdEvery = 4;
+
+    /// <summary>Set to 0 to leave the cold processes out while working on the warm figures.</summary>
+    private const string ColdRunsVariable = "TESSARINE_BENCH_COLD_RUNS";
     private const double RealTimeTickMicros = 1e6 / 60;
     private const int HeadlessFrames = 100_000;
 
@@ -27,7 +30,7 @@ public static class SpeedBench
         {
             battle.MeasureRound();
             arithmetic.MeasureRound();
-            if (round % ColdEvery == 0) cold.Add(ColdTournament.RunInChildProcess());
+            if (round % ColdEvery == 0 && ColdRunsWanted) cold.Add(ColdTournament.RunInChildProcess());
         }
         var headlessBytes = HeadlessFrameBytes();
 
@@ -59,6 +62,8 @@ public static class SpeedBench
         Row("bytes per headless frame", $"{headlessBytes:G3} B", $"over {HeadlessFrames} frames of an empty engine");
         Console.WriteLine($"({battle} {arithmetic})");
     }
+
+    private static bool ColdRunsWanted => Environment.GetEnvironmentVariable(ColdRunsVariable) != "0";
 
     /// <summary>Bytes allocated by one frame of the headless engine, after its first frames.</summary>
     private static double HeadlessFrameBytes()

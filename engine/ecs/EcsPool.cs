@@ -43,6 +43,8 @@ internal abstract class EcsPool : IEcsComponentPool
         return GetItemUnchecked(slot);
     }
 
+    public abstract ReadOnlySpan<object?> Slots { get; }
+
     internal bool Contains(int entityId) =>
         (uint)entityId < (uint)_slotPlusOneByEntity.Length && _slotPlusOneByEntity[entityId] != 0;
 

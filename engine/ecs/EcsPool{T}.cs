@@ -11,6 +11,9 @@ internal sealed class EcsPool<T> : EcsPool where T : class, new()
 
     public override Type ItemType => typeof(T);
 
+    // A read-only span over a T[] needs no covariance check, so the typed array is viewed as objects as it is.
+    public override ReadOnlySpan<object?> Slots => new(_items, 0, Count);
+
     internal T Item(int slot) => _items[slot]!;
 
     /// <summary>The entity's component, or null.</summary>
