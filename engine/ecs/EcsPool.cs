@@ -13,13 +13,14 @@ internal abstract class EcsPool : IEcsComponentPool
     private int[] _freeSlots = new int[InitialCapacity];
     private int _freeCount;
 
-    protected EcsPool(int typeIndex, bool isOneFrame)
+    protected EcsPool(Type itemType, int typeIndex, bool isOneFrame)
     {
+        ItemType = itemType;
         TypeIndex = typeIndex;
         IsOneFrame = isOneFrame;
     }
 
-    public abstract Type ItemType { get; }
+    public Type ItemType { get; }
 
     public int TypeIndex { get; }
 
@@ -43,7 +44,14 @@ internal abstract class EcsPool : IEcsComponentPool
         return GetItemUnchecked(slot);
     }
 
-    public abstract ReadOnlySpan<object?> Slots { get; }
+    public ReadOnlySpan<object?> Slots => SlotsView;
+
+    /// <summary>The typed slot array seen as objects (arrays of a class are covariant), so reading it needs no virtual call.</summary>
+    // A read-only span over a covariant array needs no type check, so the typed array is viewed as it is.
+    internal ReadOnlySpan<object?> SlotsView => new(SlotArray, 0, Count);
+
+    /// <summary>Set by the typed pool whenever its slot array is replaced.</summary>
+    private protected object?[] SlotArray { get; set; } = [];
 
     internal bool Contains(int entityId) =>
         (uint)entityId < (uint)_slotPlusOneByEntity.Length && _slotPlusOneByEntity[entityId] != 0;

@@ -5,14 +5,10 @@ internal sealed class EcsPool<T> : EcsPool where T : class, new()
 {
     private T?[] _items = new T?[8];
 
-    internal EcsPool() : base(EcsComponentType<T>.TypeIndex, EcsComponentType<T>.IsOneFrame)
+    internal EcsPool() : base(typeof(T), EcsComponentType<T>.TypeIndex, EcsComponentType<T>.IsOneFrame)
     {
+        SlotArray = _items;
     }
-
-    public override Type ItemType => typeof(T);
-
-    // A read-only span over a T[] needs no covariance check, so the typed array is viewed as objects as it is.
-    public override ReadOnlySpan<object?> Slots => new(_items, 0, Count);
 
     internal T Item(int slot) => _items[slot]!;
 
@@ -31,7 +27,11 @@ internal sealed class EcsPool<T> : EcsPool where T : class, new()
     protected override void CreateItem(int slot)
     {
         var item = new T();
-        if (slot == _items.Length) Array.Resize(ref _items, _items.Length * 2);
+        if (slot == _items.Length)
+        {
+            Array.Resize(ref _items, _items.Length * 2);
+            SlotArray = _items;
+        }
         _items[slot] = item;
     }
 

@@ -8,8 +8,8 @@ namespace Engine.Ecs;
 /// </summary>
 public sealed partial class EcsWorld
 {
-    private readonly List<IEcsComponentPool> _pools = [];
-    private readonly ReadOnlyCollection<IEcsComponentPool> _poolsView;
+    private readonly List<EcsPool> _pools = [];
+    private readonly ReadOnlyCollection<EcsPool> _poolsView;
     private EcsPool?[] _poolsByType = new EcsPool?[16];
     private bool _destroyed;
 
@@ -27,6 +27,19 @@ public sealed partial class EcsWorld
     /// The same list every call: index it with a for loop, a foreach over the interface allocates.
     /// </summary>
     public IReadOnlyList<IEcsComponentPool> GetPools() => _poolsView;
+
+    /// <summary>How many pools <see cref="GetPoolSlots"/> can read.</summary>
+    public int PoolCount => _pools.Count;
+
+    /// <summary>
+    /// The pool at <paramref name="index"/> of <see cref="GetPools"/> with its slots, read without a virtual call: for walks over
+    /// every slot of every pool each frame. The view is valid until the pool next grows.
+    /// </summary>
+    public EcsPoolSlots GetPoolSlots(int index)
+    {
+        var pool = _pools[index];
+        return new EcsPoolSlots(pool.TypeIndex, pool.ItemType, pool.SlotsView);
+    }
 
     /// <summary>Destroys every live entity in ascending id order (so every component is removed and reset), then the world.</summary>
     public void Destroy()

@@ -15,13 +15,11 @@ public static class FrameHash
     public static int Compute(EcsWorld world)
     {
         int hash = 0;
-        var pools = world.GetPools();
-        for (int p = 0; p < pools.Count; p++)
+        int pools = world.PoolCount;
+        for (int p = 0; p < pools; p++)
         {
-            var pool = pools[p];
-            if (pool is null)
-                continue;
-            switch (PoolKinds.Of(pool))
+            var pool = world.GetPoolSlots(p);
+            switch (PoolKinds.Of(pool.TypeIndex, pool.ItemType))
             {
                 case PoolKind.Components:
                     hash = FoldComponents(pool.Slots, hash);

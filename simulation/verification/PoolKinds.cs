@@ -1,4 +1,3 @@
-using Engine.Ecs;
 using Quenlark.Tessarine.Simulation.Components;
 
 namespace Quenlark.Tessarine.Simulation.Verification;
@@ -21,13 +20,12 @@ internal static class PoolKinds
     private static readonly Lock Gate = new();
     private static PoolKind[] _kinds = new PoolKind[64];
 
-    public static PoolKind Of(IEcsComponentPool pool)
+    public static PoolKind Of(int typeIndex, Type itemType)
     {
         var kinds = Volatile.Read(ref _kinds);
-        int index = pool.TypeIndex;
-        if ((uint)index < (uint)kinds.Length && kinds[index] != PoolKind.Unknown)
-            return kinds[index];
-        return Decide(index, pool.ItemType);
+        if ((uint)typeIndex < (uint)kinds.Length && kinds[typeIndex] != PoolKind.Unknown)
+            return kinds[typeIndex];
+        return Decide(typeIndex, itemType);
     }
 
     private static PoolKind Decide(int index, Type itemType)
