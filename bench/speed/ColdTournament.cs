@@ -14,7 +14,7 @@ namespace Tessarine.Bench.Speed;
 /// <summary>
 /// A new game process's first minutes, headless: the content loaded, the first hero's tutorial played, then one whole
 /// tournament against the local matchmaker's seven opponents, the player saved after every round. Run in a child
-/// process of its own, so that every figure is a cold one; the matchmaker's pretend wait is not counted.
+/// process of its own, so that every figure is a cold one; the matchmaker's pretend wait is cut to nothing.
 /// </summary>
 public static class ColdTournament
 {
@@ -67,19 +67,14 @@ public static class ColdTournament
         new TournamentHandler(player, null, null).FinishTournament();
         player.TutorialDone = true;
 
-        var matchmaking = Stopwatch.StartNew();
         var tournament = TournamentBench.Matchmake(content, player);
-        matchmaking.Stop();
-        var pretendWait = Math.Min(LocalMatchmakerWait.TotalMilliseconds, matchmaking.Elapsed.TotalMilliseconds);
         var whole = new TournamentRun(content, player, tutorials).Play(tournament);
         runWatch.Stop();
 
         long ticks = tutorial.Ticks + whole.Ticks;
         double tickMicros = (tutorial.TickTime + whole.TickTime).TotalMicroseconds / Math.Max(1, ticks);
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"load-ms={loadWatch.Elapsed.TotalMilliseconds:F1} load-jit-ms={loadJit.TotalMilliseconds:F1} run-ms={runWatch.Elapsed.TotalMilliseconds - pretendWait:F1} tick-us={tickMicros:F2} ticks={ticks}"));
+            $"load-ms={loadWatch.Elapsed.TotalMilliseconds:F1} load-jit-ms={loadJit.TotalMilliseconds:F1} run-ms={runWatch.Elapsed.TotalMilliseconds:F1} tick-us={tickMicros:F2} ticks={ticks}"));
         return 0;
     }
-
-    private static TimeSpan LocalMatchmakerWait => Quenlark.Tessarine.Logic.Matchmaking.LocalMatchmaker.Wait;
 }

@@ -13,8 +13,8 @@ namespace Tessarine.Bench.Tournament;
 /// <summary>
 /// One whole tournament on the shipped content, headless: a new player with the first hero and its tutorial's
 /// champions, seven opponents from the local matchmaker, every round fought on the battle simulation at 60 ticks
-/// per second until the tournament is over. The matchmaker's search (its pretend wait included) is timed apart and
-/// left out of the tournament's figures.
+/// per second until the tournament is over. The matchmaker's search, its pretend wait cut to nothing, is timed apart
+/// and left out of the tournament's figures.
 /// </summary>
 [BenchSuite("tournament")]
 public static class TournamentBench
@@ -55,7 +55,7 @@ public static class TournamentBench
         var matchmakingWatch = Stopwatch.StartNew();
         var tournament = Matchmake(content, player);
         matchmakingWatch.Stop();
-        Print("local matchmaking (not in the tournament)", $"{matchmakingWatch.Elapsed.TotalMilliseconds:F1} ms, of which {LocalMatchmaker.Wait.TotalMilliseconds:F0} ms pretend wait");
+        Print("local matchmaking (not in the tournament)", $"{matchmakingWatch.Elapsed.TotalMilliseconds:F1} ms");
 
         GC.Collect();
         var allocatedBefore = GC.GetTotalAllocatedBytes(precise: true);
@@ -90,15 +90,15 @@ public static class TournamentBench
         return player;
     }
 
-    /// <summary>The local matchmaker's tournament, polled on the engine's frames until its pretend search ends.</summary>
+    /// <summary>The local matchmaker's tournament without its pretend wait, polled on the engine's frames until it is made.</summary>
     internal static TournamentData Matchmake(GameContent content, PlayerUserData player)
     {
         var catalogs = content.Catalogs;
         Task<MatchmakingResult> matchmaking = null!;
         content.Engine.Do(() => matchmaking = new LocalMatchmaker(
-                content.Configurations, catalogs.ChampionsCatalog.GetAllEntries(), catalogs.HeroesCatalog.GetAllEntries())
+                content.Configurations, catalogs.ChampionsCatalog.GetAllEntries(), catalogs.HeroesCatalog.GetAllEntries(), TimeSpan.Zero)
             .Matchmake(new MatchmakingParameters { TournamentNumber = player.NumberOfTournamentsPlayed + 1, NumberOfOpponents = Opponents }));
-        content.Engine.RunFramesUntil(() => matchmaking.IsCompleted, LocalMatchmaker.Wait + TimeSpan.FromSeconds(10));
+        content.Engine.RunFramesUntil(() => matchmaking.IsCompleted, TimeSpan.FromSeconds(10));
         var result = matchmaking.GetAwaiter().GetResult();
         return result.Tournament
             ?? throw new InvalidOperationException($"Local matchmaking gave no tournament ({result.Status})", result.Exception);
