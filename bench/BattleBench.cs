@@ -2,7 +2,7 @@ using System.Diagnostics;
 using Quenlark.FixedPoint;
 using Quenlark.Tessarine.Simulation.Data;
 using Quenlark.Tessarine.Simulation.Data.Abilities;
-using Quenlark.Tessarine.Simulation.Tests.Determinism;
+using Tessarine.Testing.Determinism;
 
 namespace Tessarine.Bench;
 
@@ -86,7 +86,7 @@ public static class BattleBench
     /// Spawns the armies, fights until the battle has ended and resets the world; only the battle's frames are timed.
     /// A battle still undecided at its frame limit throws: the figures are for whole battles.
     /// </summary>
-    private static (long Ticks, long TicksAfterFirstSecond, long BytesAfterFirstSecond, long Elapsed) Fight(ReferenceBattleRun run, ReferenceBattleSpec battle)
+    private static (long Ticks, long TicksAfterFirstSecond, long BytesAfterFirstSecond, long Elapsed) Fight(ReferenceBattleRun run, ReferenceBattle battle)
     {
         run.Spawn(battle);
         long ticks = 0;

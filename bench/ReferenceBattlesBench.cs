@@ -1,5 +1,5 @@
 using System.Diagnostics;
-using Quenlark.Tessarine.Simulation.Tests.Determinism;
+using Tessarine.Testing.Determinism;
 
 namespace Tessarine.Bench;
 
@@ -46,7 +46,7 @@ public static class ReferenceBattlesBench
         }
     }
 
-    private static (long Ticks, double Seconds, double BytesPerTick) Measure(ReferenceBattleSpec battle)
+    private static (long Ticks, double Seconds, double BytesPerTick) Measure(ReferenceBattle battle)
     {
         using var run = new ReferenceBattleRun(battle);
         run.Simulation.StateVerifier.Enabled = true;
@@ -72,7 +72,7 @@ public static class ReferenceBattlesBench
         return (bestTicks, bestElapsed / (double)Stopwatch.Frequency, allBytes / (double)allTicks);
     }
 
-    private static (long Ticks, long Elapsed, long Bytes) Fight(ReferenceBattleRun run, ReferenceBattleSpec battle)
+    private static (long Ticks, long Elapsed, long Bytes) Fight(ReferenceBattleRun run, ReferenceBattle battle)
     {
         run.Spawn(battle);
         long ticks = 0;

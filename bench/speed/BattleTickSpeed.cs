@@ -3,7 +3,7 @@ using Quenlark.FixedPoint;
 using Quenlark.Tessarine.Simulation;
 using Quenlark.Tessarine.Simulation.Data;
 using Quenlark.Tessarine.Simulation.Data.Abilities;
-using Quenlark.Tessarine.Simulation.Tests.Determinism;
+using Tessarine.Testing.Determinism;
 
 namespace Tessarine.Bench.Speed;
 
@@ -17,7 +17,7 @@ public sealed class BattleTickSpeed : IDisposable
     private const int TicksPerBlock = 2000;
 
     private readonly BattleSimulation _fullArmies = FullArmies();
-    private readonly List<(ReferenceBattleSpec Battle, ReferenceBattleRun Run)> _references =
+    private readonly List<(ReferenceBattle Battle, ReferenceBattleRun Run)> _references =
         ReferenceBattleCatalog.All.Select(battle => (battle, new ReferenceBattleRun(battle))).ToList();
     private int _hashSink;
 
@@ -78,7 +78,7 @@ public sealed class BattleTickSpeed : IDisposable
         return micros;
     }
 
-    private void Fight(ReferenceBattleRun run, ReferenceBattleSpec battle)
+    private void Fight(ReferenceBattleRun run, ReferenceBattle battle)
     {
         run.Spawn(battle);
         for (int frame = 0; frame < battle.MaxFrames && run.InBattle; frame++)
@@ -91,7 +91,7 @@ public sealed class BattleTickSpeed : IDisposable
         run.Reset();
     }
 
-    private static void FightUncounted(ReferenceBattleRun run, ReferenceBattleSpec battle)
+    private static void FightUncounted(ReferenceBattleRun run, ReferenceBattle battle)
     {
         run.Spawn(battle);
         for (int frame = 0; frame < battle.MaxFrames && run.InBattle; frame++) run.Frame();

@@ -1,7 +1,8 @@
 using System.Diagnostics;
 using System.Globalization;
 using System.Runtime;
-using Data.Tests.Content;
+using Tessarine.Testing;
+using Tessarine.Testing.Content;
 using Quenlark.Localization;
 using Quenlark.Tessarine.Config;
 using Quenlark.Tessarine.Logic;

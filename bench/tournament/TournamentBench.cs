@@ -1,4 +1,3 @@
-using Data.Tests.Content;
 using System.Diagnostics;
 using Quenlark.Localization;
 using Quenlark.Tessarine.Config;
@@ -7,6 +6,8 @@ using Quenlark.Tessarine.Logic;
 using Quenlark.Tessarine.Logic.Matchmaking;
 using Quenlark.Tessarine.Logic.Models;
 using Quenlark.Tessarine.Logic.Tournament;
+using Tessarine.Testing;
+using Tessarine.Testing.Content;
 
 namespace Tessarine.Bench.Tournament;
 

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Data.Tests.Content;
 using Quenlark.Tessarine.Data;
 using Quenlark.Tessarine.Logic;
 using Quenlark.Tessarine.Logic.EnemyArmies;
@@ -10,6 +9,8 @@ using Quenlark.Tessarine.Logic.Tournament;
 using Quenlark.Tessarine.Sheets;
 using Quenlark.Tessarine.Simulation;
 using Quenlark.Tessarine.Simulation.Components;
+using Tessarine.Testing;
+using Tessarine.Testing.Content;
 
 namespace Tessarine.Bench.Tournament;
 

@@ -4,10 +4,12 @@ using Quenlark.Tessarine.Simulation.Data;
 using Quenlark.Tessarine.Simulation.Data.Abilities;
 using Quenlark.Tessarine.Simulation.Data.Conditions;
 using Quenlark.Tessarine.Simulation.Data.LogicalModifiers;
-using Quenlark.Tessarine.Simulation.Data.Modifiers;
 using Quenlark.Tessarine.Simulation.Data.ModifierTriggers;
+using Quenlark.Tessarine.Simulation.Data.Modifiers;
 using Quenlark.Tessarine.Simulation.Data.Receivers;
 using Quenlark.Tessarine.Simulation.Tests.Specifications.Modifiers;
+using Tessarine.Testing;
+using Tessarine.Testing.Battles;
 
 namespace Quenlark.Tessarine.Simulation.Tests;
 
@@ -16,7 +18,7 @@ namespace Quenlark.Tessarine.Simulation.Tests;
 /// condition and two active abilities take part (test-only modifier kinds raise attack, hit and
 /// stun), fought through every system of the battle group until one side has fallen.
 /// </summary>
-[Collection(SimulationCountersCollection.Name)]
+[Collection(SerialCollections.SimulationCounters)]
 public sealed class AbilityScenarioTests
 {
     /// <summary>Every 60th frame hash is pinned, and a digest of all of them: h = h × 31 + hash, wrapping.</summary>

@@ -1,5 +1,7 @@
 using Quenlark.FixedPoint;
 using Quenlark.Tessarine.Simulation.Data;
+using Tessarine.Testing;
+using Tessarine.Testing.Battles;
 
 namespace Quenlark.Tessarine.Simulation.Tests;
 
@@ -8,7 +10,7 @@ namespace Quenlark.Tessarine.Simulation.Tests;
 /// battle group takes part (movement, targets, paths, attacks, projectiles, the game mode). Each
 /// battle is fought twice, in two fresh worlds, and both runs must give the pinned outcome.
 /// </summary>
-[Collection(SimulationCountersCollection.Name)]
+[Collection(SerialCollections.SimulationCounters)]
 public sealed class ArmyBattleTests
 {
     /// <summary>Every 50th frame hash is pinned, and a digest of all of them (see <see cref="Digest"/>).</summary>

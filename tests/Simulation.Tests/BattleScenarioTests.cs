@@ -1,3 +1,6 @@
+using Tessarine.Testing;
+using Tessarine.Testing.Battles;
+
 namespace Quenlark.Tessarine.Simulation.Tests;
 
 /// <summary>
@@ -5,7 +8,7 @@ namespace Quenlark.Tessarine.Simulation.Tests;
 /// frames the way the damage pipeline kills (health 0, then the death signal); the game mode then
 /// ends the battle one simulated second after the last death.
 /// </summary>
-[Collection(SimulationCountersCollection.Name)]
+[Collection(SerialCollections.SimulationCounters)]
 public sealed class BattleScenarioTests
 {
     /// <summary>

@@ -1,8 +1,10 @@
 using Quenlark.Tessarine.Simulation.Components;
+using Tessarine.Testing;
+using Tessarine.Testing.Battles;
 
 namespace Quenlark.Tessarine.Simulation.Tests;
 
-[Collection(SimulationCountersCollection.Name)]
+[Collection(SerialCollections.SimulationCounters)]
 public sealed class BattleSimulationTests
 {
     [Theory]

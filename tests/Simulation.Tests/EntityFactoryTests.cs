@@ -6,12 +6,14 @@ using Quenlark.Tessarine.Simulation.Components.Triggers;
 using Quenlark.Tessarine.Simulation.Data;
 using Quenlark.Tessarine.Simulation.Data.Abilities;
 using Quenlark.Tessarine.Simulation.Data.LogicalModifiers;
-using Quenlark.Tessarine.Simulation.Data.Modifiers;
 using Quenlark.Tessarine.Simulation.Data.ModifierTriggers;
+using Quenlark.Tessarine.Simulation.Data.Modifiers;
+using Tessarine.Testing;
+using Tessarine.Testing.Battles;
 
 namespace Quenlark.Tessarine.Simulation.Tests;
 
-[Collection(SimulationCountersCollection.Name)]
+[Collection(SerialCollections.SimulationCounters)]
 public sealed class EntityFactoryTests
 {
     [Fact]

@@ -1,10 +1,11 @@
 using Quenlark.Tessarine.Simulation.Components;
 using Quenlark.Tessarine.Simulation.Data.Receivers;
 using Quenlark.Tessarine.Simulation.Tests.Specifications.Receivers;
+using Tessarine.Testing;
 
 namespace Quenlark.Tessarine.Simulation.Tests;
 
-[Collection(SimulationCountersCollection.Name)]
+[Collection(SerialCollections.SimulationCounters)]
 public sealed class ReceiverSolverTests
 {
     [Fact]

@@ -1,4 +1,5 @@
 using Quenlark.Tessarine.Simulation.Data;
+using Tessarine.Testing.Battles;
 
 namespace Quenlark.Tessarine.Simulation.Tests;
 

@@ -33,7 +33,7 @@ public sealed partial class EngineLoop
     /// <summary>
     /// Shuts the application down: at once between frames, after the current frame inside one. Closing the
     /// window does the same. The components first lose focus, then pause (so the player is saved), then hear
-    /// quit; then every object is destroyed, pending loads are dropped and the preferences are saved.
+    /// quit; then every object is destroyed, pending loads are dropped, the preferences are saved and the audio device closes.
     /// </summary>
     public void Quit()
     {
@@ -62,6 +62,7 @@ public sealed partial class EngineLoop
             {
                 Log.Exception(e);
             }
+            Audio.Dispose();
         });
         HasQuit = true;
         if (t_current == this) t_current = null;

@@ -1,4 +1,5 @@
 using Engine.Assets;
+using Engine.Audio;
 using Engine.Diagnostics;
 using Engine.Prefs;
 using Engine.Scene;
@@ -29,6 +30,7 @@ public sealed partial class EngineLoop
         Scenes = new SceneManager(this);
         Assets = new AssetDatabase(this, options.ContentRoot ?? Path.Combine(AppContext.BaseDirectory, "assets"));
         Preferences = new PreferenceStore(DataFolder, Clock, Log);
+        Audio = new AudioSystem(Clock, Log);
         t_current = this;
     }
 
@@ -58,6 +60,8 @@ public sealed partial class EngineLoop
 
     public PreferenceStore Preferences { get; }
 
+    public AudioSystem Audio { get; }
+
     /// <summary>Called first in every frame to read input; the window sets it.</summary>
     public Action? InputPoller { get; set; }
 
@@ -67,7 +71,7 @@ public sealed partial class EngineLoop
     public bool IsInFrame { get; private set; }
 
     /// <summary>
-    /// Runs one frame of <paramref name="deltaTime"/> seconds, in this order: advance <see cref="Time"/>; poll input;
+    /// Runs one frame of <paramref name="deltaTime"/> seconds, in this order: advance <see cref="Time"/> and the audio clock; poll input;
     /// start the components enabled since the last frame; update; step the routines; late update; complete the asset
     /// loads asked for in earlier frames; pump the main-thread context; render; destroy what was marked; load the
     /// requested scenes. A quit asked for during the frame happens after it.
@@ -84,6 +88,7 @@ public sealed partial class EngineLoop
         try
         {
             Time.BeginFrame(deltaTime);
+            Audio.Update();
             RunHook(InputPoller);
             Scenes.Lifecycle.RunStart();
             Scenes.Lifecycle.RunUpdate();

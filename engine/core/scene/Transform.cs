@@ -3,10 +3,11 @@ using System.Numerics;
 namespace Engine.Scene;
 
 /// <summary>
-/// Placement of a scene object relative to its parent. Points go from local to world space by scaling, then
+/// Placement of a scene object relative to its parent. Axes follow a left-handed, y-up convention: +X is right, +Y up,
+/// +Z forward (where a camera looks). Points go from local to world space by scaling, then
 /// rotating, then translating by the local values, then through the parent's transform in the same way.
 /// </summary>
-public sealed class Transform
+public sealed partial class Transform
 {
     private readonly SceneObject _owner;
     private Vector3 _localPosition;

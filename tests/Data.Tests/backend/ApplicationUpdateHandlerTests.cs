@@ -1,9 +1,9 @@
-using Data.Tests.Support;
 using Quenlark.Tessarine.Logic.BackendInitialization;
+using Tessarine.Testing;
 
 namespace Data.Tests.Backend;
 
-[Collection(NativeLayerCollection.Name)]
+[Collection(SerialCollections.NativeLayer)]
 public sealed class ApplicationUpdateHandlerTests : IDisposable
 {
     private readonly Action<string> _systemOpener = ApplicationUpdateHandler.OpenLink;

@@ -1,5 +1,4 @@
 using Data.Tests.Support;
-using Data.Tests.Support.Loopback;
 using Engine.Headless;
 using Engine.Scene;
 using Quenlark.Event;
@@ -7,6 +6,8 @@ using Quenlark.Grid;
 using Quenlark.Tessarine.Logic.BackendInitialization;
 using Quenlark.Tessarine.Networking;
 using Quenlark.Threading;
+using Tessarine.Testing;
+using Tessarine.Testing.Loopback;
 
 namespace Data.Tests.Backend;
 

@@ -1,12 +1,12 @@
-using Data.Tests.Support;
 using Quenlark.Grid;
 using Quenlark.Tessarine.Logic.BackendInitialization;
 using Status = Quenlark.Tessarine.Logic.BackendInitialization.BackendInitializationStatus;
+using Tessarine.Testing;
 
 namespace Data.Tests.Backend;
 
 /// <summary>The attempt's wait for the grid when none is cached at its start.</summary>
-[Collection(NativeLayerCollection.Name)]
+[Collection(SerialCollections.NativeLayer)]
 public sealed class BackendInitializerGridTests : IDisposable
 {
     private const string DownloadedGrid = """{"uH":"fresh","pC":{"pPU":"https://example.test/new-privacy"}}""";

@@ -1,13 +1,13 @@
 using System.Text.Json;
-using Data.Tests.Support;
-using Data.Tests.Support.Loopback;
 using Quenlark.Tessarine.Logic.BackendInitialization;
 using Quenlark.Tessarine.Networking;
+using Tessarine.Testing;
+using Tessarine.Testing.Loopback;
 using Status = Quenlark.Tessarine.Logic.BackendInitialization.BackendInitializationStatus;
 
 namespace Data.Tests.Backend;
 
-[Collection(NativeLayerCollection.Name)]
+[Collection(SerialCollections.NativeLayer)]
 public sealed class BackendInitializerTests : IDisposable
 {
     private readonly BackendBed _bed = new();

@@ -1,10 +1,10 @@
-using Data.Tests.Support;
 using Quenlark.Tessarine.Logic.BackendInitialization;
 using Quenlark.Tessarine.Networking;
+using Tessarine.Testing;
 
 namespace Data.Tests.Backend;
 
-[Collection(NativeLayerCollection.Name)]
+[Collection(SerialCollections.NativeLayer)]
 public sealed class OfflineStartTests : IDisposable
 {
     private readonly BackendBed _bed = new();

@@ -2,13 +2,15 @@ using Quenlark.FixedPoint;
 using Quenlark.Tessarine.Simulation;
 using Quenlark.Tessarine.Simulation.Components;
 using Quenlark.Tessarine.Simulation.Data;
-using Quenlark.Tessarine.Simulation.Tests.Determinism;
+using Tessarine.Testing;
+using Tessarine.Testing.Content;
+using Tessarine.Testing.Determinism;
 using Xunit.Abstractions;
 
 namespace Data.Tests.Content;
 
 /// <summary>Battles between armies drawn from the shipped content, fought to their end the way the game drives them.</summary>
-[Collection(SimulationCountersCollection.Name)]
+[Collection(SerialCollections.SimulationCounters)]
 public sealed class ContentBattleTests(ContentTests.Loaded loaded, ITestOutputHelper output) : IClassFixture<ContentTests.Loaded>
 {
     private const int TicksPerSecond = 60;

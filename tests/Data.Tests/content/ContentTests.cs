@@ -4,9 +4,10 @@ using Quenlark.Tessarine.Config.Catalogs;
 using Quenlark.Tessarine.Config.Specifications;
 using Quenlark.Tessarine.Simulation.Data;
 using Quenlark.Tessarine.Simulation.Data.Conditions;
-using Quenlark.Tessarine.Simulation.Data.Modifiers;
 using Quenlark.Tessarine.Simulation.Data.ModifierTriggers;
+using Quenlark.Tessarine.Simulation.Data.Modifiers;
 using Quenlark.Tessarine.Simulation.Data.Receivers;
+using Tessarine.Testing.Content;
 
 namespace Data.Tests.Content;
 

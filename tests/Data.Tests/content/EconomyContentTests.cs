@@ -4,6 +4,7 @@ using Quenlark.Tessarine.Config.Catalogs;
 using Quenlark.Tessarine.Config.Chest;
 using Quenlark.Tessarine.Data;
 using Quenlark.Tessarine.Sheets;
+using Tessarine.Testing.Content;
 
 namespace Data.Tests.Content;
 

@@ -1,7 +1,7 @@
 using System.Collections.ObjectModel;
-using Data.Tests.Support;
 using Quenlark.Tessarine.Data;
 using Quenlark.Tessarine.Logic.Extensions;
+using Tessarine.Testing;
 
 namespace Data.Tests.Helpers;
 
@@ -12,7 +12,7 @@ public class PlayerUserDataExtensionsTests
     [Fact]
     public void A_missing_currency_balance_is_an_argument_error()
     {
-        var player = Players.New();
+        var player = Players.New().WithBalance("SoftCurrency", 100);
 
         Assert.Equal(100, player.GetCurrencyBalance("SoftCurrency"));
         var error = Assert.Throws<ArgumentException>(() => player.GetCurrencyBalance("Gems"));
@@ -22,7 +22,7 @@ public class PlayerUserDataExtensionsTests
     [Fact]
     public void Characters_are_unknown_unlocked_or_obtained_by_their_level_entry()
     {
-        var player = Players.New();
+        var player = Players.New().WithBalance("SoftCurrency", 100);
         player.SetChampionLevel("Knight", 0);
         player.SetHeroLevel("Ana", 2);
 
@@ -39,7 +39,7 @@ public class PlayerUserDataExtensionsTests
     [Fact]
     public void Obtaining_sets_level_one_and_stamps_the_time_again_on_every_obtain()
     {
-        var player = Players.New();
+        var player = Players.New().WithBalance("SoftCurrency", 100);
         player.SetChampionLevel("Knight", 0);
         var before = DateTime.UtcNow;
 
@@ -57,7 +57,7 @@ public class PlayerUserDataExtensionsTests
     [Fact]
     public void Upgrading_raises_one_level_and_stamps_only_the_step_to_level_one()
     {
-        var player = Players.New();
+        var player = Players.New().WithBalance("SoftCurrency", 100);
         player.SetChampionLevel("Knight", 0);
         player.UpgradeChampion("Knight");
         Assert.NotNull(player.GetChampionLevelData("Knight")!.ObtainedAt);
@@ -78,7 +78,7 @@ public class PlayerUserDataExtensionsTests
     [Fact]
     public void Setting_level_one_stamps_like_obtaining_and_other_levels_keep_the_date()
     {
-        var player = Players.New();
+        var player = Players.New().WithBalance("SoftCurrency", 100);
 
         player.SetChampionLevel("Knight", 1);
         Assert.NotNull(player.GetChampionLevelData("Knight")!.ObtainedAt);
@@ -93,7 +93,7 @@ public class PlayerUserDataExtensionsTests
     public void Level_maps_that_are_not_mutable_dictionaries_are_refused_and_left_unchanged()
     {
         var levels = new Dictionary<string, CharacterLevelData> { ["Knight"] = new() { Level = 1 } };
-        var player = Players.New();
+        var player = Players.New().WithBalance("SoftCurrency", 100);
         player.UnlockedChampionLevels = new ReadOnlyDictionary<string, CharacterLevelData>(levels);
 
         var error = Assert.Throws<InvalidDataException>(() => player.UpgradeChampion("Knight"));
@@ -104,7 +104,7 @@ public class PlayerUserDataExtensionsTests
     [Fact]
     public void A_player_has_upgraded_a_champion_only_once_one_is_above_level_one()
     {
-        var player = Players.New();
+        var player = Players.New().WithBalance("SoftCurrency", 100);
         player.SetChampionLevel("Knight", 0);
         player.SetChampionLevel("Archer", 1);
         Assert.False(player.HasPlayerUpgradedChampion());
@@ -116,7 +116,7 @@ public class PlayerUserDataExtensionsTests
     [Fact]
     public void Artifact_counts_and_chest_totals_read_the_army_and_the_chest_map()
     {
-        var player = Players.New();
+        var player = Players.New().WithBalance("SoftCurrency", 100);
         player.Army.Artifacts.AddRange([new() { Id = "Amulet", Count = 2 }, new() { Id = "Amulet", Count = 5 }]);
         player.NumberOfChestsOpened["WoodenChest"] = 3;
         player.NumberOfChestsOpened["GoldenChest"] = 4;
@@ -124,13 +124,13 @@ public class PlayerUserDataExtensionsTests
         Assert.Equal(2, player.GetArtifactCount("Amulet"));
         Assert.Equal(0, player.GetArtifactCount("amulet"));
         Assert.Equal(7, player.GetTotalNumberOfChestsOpened());
-        Assert.Equal(0, Players.New().GetTotalNumberOfChestsOpened());
+        Assert.Equal(0, Players.New().WithBalance("SoftCurrency", 100).GetTotalNumberOfChestsOpened());
     }
 
     [Fact]
     public void A_tournament_is_finished_for_an_eliminated_player_without_a_tournament_or_without_a_next_opponent()
     {
-        var player = Players.New(new HeroData { HealthRatio = 1f });
+        var player = Players.New(new HeroData { HealthRatio = 1f }).WithBalance("SoftCurrency", 100);
         Assert.True(player.IsTournamentFinished());
 
         player.CurrentTournament = Players.Tournament(Players.Opponent("bear", "Bo"));
@@ -148,7 +148,7 @@ public class PlayerUserDataExtensionsTests
     public void Without_an_army_hero_no_maximum_health_is_set()
     {
         var configuration = new FakeLogicConfiguration();
-        var player = Players.New();
+        var player = Players.New().WithBalance("SoftCurrency", 100);
         player.CurrentTournament = Players.Tournament(Players.Opponent("bear", "Bo"));
 
         player.SetAllHeroMaxHealths(configuration);
@@ -161,7 +161,7 @@ public class PlayerUserDataExtensionsTests
     public void Every_hero_of_a_running_tournament_gets_its_maximum_health_at_its_level()
     {
         var configuration = new FakeLogicConfiguration();
-        var player = Players.New(new HeroData { Id = "Ana", Level = 2 });
+        var player = Players.New(new HeroData { Id = "Ana", Level = 2 }).WithBalance("SoftCurrency", 100);
         player.CurrentTournament = Players.Tournament(Players.Opponent("bear", "Bo", "Bo"), Players.Opponent("wolf", "Cyd"));
 
         player.SetAllHeroMaxHealths(configuration);
@@ -176,7 +176,7 @@ public class PlayerUserDataExtensionsTests
     public void The_previous_army_hero_gets_its_maximum_health_so_its_previous_ratio_is_a_number_after_a_reload()
     {
         var configuration = new FakeLogicConfiguration();
-        var player = Players.New(new HeroData { Id = "Ana", Level = 1, HealthRatio = 0.5f });
+        var player = Players.New(new HeroData { Id = "Ana", Level = 1, HealthRatio = 0.5f }).WithBalance("SoftCurrency", 100);
         player.CurrentTournament = Players.Tournament(Players.Opponent("bear", "Bo"));
         // As the save restores it: the copy taken when the round advanced, with no maximum health stored.
         player.CurrentTournament.PreviousPlayerArmy = new ArmyData

@@ -1,6 +1,6 @@
-using Data.Tests.Support;
 using Quenlark.Tessarine.Data;
 using Quenlark.Tessarine.Logic.Extensions;
+using Tessarine.Testing;
 
 namespace Data.Tests.Helpers;
 

@@ -3,6 +3,7 @@ using Data.Tests.Support;
 using Quenlark.Tessarine.Data;
 using Quenlark.Tessarine.Logic.Mappers;
 using Quenlark.Tessarine.Networking.Schema;
+using Tessarine.Testing;
 
 namespace Data.Tests.Mappers;
 
@@ -69,7 +70,7 @@ public class SchemaMapperTests
     [Fact]
     public void The_upload_body_of_a_player_has_the_backend_key_order_without_the_null_keys()
     {
-        var player = Players.New(new HeroData { Id = "Ana", Level = 1, HealthRatio = 0.5f, MaxHealth = 100f });
+        var player = Players.New(new HeroData { Id = "Ana", Level = 1, HealthRatio = 0.5f, MaxHealth = 100f }).WithBalance("SoftCurrency", 100);
         player.CurrentTournament = Players.Tournament();
         player.CurrentTournament.NumberOfCurrentBattle = 2;
 
@@ -84,7 +85,7 @@ public class SchemaMapperTests
     public void No_player_gives_no_snapshot_and_a_player_outside_a_tournament_a_clear_error()
     {
         Assert.Null(PlayerUserMapper.ToPlayerSnapshotSchema(null, "device-1", false, 110));
-        var error = Assert.Throws<ArgumentException>(() => PlayerUserMapper.ToPlayerSnapshotSchema(Players.New(), "device-1", false, 110));
+        var error = Assert.Throws<ArgumentException>(() => PlayerUserMapper.ToPlayerSnapshotSchema(Players.New().WithBalance("SoftCurrency", 100), "device-1", false, 110));
         Assert.Contains("no running tournament", error.Message);
     }
 

@@ -1,6 +1,6 @@
-using Data.Tests.Support;
 using Quenlark.Tessarine.Logic.Mappers;
 using Quenlark.Tessarine.Storage.Data;
+using Tessarine.Testing;
 
 namespace Data.Tests.Mappers;
 

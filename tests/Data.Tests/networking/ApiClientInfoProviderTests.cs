@@ -1,6 +1,6 @@
-using Data.Tests.Support;
 using Quenlark.Tessarine.Data;
 using Quenlark.Tessarine.Networking;
+using Tessarine.Testing;
 
 namespace Data.Tests.Networking;
 
@@ -9,7 +9,7 @@ public sealed class ApiClientInfoProviderTests
     [Fact]
     public void The_identity_comes_from_the_application_and_device_records()
     {
-        var player = Players.New();
+        var player = Players.New().WithBalance("SoftCurrency", 100);
         player.Application = new ApplicationData
         {
             AppId = "app", AppVersion = "1.2", LibraryVersion = "3.4", UserAgentName = "agent", Publisher = "pub",
@@ -24,7 +24,7 @@ public sealed class ApiClientInfoProviderTests
     [Fact]
     public void A_player_without_its_device_record_is_refused()
     {
-        var player = Players.New();
+        var player = Players.New().WithBalance("SoftCurrency", 100);
         player.Device = null!;
 
         Assert.Throws<ArgumentException>(() => ApiClientInfoProvider.GetClientInfo(player));

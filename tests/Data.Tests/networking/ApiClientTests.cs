@@ -1,9 +1,9 @@
 using System.Net;
 using System.Net.Sockets;
 using System.Text.Json;
-using Data.Tests.Support.Loopback;
 using Quenlark.Tessarine.Networking;
 using Quenlark.Tessarine.Networking.Schema;
+using Tessarine.Testing.Loopback;
 
 namespace Data.Tests.Networking;
 

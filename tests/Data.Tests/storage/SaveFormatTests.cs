@@ -1,10 +1,10 @@
 using System.Globalization;
 using System.Text.Json;
-using Data.Tests.Support;
 using Quenlark.Tessarine.Data;
 using Quenlark.Tessarine.Logic.Mappers;
 using Quenlark.Tessarine.Storage;
 using Quenlark.Tessarine.Storage.Data;
+using Tessarine.Testing;
 
 namespace Data.Tests.Storage;
 
@@ -28,7 +28,7 @@ public class SaveFormatTests
     [Fact]
     public void A_player_without_a_tournament_is_written_with_cT_null_and_reads_back_without_one()
     {
-        var player = Players.New(new HeroData { Id = "Ana", Level = 1, HealthRatio = 1f });
+        var player = Players.New(new HeroData { Id = "Ana", Level = 1, HealthRatio = 1f }).WithBalance("SoftCurrency", 100);
 
         var json = Write(PlayerUserMapper.ToPlayerUserDocument(player));
 

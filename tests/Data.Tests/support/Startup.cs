@@ -2,6 +2,7 @@ using Engine.Headless;
 using Quenlark.Tessarine.Config.Catalogs;
 using Quenlark.Tessarine.Controllers;
 using Quenlark.Tessarine.Controllers.Data;
+using Tessarine.Testing;
 
 namespace Data.Tests.Support;
 

@@ -1,6 +1,7 @@
 using Engine.Assets;
 using Engine.Headless;
 using Quenlark.Tessarine.Config;
+using Tessarine.Testing.Content;
 
 namespace Data.Tests.Support;
 

@@ -1,6 +1,6 @@
-using Logic.Tests.Support;
 using Quenlark.Tessarine.Data;
 using Quenlark.Tessarine.Logic.Economy;
+using Tessarine.Testing;
 
 namespace Logic.Tests.Economy;
 

@@ -1,7 +1,7 @@
-using Logic.Tests.Support;
 using Quenlark.Tessarine.Config;
 using Quenlark.Tessarine.Config.Catalogs;
 using Quenlark.Tessarine.Logic.Economy;
+using Tessarine.Testing;
 
 namespace Logic.Tests.Economy;
 

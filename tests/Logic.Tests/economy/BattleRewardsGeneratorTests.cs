@@ -4,6 +4,7 @@ using Quenlark.Tessarine.Config.Catalogs;
 using Quenlark.Tessarine.Data;
 using Quenlark.Tessarine.Logic.Economy;
 using Quenlark.Tessarine.Sheets;
+using Tessarine.Testing;
 
 namespace Logic.Tests.Economy;
 

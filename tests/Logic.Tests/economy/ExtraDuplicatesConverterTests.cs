@@ -4,6 +4,7 @@ using Quenlark.Tessarine.Config.Catalogs;
 using Quenlark.Tessarine.Config.Chest;
 using Quenlark.Tessarine.Data;
 using Quenlark.Tessarine.Logic.Economy;
+using Tessarine.Testing;
 
 namespace Logic.Tests.Economy;
 

@@ -1,4 +1,3 @@
-using Logic.Tests.Support;
 using Quenlark.Tessarine.Config.Catalogs;
 using Quenlark.Tessarine.Config.Chest;
 using Quenlark.Tessarine.Data;
@@ -10,6 +9,7 @@ using Quenlark.Tessarine.Logic.Models;
 using Quenlark.Tessarine.Logic.Simulation;
 using Quenlark.Tessarine.Simulation;
 using Quenlark.Tessarine.Simulation.Components;
+using Tessarine.Testing;
 
 namespace Logic.Tests.EndToEnd;
 

@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Data.Tests.Content;
 using Engine.Assets;
 using Logic.Tests.Support;
 using Quenlark.Tessarine.Config;
@@ -13,6 +12,8 @@ using Quenlark.Tessarine.Logic.Models;
 using Quenlark.Tessarine.Logic.Tournament;
 using Quenlark.Tessarine.Sheets;
 using Quenlark.Tessarine.Storage;
+using Tessarine.Testing;
+using Tessarine.Testing.Content;
 
 namespace Logic.Tests.EndToEnd;
 
@@ -22,7 +23,7 @@ namespace Logic.Tests.EndToEnd;
 /// opponents from the local matchmaker with real battles, rewards, chests and upgrades, the player saved and read
 /// back between rounds, until the placement chest and the next start-up's closing of the finished tournament.
 /// </summary>
-[Collection(SimulationCountersCollection.Name)]
+[Collection(SerialCollections.SimulationCounters)]
 public sealed partial class WholeTournamentTests : IDisposable
 {
     private const int MaxRounds = 40;

@@ -1,15 +1,14 @@
-using Data.Tests.Support;
 using Engine.Scene;
-using Logic.Tests.Support;
 using Quenlark.Grid;
 using Quenlark.Tessarine.Logic;
 using Quenlark.Threading;
 using Quenlark.Util;
+using Tessarine.Testing;
 using Assert = Xunit.Assert;
 
 namespace Logic.Tests.Managers;
 
-[Collection(NativeLayerCollection.Name)]
+[Collection(SerialCollections.NativeLayer)]
 public sealed class ManagerFactoryTests : IDisposable
 {
     private readonly DesktopBed _bed = new();

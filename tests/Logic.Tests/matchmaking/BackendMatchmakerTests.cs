@@ -1,9 +1,9 @@
 using System.Text.Json;
-using Data.Tests.Support.Loopback;
 using Logic.Tests.Support;
 using Quenlark.Tessarine.Logic.Matchmaking;
 using Quenlark.Tessarine.Networking;
 using Quenlark.Tessarine.Networking.Schema;
+using Tessarine.Testing.Loopback;
 using static Logic.Tests.Support.Snapshots;
 
 namespace Logic.Tests.Matchmaking;

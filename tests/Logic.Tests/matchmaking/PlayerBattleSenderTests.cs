@@ -1,8 +1,8 @@
 using System.Text.Json;
-using Data.Tests.Support.Loopback;
 using Quenlark.Tessarine.Data;
 using Quenlark.Tessarine.Logic.Matchmaking;
 using Quenlark.Tessarine.Networking;
+using Tessarine.Testing.Loopback;
 using static Logic.Tests.Support.Snapshots;
 
 namespace Logic.Tests.Matchmaking;

@@ -1,7 +1,7 @@
-using Data.Tests.Content;
 using Quenlark.Tessarine.Logic.Mappers;
 using Quenlark.Tessarine.Logic.Matchmaking;
 using Quenlark.Tessarine.Networking.Schema;
+using Tessarine.Testing.Content;
 
 namespace Logic.Tests.Matchmaking;
 

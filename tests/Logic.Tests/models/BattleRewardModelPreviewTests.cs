@@ -7,6 +7,7 @@ using Quenlark.Tessarine.Logic.Simulation;
 using Quenlark.Tessarine.Sheets;
 using Quenlark.Tessarine.Simulation;
 using Quenlark.Tessarine.Simulation.Data;
+using Tessarine.Testing;
 
 namespace Logic.Tests.Models;
 

@@ -9,6 +9,7 @@ using Quenlark.Tessarine.Logic.Economy;
 using Quenlark.Tessarine.Logic.Extensions;
 using Quenlark.Tessarine.Logic.Models;
 using Quenlark.Tessarine.Sheets;
+using Tessarine.Testing;
 
 namespace Logic.Tests.Models;
 

@@ -5,6 +5,7 @@ using Quenlark.Tessarine.Config.Chest;
 using Quenlark.Tessarine.Data;
 using Quenlark.Tessarine.Logic.Economy;
 using Quenlark.Tessarine.Logic.Models;
+using Tessarine.Testing;
 
 namespace Logic.Tests.Models;
 

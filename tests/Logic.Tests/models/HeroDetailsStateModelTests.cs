@@ -1,4 +1,3 @@
-using Data.Tests.Support;
 using Logic.Tests.Support;
 using Quenlark.FixedPoint;
 using Quenlark.Tessarine.Config;
@@ -6,10 +5,11 @@ using Quenlark.Tessarine.Config.Catalogs;
 using Quenlark.Tessarine.Data;
 using Quenlark.Tessarine.Logic.Models;
 using Quenlark.Tessarine.Simulation.Data;
+using Tessarine.Testing;
 
 namespace Logic.Tests.Models;
 
-[Collection(NativeLayerCollection.Name)]
+[Collection(SerialCollections.NativeLayer)]
 public sealed class HeroDetailsStateModelTests : IDisposable
 {
     private static readonly HeroCatalogEntry Rare = Content.Hero("rare", Rarity.Rare);

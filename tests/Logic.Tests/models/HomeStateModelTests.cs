@@ -2,6 +2,7 @@ using Logic.Tests.Support;
 using Quenlark.Tessarine.Config.Catalogs;
 using Quenlark.Tessarine.Data;
 using Quenlark.Tessarine.Logic.Models;
+using Tessarine.Testing;
 
 namespace Logic.Tests.Models;
 

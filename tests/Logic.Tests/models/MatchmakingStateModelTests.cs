@@ -1,6 +1,5 @@
 using System.Text.Json;
 using Engine.Headless;
-using Data.Tests.Support.Loopback;
 using Logic.Tests.Matchmaking;
 using Logic.Tests.Support;
 using Quenlark.Tessarine.Data;
@@ -8,6 +7,7 @@ using Quenlark.Tessarine.Logic;
 using Quenlark.Tessarine.Logic.Matchmaking;
 using Quenlark.Tessarine.Logic.Models;
 using Quenlark.Tessarine.Networking;
+using Tessarine.Testing.Loopback;
 using static Logic.Tests.Support.Snapshots;
 
 namespace Logic.Tests.Models;

@@ -1,4 +1,3 @@
-using Data.Tests.Support;
 using Engine.Scene;
 using Logic.Tests.Support;
 using Quenlark.Native.Desktop;
@@ -7,12 +6,13 @@ using Quenlark.Tessarine.Logic.BackendInitialization;
 using Quenlark.Tessarine.Logic.Models;
 using Quenlark.Tessarine.Networking;
 using Quenlark.Util;
+using Tessarine.Testing;
 using Assert = Xunit.Assert;
 
 namespace Logic.Tests.Models;
 
 /// <summary>The retry screen and the settings' links that depend on the grid the retry keeps.</summary>
-[Collection(NativeLayerCollection.Name)]
+[Collection(SerialCollections.NativeLayer)]
 public sealed class NoInternetConnectionStateModelTests
 {
     private static readonly BuildSettings Build = BuildSettings.Parse(DesktopBed.BuildJson, _ => null, "test build settings");

@@ -1,9 +1,9 @@
-using Logic.Tests.Support;
 using Quenlark.Tessarine.Config.Catalogs;
 using Quenlark.Tessarine.Data;
 using Quenlark.Tessarine.Logic.Models;
 using Quenlark.Tessarine.Simulation;
 using Quenlark.Tessarine.Simulation.Data;
+using Tessarine.Testing;
 
 namespace Logic.Tests.Models;
 

@@ -4,6 +4,7 @@ using Quenlark.Tessarine.Config.Catalogs;
 using Quenlark.Tessarine.Data;
 using Quenlark.Tessarine.Logic.Models;
 using Quenlark.Tessarine.Logic.Replays;
+using Tessarine.Testing;
 
 namespace Logic.Tests.Models;
 

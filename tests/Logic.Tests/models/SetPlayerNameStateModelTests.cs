@@ -1,11 +1,11 @@
-using Data.Tests.Support;
 using Engine.Assets;
 using Logic.Tests.Support;
 using Quenlark.Tessarine.Logic.Models;
+using Tessarine.Testing;
 
 namespace Logic.Tests.Models;
 
-[Collection(NativeLayerCollection.Name)]
+[Collection(SerialCollections.NativeLayer)]
 public sealed class SetPlayerNameStateModelTests
 {
     private static SetPlayerNameStateModel Model(out Quenlark.Tessarine.Data.PlayerUserData player, string words = "")

@@ -1,11 +1,11 @@
-using Data.Tests.Support;
 using Logic.Tests.Support;
 using Quenlark.Native.Desktop;
 using Quenlark.Tessarine.Logic.Models;
+using Tessarine.Testing;
 
 namespace Logic.Tests.Models;
 
-[Collection(NativeLayerCollection.Name)]
+[Collection(SerialCollections.NativeLayer)]
 public sealed class SettingsStateModelTests
 {
     private static readonly BuildSettings Build = BuildSettings.Parse(DesktopBed.BuildJson, _ => null, "test build settings");

@@ -1,4 +1,3 @@
-using Data.Tests.Support;
 using Engine.Scene;
 using Logic.Tests.Support;
 using Quenlark.Common;
@@ -9,11 +8,12 @@ using Quenlark.Tessarine.Logic;
 using Quenlark.Tessarine.Logic.BackendInitialization;
 using Quenlark.Tessarine.Logic.Models;
 using Quenlark.Util;
+using Tessarine.Testing;
 using Assert = Xunit.Assert;
 
 namespace Logic.Tests.Models;
 
-[Collection(NativeLayerCollection.Name)]
+[Collection(SerialCollections.NativeLayer)]
 public sealed class StartupStateModelTests : IDisposable
 {
     private readonly DesktopBed _bed = new();

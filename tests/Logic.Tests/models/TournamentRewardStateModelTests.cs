@@ -1,4 +1,3 @@
-using Data.Tests.Support;
 using Engine.Diagnostics;
 using Logic.Tests.Support;
 using Quenlark.Tessarine.Config;
@@ -6,10 +5,11 @@ using Quenlark.Tessarine.Config.Catalogs;
 using Quenlark.Tessarine.Data;
 using Quenlark.Tessarine.Logic;
 using Quenlark.Tessarine.Logic.Models;
+using Tessarine.Testing;
 
 namespace Logic.Tests.Models;
 
-[Collection(NativeLayerCollection.Name)]
+[Collection(SerialCollections.NativeLayer)]
 public sealed class TournamentRewardStateModelTests : IDisposable
 {
     private static readonly CurrencyCatalogEntry Coins = new() { Id = "coins" };

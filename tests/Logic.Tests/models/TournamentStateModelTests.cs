@@ -7,6 +7,7 @@ using Quenlark.Tessarine.Logic.Replays;
 using Quenlark.Tessarine.Sheets;
 using Quenlark.Tessarine.Simulation;
 using Quenlark.Tessarine.Simulation.Data;
+using Tessarine.Testing;
 using static Logic.Tests.Models.TournamentLeaderboardStateModelTests;
 using static Logic.Tests.Support.Tournaments;
 

@@ -3,6 +3,7 @@ using Quenlark.Tessarine.Config.Catalogs;
 using Quenlark.Tessarine.Data;
 using Quenlark.Tessarine.Logic.Models;
 using Quenlark.Tessarine.Sheets;
+using Tessarine.Testing;
 
 namespace Logic.Tests.Models;
 

@@ -1,14 +1,14 @@
-using Data.Tests.Support;
 using Logic.Tests.Support;
 using Quenlark.Tessarine.Config;
 using Quenlark.Tessarine.Config.Catalogs;
 using Quenlark.Tessarine.Data;
 using Quenlark.Tessarine.Logic;
 using Quenlark.Tessarine.Logic.Models;
+using Tessarine.Testing;
 
 namespace Logic.Tests.Models;
 
-[Collection(NativeLayerCollection.Name)]
+[Collection(SerialCollections.NativeLayer)]
 public sealed class TutorialHeroSelectionStateModelTests : IDisposable
 {
     private static readonly HeroCatalogEntry Ana = Content.Hero("ana");

@@ -3,10 +3,11 @@ using Logic.Tests.Support;
 using Quenlark.Tessarine.Data;
 using Quenlark.Tessarine.Logic.Replays;
 using Quenlark.Tessarine.Logic.Simulation;
+using Tessarine.Testing;
 
 namespace Logic.Tests.Replays;
 
-[Collection(SimulationCountersCollection.Name)]
+[Collection(SerialCollections.SimulationCounters)]
 public sealed class ReplayViewerTests : IDisposable
 {
     private readonly HeadlessEngine _engine = new();

@@ -6,6 +6,7 @@ using Quenlark.Tessarine.Config.Catalogs;
 using Quenlark.Tessarine.Data;
 using Quenlark.Tessarine.Logic.Simulation;
 using Quenlark.Tessarine.Simulation.Components;
+using Tessarine.Testing;
 
 namespace Logic.Tests.Simulation;
 

@@ -6,10 +6,11 @@ using Quenlark.Tessarine.Data;
 using Quenlark.Tessarine.Logic.Simulation;
 using Quenlark.Tessarine.Simulation;
 using Quenlark.Tessarine.Simulation.Components;
+using Tessarine.Testing;
 
 namespace Logic.Tests.Simulation;
 
-[Collection(SimulationCountersCollection.Name)]
+[Collection(SerialCollections.SimulationCounters)]
 public sealed class SimulationModelTests : IDisposable
 {
     /// <summary>One tick at 60 ticks per second: Fix 1 / 60 is raw 1092.</summary>

@@ -2,10 +2,11 @@ using Engine.Headless;
 using Logic.Tests.Support;
 using Quenlark.Tessarine.Logic.Simulation;
 using Quenlark.Tessarine.Simulation;
+using Tessarine.Testing;
 
 namespace Logic.Tests.Simulation;
 
-[Collection(SimulationCountersCollection.Name)]
+[Collection(SerialCollections.SimulationCounters)]
 public sealed class VerificationHashWriterTests : IDisposable
 {
     private readonly HeadlessEngine _engine = new();

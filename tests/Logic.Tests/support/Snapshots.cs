@@ -1,6 +1,6 @@
-using Data.Tests.Support.Loopback;
 using Quenlark.Tessarine.Networking;
 using Quenlark.Tessarine.Networking.Schema;
+using Tessarine.Testing.Loopback;
 
 namespace Logic.Tests.Support;
 

@@ -1,9 +1,11 @@
 using Quenlark.Tessarine.Simulation.Components;
 using Quenlark.Tessarine.Simulation.Utils;
+using Tessarine.Testing;
+using Tessarine.Testing.Battles;
 
 namespace Quenlark.Tessarine.Simulation.Tests.Components;
 
-[Collection(SimulationCountersCollection.Name)]
+[Collection(SerialCollections.SimulationCounters)]
 public sealed class BoardOccupancyTests
 {
     [Fact]

@@ -2,10 +2,12 @@ using Engine.Ecs;
 using Quenlark.Tessarine.Simulation.Components;
 using Quenlark.Tessarine.Simulation.Data;
 using Quenlark.Tessarine.Simulation.Data.Conditions;
-using Quenlark.Tessarine.Simulation.Data.Modifiers;
 using Quenlark.Tessarine.Simulation.Data.ModifierTriggers;
+using Quenlark.Tessarine.Simulation.Data.Modifiers;
 using Quenlark.Tessarine.Simulation.Data.Receivers;
 using Quenlark.Tessarine.Simulation.Utils;
+using Tessarine.Testing;
+using Tessarine.Testing.Determinism;
 
 namespace Quenlark.Tessarine.Simulation.Tests.Determinism;
 
@@ -15,7 +17,7 @@ namespace Quenlark.Tessarine.Simulation.Tests.Determinism;
 /// waits on a logical modifier, every condition kind rides on a live modifier and every artifact
 /// type is fielded. A new kind without a reference battle fails here.
 /// </summary>
-[Collection(SimulationCountersCollection.Name)]
+[Collection(SerialCollections.SimulationCounters)]
 public sealed class ReferenceBattleCoverageTests
 {
     private static List<Type> KindsOf<TBase>() =>

@@ -1,3 +1,6 @@
+using Tessarine.Testing;
+using Tessarine.Testing.Determinism;
+
 namespace Quenlark.Tessarine.Simulation.Tests.Determinism;
 
 /// <summary>
@@ -6,7 +9,7 @@ namespace Quenlark.Tessarine.Simulation.Tests.Determinism;
 /// component ids, entity slots and random draws continue from the first) matches a golden file of
 /// its own.
 /// </summary>
-[Collection(SimulationCountersCollection.Name)]
+[Collection(SerialCollections.SimulationCounters)]
 public sealed class ReferenceBattleTests
 {
     public static TheoryData<string> Battles()
@@ -17,7 +20,7 @@ public sealed class ReferenceBattleTests
         return names;
     }
 
-    private static int[] FightAlone(ReferenceBattleSpec battle)
+    private static int[] FightAlone(ReferenceBattle battle)
     {
         using var run = new ReferenceBattleRun(battle);
         return run.Fight(battle);

@@ -6,6 +6,8 @@ using Quenlark.Tessarine.Simulation.Data;
 using Quenlark.Tessarine.Simulation.Data.Conditions;
 using Quenlark.Tessarine.Simulation.Data.Receivers;
 using Quenlark.Tessarine.Simulation.Tests.Systems;
+using Tessarine.Testing;
+using Tessarine.Testing.Battles;
 
 namespace Quenlark.Tessarine.Simulation.Tests.Specifications;
 
@@ -13,7 +15,7 @@ namespace Quenlark.Tessarine.Simulation.Tests.Specifications;
 /// One attack run by hand: the knight (player, attack 10, at 3,3) attacks the orc next to it (3,4)
 /// with 100 health; no tick runs, so the only random draws are the attacks' own.
 /// </summary>
-[Collection(SimulationCountersCollection.Name)]
+[Collection(SerialCollections.SimulationCounters)]
 public sealed class AttackSpecificationTests
 {
     private readonly List<string> _log = [];

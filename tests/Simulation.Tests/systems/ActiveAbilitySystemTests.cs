@@ -6,10 +6,12 @@ using Quenlark.Tessarine.Simulation.Data.Modifiers;
 using Quenlark.Tessarine.Simulation.Tests.Specifications.LogicalModifiers;
 using Quenlark.Tessarine.Simulation.Tests.Specifications.Modifiers;
 using Quenlark.Tessarine.Simulation.Tests.Specifications.Receivers;
+using Tessarine.Testing;
+using Tessarine.Testing.Battles;
 
 namespace Quenlark.Tessarine.Simulation.Tests.Systems;
 
-[Collection(SimulationCountersCollection.Name)]
+[Collection(SerialCollections.SimulationCounters)]
 public sealed class ActiveAbilitySystemTests
 {
     private const int Step = 1092;

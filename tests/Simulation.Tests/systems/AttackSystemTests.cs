@@ -3,6 +3,8 @@ using Quenlark.Tessarine.Simulation.Components;
 using Quenlark.Tessarine.Simulation.Components.Events;
 using Quenlark.Tessarine.Simulation.Data;
 using Quenlark.Tessarine.Simulation.Systems;
+using Tessarine.Testing;
+using Tessarine.Testing.Battles;
 
 namespace Quenlark.Tessarine.Simulation.Tests.Systems;
 
@@ -11,7 +13,7 @@ namespace Quenlark.Tessarine.Simulation.Tests.Systems;
 /// (1 attack per second, 0.25 s wind-up, attack 10) fights the orc standing next to it; path finding's
 /// verdict is set by hand. At 60 ticks per second a step is raw 1092.
 /// </summary>
-[Collection(SimulationCountersCollection.Name)]
+[Collection(SerialCollections.SimulationCounters)]
 public sealed class AttackSystemTests
 {
     private static readonly Fix Step = Fix.FromRaw(1092);

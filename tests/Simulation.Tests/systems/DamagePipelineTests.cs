@@ -5,6 +5,8 @@ using Quenlark.Tessarine.Simulation.Components.Events;
 using Quenlark.Tessarine.Simulation.Data.Abilities;
 using Quenlark.Tessarine.Simulation.Systems;
 using Quenlark.Tessarine.Simulation.Utils;
+using Tessarine.Testing;
+using Tessarine.Testing.Battles;
 
 namespace Quenlark.Tessarine.Simulation.Tests.Systems;
 
@@ -12,7 +14,7 @@ namespace Quenlark.Tessarine.Simulation.Tests.Systems;
 /// Hits sent straight into the battle's damage pipeline. The knight (player) deals, the orc (enemy)
 /// takes; both have 1000 health and 200 mana room unless a test says otherwise.
 /// </summary>
-[Collection(SimulationCountersCollection.Name)]
+[Collection(SerialCollections.SimulationCounters)]
 public sealed class DamagePipelineTests
 {
     private readonly TestBattle _battle;

@@ -1,9 +1,11 @@
 using Quenlark.FixedPoint;
 using Quenlark.Tessarine.Simulation.Data.Modifiers;
+using Tessarine.Testing;
+using Tessarine.Testing.Battles;
 
 namespace Quenlark.Tessarine.Simulation.Tests.Systems;
 
-[Collection(SimulationCountersCollection.Name)]
+[Collection(SerialCollections.SimulationCounters)]
 public sealed class DelaySystemTests
 {
     [Fact]

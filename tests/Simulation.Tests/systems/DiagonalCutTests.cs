@@ -1,4 +1,6 @@
 using Quenlark.Tessarine.Simulation.Components;
+using Tessarine.Testing;
+using Tessarine.Testing.Battles;
 
 namespace Quenlark.Tessarine.Simulation.Tests.Systems;
 
@@ -7,7 +9,7 @@ namespace Quenlark.Tessarine.Simulation.Tests.Systems;
 /// until its step ends. The board lives for the whole run, so the cut must also end when the
 /// champion dies, jumps or is cleared away with its battle.
 /// </summary>
-[Collection(SimulationCountersCollection.Name)]
+[Collection(SerialCollections.SimulationCounters)]
 public sealed class DiagonalCutTests
 {
     [Fact]

@@ -1,4 +1,5 @@
 using Engine.Ecs;
+using Tessarine.Testing.Battles;
 
 namespace Quenlark.Tessarine.Simulation.Tests.Systems;
 

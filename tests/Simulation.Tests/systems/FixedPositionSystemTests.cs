@@ -1,8 +1,10 @@
 using Quenlark.FixedPoint;
+using Tessarine.Testing;
+using Tessarine.Testing.Battles;
 
 namespace Quenlark.Tessarine.Simulation.Tests.Systems;
 
-[Collection(SimulationCountersCollection.Name)]
+[Collection(SerialCollections.SimulationCounters)]
 public sealed class FixedPositionSystemTests
 {
     [Fact]

@@ -1,5 +1,6 @@
 using Engine.Ecs;
 using Quenlark.Tessarine.Simulation.Systems;
+using Tessarine.Testing.Battles;
 
 namespace Quenlark.Tessarine.Simulation.Tests.Systems;
 

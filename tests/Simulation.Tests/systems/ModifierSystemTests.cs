@@ -4,10 +4,12 @@ using Quenlark.Tessarine.Simulation.Data.Modifiers;
 using Quenlark.Tessarine.Simulation.Tests.Specifications.Conditions;
 using Quenlark.Tessarine.Simulation.Tests.Specifications.LogicalModifiers;
 using Quenlark.Tessarine.Simulation.Tests.Specifications.Modifiers;
+using Tessarine.Testing;
+using Tessarine.Testing.Battles;
 
 namespace Quenlark.Tessarine.Simulation.Tests.Systems;
 
-[Collection(SimulationCountersCollection.Name)]
+[Collection(SerialCollections.SimulationCounters)]
 public sealed class ModifierSystemTests
 {
     private const int Step = 1092;

@@ -5,6 +5,8 @@ using Quenlark.Tessarine.Simulation.Components.Events;
 using Quenlark.Tessarine.Simulation.Data;
 using Quenlark.Tessarine.Simulation.Data.Modifiers;
 using Quenlark.Tessarine.Simulation.Systems;
+using Tessarine.Testing;
+using Tessarine.Testing.Battles;
 
 namespace Quenlark.Tessarine.Simulation.Tests.Systems;
 
@@ -13,7 +15,7 @@ namespace Quenlark.Tessarine.Simulation.Tests.Systems;
 /// moves them, so each test places them by hand. The enemies are the orc (3,5), the goblin (5,5) and
 /// the troll (6,6); the squire (2,2) is the archer's ally. Hits go to a recording damage pipeline.
 /// </summary>
-[Collection(SimulationCountersCollection.Name)]
+[Collection(SerialCollections.SimulationCounters)]
 public sealed class ProjectileSystemTests
 {
     private readonly TestBattle _battle;

@@ -3,15 +3,17 @@ using Quenlark.Tessarine.Simulation.Components;
 using Quenlark.Tessarine.Simulation.Components.Triggers;
 using Quenlark.Tessarine.Simulation.Data;
 using Quenlark.Tessarine.Simulation.Data.Abilities;
-using Quenlark.Tessarine.Simulation.Data.Modifiers;
 using Quenlark.Tessarine.Simulation.Data.ModifierTriggers;
+using Quenlark.Tessarine.Simulation.Data.Modifiers;
 using Quenlark.Tessarine.Simulation.Tests.Specifications.LogicalModifiers;
 using Quenlark.Tessarine.Simulation.Tests.Specifications.Modifiers;
 using Quenlark.Tessarine.Simulation.Tests.Specifications.Receivers;
+using Tessarine.Testing;
+using Tessarine.Testing.Battles;
 
 namespace Quenlark.Tessarine.Simulation.Tests.Systems;
 
-[Collection(SimulationCountersCollection.Name)]
+[Collection(SerialCollections.SimulationCounters)]
 public sealed class TriggerSystemTests
 {
     private const int Step = 1092;

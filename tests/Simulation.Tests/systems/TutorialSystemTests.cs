@@ -8,10 +8,12 @@ using Quenlark.Tessarine.Simulation.Data.Modifiers;
 using Quenlark.Tessarine.Simulation.Data.Receivers;
 using Quenlark.Tessarine.Simulation.Tests.Specifications.Modifiers;
 using Quenlark.Tessarine.Simulation.Utils;
+using Tessarine.Testing;
+using Tessarine.Testing.Battles;
 
 namespace Quenlark.Tessarine.Simulation.Tests.Systems;
 
-[Collection(SimulationCountersCollection.Name)]
+[Collection(SerialCollections.SimulationCounters)]
 public sealed class TutorialSystemTests
 {
     private static readonly ModifierTriggerSpecification OnBattleStart = new OtherTrigger { Guid = 70 };

@@ -1,9 +1,11 @@
 using Quenlark.FixedPoint;
 using Quenlark.Tessarine.Simulation.Utils;
+using Tessarine.Testing;
+using Tessarine.Testing.Battles;
 
 namespace Quenlark.Tessarine.Simulation.Tests.Utils;
 
-[Collection(SimulationCountersCollection.Name)]
+[Collection(SerialCollections.SimulationCounters)]
 public sealed class RandomChampionTests
 {
     [Theory]

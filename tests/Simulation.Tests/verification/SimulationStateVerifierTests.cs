@@ -1,6 +1,9 @@
+using Tessarine.Testing;
+using Tessarine.Testing.Battles;
+
 namespace Quenlark.Tessarine.Simulation.Tests.Verification;
 
-[Collection(SimulationCountersCollection.Name)]
+[Collection(SerialCollections.SimulationCounters)]
 public sealed class SimulationStateVerifierTests
 {
     [Fact]

@@ -7,6 +7,8 @@ using Quenlark.Tessarine.Controllers.Data;
 using Quenlark.Tessarine.Data;
 using Quenlark.Tessarine.Logic.Extensions;
 using Quenlark.Tessarine.Simulation.Data;
+using Tessarine.Testing;
+using Tessarine.Testing.Content;
 
 namespace Data.Tests.Config.Loaders;
 
@@ -174,7 +176,7 @@ public sealed class ConfigurationLoaderTests : IDisposable
     {
         TestContent.Write(_engine);
         var (_, configurations) = Startup.Load(_engine);
-        var player = Players.New(new HeroData { Id = "Ana", Level = 2 });
+        var player = Players.New(new HeroData { Id = "Ana", Level = 2 }).WithBalance("SoftCurrency", 100);
         player.CurrentTournament = Players.Tournament(Players.Opponent("bear", "Bo", "Bo"));
 
         player.SetAllHeroMaxHealths(configurations);

@@ -1,4 +1,3 @@
-using Data.Tests.Support;
 using Engine.Assets;
 using Engine.Headless;
 using Quenlark.FixedPoint;
@@ -7,6 +6,7 @@ using Quenlark.Tessarine.Config.Catalogs;
 using Quenlark.Tessarine.Config.Specifications;
 using Quenlark.Tessarine.Simulation.Data;
 using Quenlark.Tessarine.Simulation.Data.Receivers;
+using Tessarine.Testing;
 
 namespace Data.Tests.Config.Specifications;
 

@@ -7,10 +7,11 @@ using Quenlark.Localization;
 using Quenlark.Tessarine.Config.Catalogs;
 using Quenlark.Tessarine.Data;
 using Quenlark.Tessarine.Logic;
+using Tessarine.Testing;
 
 namespace Data.Tests.Storage.Player;
 
-[Collection(ProcessStateCollection.Name)]
+[Collection(SerialCollections.ProcessState)]
 public sealed class PlayerRepositoryTests : IDisposable
 {
     private const string SaveKey = "PlayerUserDocument.player1";

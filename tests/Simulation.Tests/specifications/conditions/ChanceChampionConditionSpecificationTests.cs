@@ -26,7 +26,7 @@ public sealed class ChanceChampionConditionSpecificationTests
     [InlineData(0)]
     [InlineData(37)]
     [InlineData(-1)]
-    public void Holds_when_a_fresh_draw_from_0_to_99_is_at_most_the_chance(int chance)
+    public void Holds_when_a_fresh_draw_from_0_to_99_is_below_the_chance(int chance)
     {
         var data = Data();
         var condition = new ChanceChampionConditionSpecification { ChancePercentage = chance };
@@ -34,21 +34,34 @@ public sealed class ChanceChampionConditionSpecificationTests
 
         var results = Enumerable.Range(0, 500).Select(_ => condition.IsValid(modifier, data)).ToList();
 
-        var expected = Draws().Take(500).Select(draw => draw <= chance).ToList();
+        var expected = Draws().Take(500).Select(draw => draw < chance).ToList();
         Assert.Equal(expected, results);
-        Assert.Equal(chance >= 99, results.All(held => held));
+        Assert.Equal(chance >= 100, results.All(held => held));
+        Assert.Equal(chance <= 0, results.All(held => !held));
     }
 
-    [Fact]
-    public void A_chance_of_0_holds_only_on_a_draw_of_0()
+    /// <summary>As with the critical hit: 0 % never holds, 1 % holds only on a draw of 0, 99 % fails only on a draw of 99.</summary>
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1, 1)]
+    [InlineData(99, 99)]
+    public void A_chance_holds_on_as_many_of_the_hundred_draws_as_its_percentage(int chance, int drawsThatHold)
     {
-        var data = Data();
-        var condition = new ChanceChampionConditionSpecification { ChancePercentage = 0 };
+        var condition = new ChanceChampionConditionSpecification { ChancePercentage = chance };
 
-        int held = Enumerable.Range(0, 2000).Count(_ => condition.IsValid(new ModifierComponent(), data));
+        var holding = Enumerable.Range(0, 100).Where(draw => condition.IsValid(new ModifierComponent(), DataDrawing(draw))).Count();
 
-        Assert.Equal(Draws().Take(2000).Count(draw => draw == 0), held);
-        Assert.InRange(held, 1, 60);
+        Assert.Equal(drawsThatHold, holding);
+    }
+
+    /// <summary>Battle data whose first integer draw from 0 to 99 is <paramref name="wanted"/>.</summary>
+    private static SimulationSystemData DataDrawing(int wanted)
+    {
+        for (int seed = 0; ; seed++)
+        {
+            if (new RandomProvider(new SeededRandom(seed)).GetValue(0, 100) == wanted)
+                return new(Fix.Ratio(1, 60), seed, new SimulationSignals(), new BattleSpecification(), new SynergyProvider(new OrderedDictionary<string, SynergySpecification>()));
+        }
     }
 
     [Fact]
@@ -62,7 +75,7 @@ public sealed class ChanceChampionConditionSpecificationTests
         int held = Enumerable.Range(0, 100).Count(_ => chanceFirst.MeetConditions(data));
 
         Assert.Equal(held, after.Asked);
-        Assert.Equal(Draws().Take(100).Count(draw => draw <= 49), held);
+        Assert.Equal(Draws().Take(100).Count(draw => draw < 49), held);
 
         var before = new ProbeCondition { Holds = false };
         var chanceSecond = new ModifierComponent { Conditions = [before, chance] };

@@ -4,10 +4,12 @@ using Quenlark.Tessarine.Simulation.Data;
 using Quenlark.Tessarine.Simulation.Data.Conditions;
 using Quenlark.Tessarine.Simulation.Data.Modifiers;
 using Quenlark.Tessarine.Simulation.Tests.Specifications.Modifiers;
+using Tessarine.Testing;
+using Tessarine.Testing.Battles;
 
 namespace Quenlark.Tessarine.Simulation.Tests.Specifications.Conditions;
 
-[Collection(SimulationCountersCollection.Name)]
+[Collection(SerialCollections.SimulationCounters)]
 public sealed class NearChampionConditionSpecificationTests
 {
     /// <summary>Guid 300: class 302, origin 303; the default champions have class 102, origin 103.</summary>

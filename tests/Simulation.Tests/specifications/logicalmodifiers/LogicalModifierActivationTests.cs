@@ -9,10 +9,12 @@ using Quenlark.Tessarine.Simulation.Tests.Specifications.Conditions;
 using Quenlark.Tessarine.Simulation.Tests.Specifications.Modifiers;
 using Quenlark.Tessarine.Simulation.Tests.Specifications.Receivers;
 using Quenlark.Tessarine.Simulation.Utils;
+using Tessarine.Testing;
+using Tessarine.Testing.Battles;
 
 namespace Quenlark.Tessarine.Simulation.Tests.Specifications.LogicalModifiers;
 
-[Collection(SimulationCountersCollection.Name)]
+[Collection(SerialCollections.SimulationCounters)]
 public sealed class LogicalModifierActivationTests
 {
     private static readonly PredicateReceiver PlayerChampions =

@@ -4,10 +4,11 @@ using Quenlark.Tessarine.Simulation.Data;
 using Quenlark.Tessarine.Simulation.Data.Modifiers;
 using Quenlark.Tessarine.Simulation.Tests.Specifications.LogicalModifiers;
 using Quenlark.Tessarine.Simulation.Tests.Systems;
+using Tessarine.Testing;
 
 namespace Quenlark.Tessarine.Simulation.Tests.Specifications.Modifiers;
 
-[Collection(SimulationCountersCollection.Name)]
+[Collection(SerialCollections.SimulationCounters)]
 public sealed class AttackFlowModifierTests
 {
     private const int FullHealth = 100 << 16;

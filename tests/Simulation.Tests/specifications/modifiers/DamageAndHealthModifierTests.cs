@@ -2,10 +2,12 @@ using Quenlark.FixedPoint;
 using Quenlark.Tessarine.Simulation.Data.Modifiers;
 using Quenlark.Tessarine.Simulation.Data.Receivers;
 using Quenlark.Tessarine.Simulation.Tests.Specifications.LogicalModifiers;
+using Tessarine.Testing;
+using Tessarine.Testing.Battles;
 
 namespace Quenlark.Tessarine.Simulation.Tests.Specifications.Modifiers;
 
-[Collection(SimulationCountersCollection.Name)]
+[Collection(SerialCollections.SimulationCounters)]
 public sealed class DamageAndHealthModifierTests
 {
     private const int FullHealth = 100 << 16;

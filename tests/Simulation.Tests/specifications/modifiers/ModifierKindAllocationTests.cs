@@ -1,9 +1,10 @@
 using Quenlark.Tessarine.Simulation.Data.Modifiers;
 using Quenlark.Tessarine.Simulation.Data.Receivers;
+using Tessarine.Testing;
 
 namespace Quenlark.Tessarine.Simulation.Tests.Specifications.Modifiers;
 
-[Collection(SimulationCountersCollection.Name)]
+[Collection(SerialCollections.SimulationCounters)]
 public sealed class ModifierKindAllocationTests
 {
     /// <summary>Endless kinds of every family that run each tick, on a duel that fights: once the pools have grown, ticks allocate nothing.</summary>

@@ -4,10 +4,12 @@ using Quenlark.Tessarine.Simulation.Components.Events;
 using Quenlark.Tessarine.Simulation.Data.Modifiers;
 using Quenlark.Tessarine.Simulation.Tests.Specifications.LogicalModifiers;
 using Quenlark.Tessarine.Simulation.Tests.Systems;
+using Tessarine.Testing;
+using Tessarine.Testing.Battles;
 
 namespace Quenlark.Tessarine.Simulation.Tests.Specifications.Modifiers;
 
-[Collection(SimulationCountersCollection.Name)]
+[Collection(SerialCollections.SimulationCounters)]
 public sealed class PositionModifierTests
 {
     /// <summary>"p1" (3, 1) and "e1" (3, 6), each the other's target enemy, with bystanders "p2" (0, 0) and "e2" (7, 7).</summary>

@@ -1,9 +1,10 @@
 using Quenlark.FixedPoint;
 using Quenlark.Tessarine.Simulation.Data.Modifiers;
+using Tessarine.Testing;
 
 namespace Quenlark.Tessarine.Simulation.Tests.Specifications.Modifiers;
 
-[Collection(SimulationCountersCollection.Name)]
+[Collection(SerialCollections.SimulationCounters)]
 public sealed class StatusModifierTests
 {
     /// <summary>

@@ -1,8 +1,10 @@
 using Quenlark.Tessarine.Simulation.Data.Modifiers;
+using Tessarine.Testing;
+using Tessarine.Testing.Battles;
 
 namespace Quenlark.Tessarine.Simulation.Tests.Specifications.Modifiers;
 
-[Collection(SimulationCountersCollection.Name)]
+[Collection(SerialCollections.SimulationCounters)]
 public sealed class TargetingModifierTests
 {
     /// <summary>

@@ -1,9 +1,10 @@
 using Quenlark.FixedPoint;
 using Quenlark.Tessarine.Simulation.Data.Receivers;
+using Tessarine.Testing;
 
 namespace Quenlark.Tessarine.Simulation.Tests.Specifications.Receivers;
 
-[Collection(SimulationCountersCollection.Name)]
+[Collection(SerialCollections.SimulationCounters)]
 public sealed class ReceiverSpecificationTests
 {
     public static TheoryData<string, ReceiverSpecification, string[]> KindsFromTheKnight => new()

@@ -1,0 +1,5 @@
+namespace Quenlark.ScreenStack;
+
+public delegate void StateEvent(IStateBase state);
+
+public delegate void StateCreatedEvent(IStateBase state, StateArgs? data);

@@ -1,8 +1,0 @@
-namespace Logic.Tests.Support;
-
-/// <summary>Tests that build battle worlds share the simulation's process-wide component counter; they run one at a time.</summary>
-[CollectionDefinition(Name, DisableParallelization = true)]
-public sealed class SimulationCountersCollection
-{
-    public const string Name = "Simulation counters";
-}

@@ -1,0 +1,13 @@
+namespace Tessarine.Testing.Loopback;
+
+/// <summary>
+/// What the loopback backend answers to one route: the status, the body, a delay waited before the status line is
+/// sent (a client that gives up ends the wait), and whether the body is gzip-compressed when the request accepts
+/// gzip, as the real backend does.
+/// </summary>
+public sealed record LoopbackReply(
+    int Status = 200, string Body = "", TimeSpan Delay = default, bool Gzip = true,
+    string ContentType = "application/json; charset=utf-8")
+{
+    public static LoopbackReply Json(string body) => new(Body: body);
+}
