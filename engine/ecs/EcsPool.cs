@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 namespace Engine.Ecs;
 
 /// <summary>
@@ -9,12 +10,15 @@ internal abstract class EcsPool : IEcsComponentPool
 {
     private const int InitialCapacity = 8;
 
-    private int[] _slotPlusOneByEntity = new int[InitialCapacity];
-    private int[] _freeSlots = new int[InitialCapacity];
+    private int[] _slotPlusOneByEntity;
+    private int[] _freeSlots;
     private int _freeCount;
 
-    protected EcsPool(Type itemType, int typeIndex, bool isOneFrame)
+    /// <summary>A pool whose arrays have room for <paramref name="capacity"/> entities: no type has more slots than that, so nothing grows within it.</summary>
+    protected EcsPool(Type itemType, int typeIndex, bool isOneFrame, int capacity)
     {
+        _slotPlusOneByEntity = new int[Math.Max(InitialCapacity, capacity)];
+        _freeSlots = new int[Math.Max(InitialCapacity, capacity)];
         ItemType = itemType;
         TypeIndex = typeIndex;
         IsOneFrame = isOneFrame;
@@ -48,7 +52,11 @@ internal abstract class EcsPool : IEcsComponentPool
 
     /// <summary>The typed slot array seen as objects (arrays of a class are covariant), so reading it needs no virtual call.</summary>
     // A read-only span over a covariant array needs no type check, so the typed array is viewed as it is.
-    internal ReadOnlySpan<object?> SlotsView => new(SlotArray, 0, Count);
+    internal ReadOnlySpan<object?> SlotsView
+    {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        get => new(SlotArray, 0, Count);
+    }
 
     /// <summary>Set by the typed pool whenever its slot array is replaced.</summary>
     private protected object?[] SlotArray { get; set; } = [];

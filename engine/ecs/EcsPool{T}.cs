@@ -3,10 +3,14 @@ namespace Engine.Ecs;
 /// <summary>The slots of component type <typeparamref name="T"/> in one world.</summary>
 internal sealed class EcsPool<T> : EcsPool where T : class, new()
 {
-    private T?[] _items = new T?[8];
+    private const int InitialSlots = 8;
 
-    internal EcsPool() : base(typeof(T), EcsComponentType<T>.TypeIndex, EcsComponentType<T>.IsOneFrame)
+    private T?[] _items;
+
+    /// <summary>Room for <paramref name="capacity"/> slots, the most the type can need at once in a world of that size.</summary>
+    internal EcsPool(int capacity) : base(typeof(T), EcsComponentType<T>.TypeIndex, EcsComponentType<T>.IsOneFrame, capacity)
     {
+        _items = new T?[Math.Max(InitialSlots, capacity)];
         SlotArray = _items;
     }
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.CompilerServices;
 using Engine.Ecs;
 using Quenlark.FixedPoint;
 using Quenlark.Tessarine.Simulation.Verification;
@@ -62,7 +63,11 @@ public sealed class BoardTile : IVerifiable
     public FixVec2 WorldPosition => new FixVec2(X, Y) * _size + _extends + WorldPositionOffset;
 
     /// <summary>Not an obstacle, and free or held by an entity that no longer lives.</summary>
-    public bool IsEmpty => !IsObstacle && (EntityInside.IsNull() || !EntityInside.IsAlive());
+    public bool IsEmpty
+    {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        get => !IsObstacle && (EntityInside.IsNull() || !EntityInside.IsAlive());
+    }
 
     public void Clear()
     {
@@ -73,15 +78,18 @@ public sealed class BoardTile : IVerifiable
     public override string ToString() =>
         string.Format(CultureInfo.InvariantCulture, "{0}: {1}, {2}: {3}, {4}: {5}", "X", X, "Y", Y, "EntityInside", EntityInside);
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public int GetVerificationHash()
     {
-        if (!_termsValid)
-        {
-            _termWhenEmpty = Fold(isEmpty: true);
-            _termWhenHeld = Fold(isEmpty: false);
-            _termsValid = true;
-        }
+        if (!_termsValid) FoldTerms();
         return IsEmpty ? _termWhenEmpty : _termWhenHeld;
+    }
+
+    private void FoldTerms()
+    {
+        _termWhenEmpty = Fold(isEmpty: true);
+        _termWhenHeld = Fold(isEmpty: false);
+        _termsValid = true;
     }
 
     private int Fold(bool isEmpty) =>

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Quenlark.FixedPoint;
 using Quenlark.Tessarine.Simulation.Verification;
 
@@ -77,6 +78,7 @@ public sealed class ChampionStatus : IVerifiable
         private readonly int _dropDefense = status.DropEnemyDefensePercentage.Raw;
         private readonly int _speed = status.Speed.Raw;
 
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
         public bool Matches(ChampionStatus status) =>
             _set
             & ((_maxHealth ^ status.MaxHealth.Raw) | (_maxMana ^ status.MaxMana.Raw) | (_attack ^ status.Attack.Raw)

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Quenlark.Tessarine.Simulation.Components;
 
 namespace Quenlark.Tessarine.Simulation.Verification;
@@ -20,6 +21,7 @@ internal static class PoolKinds
     private static readonly Lock Gate = new();
     private static PoolKind[] _kinds = new PoolKind[64];
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static PoolKind Of(int typeIndex, Type itemType)
     {
         var kinds = Volatile.Read(ref _kinds);
