@@ -2,12 +2,17 @@ using System.Reflection;
 
 namespace Tessarine.Bench;
 
-/// <summary>Runs every benchmark suite, or only those whose name contains an argument, in name order.</summary>
+/// <summary>
+/// Runs every benchmark suite, or only those whose name contains an argument, in name order; <c>balance</c> runs
+/// the play-balance runner alone with its own arguments.
+/// </summary>
 public static class Program
 {
     public static int Main(string[] args)
     {
+        if (args.Length > 0 && args[0] == "balance") return Balance.BalanceRunner.Run(args[1..]);
         if (args is [Speed.ColdTournament.ChildArgument]) return Speed.ColdTournament.RunChild();
+
         var suites = typeof(Program).Assembly.GetTypes()
             .Select(type => (Type: type, Suite: type.GetCustomAttribute<BenchSuiteAttribute>()))
             .Where(entry => entry.Suite is not null)

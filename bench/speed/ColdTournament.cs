@@ -1,21 +1,18 @@
 using System.Diagnostics;
 using System.Globalization;
 using System.Runtime;
+using Quenlark.Localization;
 using Tessarine.Testing;
 using Tessarine.Testing.Content;
-using Quenlark.Localization;
-using Quenlark.Tessarine.Config;
-using Quenlark.Tessarine.Logic;
-using Quenlark.Tessarine.Logic.Models;
-using Quenlark.Tessarine.Logic.Tournament;
-using Tessarine.Bench.Tournament;
+using Tessarine.Testing.Run;
 
 namespace Tessarine.Bench.Speed;
 
 /// <summary>
 /// A new game process's first minutes, headless: the content loaded, the first hero's tutorial played, then one whole
-/// tournament against the local matchmaker's seven opponents, the player saved after every round. Run in a child
-/// process of its own, so that every figure is a cold one; the matchmaker's pretend wait is cut to nothing.
+/// tournament against the local matchmaker's seven opponents, through the screen models as the scripted run plays
+/// them (rewards, chests, upgrades and saves included). Run in a child process of its own, so that every figure is a
+/// cold one; the matchmaker's pretend wait is left out.
 /// </summary>
 public static class ColdTournament
 {
@@ -54,28 +51,14 @@ public static class ColdTournament
         var loadJit = JitInfo.GetCompilationTime() - jitBefore;
 
         var runWatch = Stopwatch.StartNew();
-        var tutorialList = GameContent.DataKeys("tutorials").Select(content.Linked<TutorialConfig>).ToList();
-        var tutorials = new TutorialConfigurations(tutorialList[0], tutorialList[^1]);
-        var catalogs = content.Catalogs;
-        var player = content.Engine.Complete(() => new PlayerRepository().GetPlayer(catalogs.CurrenciesCatalog, catalogs.ChampionsCatalog, catalogs.HeroesCatalog));
-        var selection = new TutorialHeroSelectionStateModel(player, content.Configurations, tutorials);
-        content.Engine.Complete(async () =>
-        {
-            await selection.InitializeTutorial(catalogs.HeroesCatalog.GetAllEntries()[0]);
-            return true;
-        });
-        var tutorial = new TournamentRun(content, player, tutorials).PlayStarted();
-        new TournamentHandler(player, null, null).FinishTournament();
-        player.TutorialDone = true;
-
-        var tournament = TournamentBench.Matchmake(content, player);
-        var whole = new TournamentRun(content, player, tutorials).Play(tournament);
+        using var run = new ScriptedRun(content, seed: 0);
+        run.PlayTutorial(content.Catalogs.HeroesCatalog.GetAllEntries()[0]);
+        run.PlayTournament();
         runWatch.Stop();
 
-        long ticks = tutorial.Ticks + whole.Ticks;
-        double tickMicros = (tutorial.TickTime + whole.TickTime).TotalMicroseconds / Math.Max(1, ticks);
+        double tickMicros = run.TickTime.TotalMicroseconds / Math.Max(1, run.Ticks);
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"load-ms={loadWatch.Elapsed.TotalMilliseconds:F1} load-jit-ms={loadJit.TotalMilliseconds:F1} run-ms={runWatch.Elapsed.TotalMilliseconds:F1} tick-us={tickMicros:F2} ticks={ticks}"));
+            $"load-ms={loadWatch.Elapsed.TotalMilliseconds:F1} load-jit-ms={loadJit.TotalMilliseconds:F1} run-ms={runWatch.Elapsed.TotalMilliseconds:F1} tick-us={tickMicros:F2} ticks={run.Ticks}"));
         return 0;
     }
 }

@@ -14,7 +14,7 @@ public static class TournamentDataExtensions
         var opponents = tournament.Opponents ?? throw new InvalidOperationException("The tournament has no opponent list");
         foreach (var opponent in opponents)
         {
-            if (string.Equals(opponent.Id, id, StringComparison.Ordinal)) return opponent;
+            if (opponent is not null && string.Equals(opponent.Id, id, StringComparison.Ordinal)) return opponent;
         }
         return null;
     }

@@ -2,8 +2,8 @@ namespace Quenlark.Tessarine.Networking;
 
 /// <summary>
 /// Speaks to the game's backend: signed requests with JSON bodies, one fresh HTTP client per request, nothing
-/// retried or cached. A request fails with <see cref="ApiRequestException"/> (transport failure or a status that
-/// is not a success), with <see cref="ApiTimeoutException"/> (its time-out elapsed), or with the caller's own
+/// retried or cached. A request fails with <see cref="ApiRequestException"/> (transport failure, a status that
+/// is not a success, or a body that cannot be decoded: damaged compression or an unknown character set), with <see cref="ApiTimeoutException"/> (its time-out elapsed), or with the caller's own
 /// cancellation; a reply that does not parse fails with the serializer's error. Continuations resume on the
 /// calling thread's context. Overlapping requests are allowed; the later body read wins <see cref="ResponseString"/>.
 /// </summary>
@@ -94,9 +94,13 @@ public sealed class ApiClient
             var url = ApiClientHelper.CreateUrl(_clientInfo, parameters, _signingSalt, _clock);
             using var request = new HttpRequestMessage(method, url);
             if (createContent is not null) request.Content = createContent();
-            using var reply = await client.SendAsync(request, HttpCompletionOption.ResponseContentRead, cancellationToken);
+            // The client's time-out covers the reply's headers only; the body is read under the same time-out here.
+            using var withinTimeout = CancellationTokenSource.CreateLinkedTokenSource(cancellationToken);
+            withinTimeout.CancelAfter(client.Timeout);
+            using var reply = await client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, withinTimeout.Token);
             if (!reply.IsSuccessStatusCode)
                 throw new ApiRequestException("Failed with status code " + ApiClientHelper.StatusName((int)reply.StatusCode));
+            await ReadWholeBody(reply, withinTimeout.Token);
             return await readReply(reply);
         }
         catch (HttpRequestException e)
@@ -106,6 +110,26 @@ public sealed class ApiClient
         catch (OperationCanceledException) when (!cancellationToken.IsCancellationRequested)
         {
             throw new ApiTimeoutException("Failed due to timeout.");
+        }
+        catch (OperationCanceledException e) when (e.CancellationToken != cancellationToken)
+        {
+            // The caller cancelled: report it with the caller's own token, not the time-out's linked one.
+            throw new OperationCanceledException(e.Message, e, cancellationToken);
+        }
+    }
+
+    /// <summary>Buffers the whole reply body; a body that does not decode (a damaged gzip stream) is a failed request carrying the reply's status.</summary>
+    /// <exception cref="HttpRequestException">The body could not be decoded.</exception>
+    private static async Task ReadWholeBody(HttpResponseMessage reply, CancellationToken cancellationToken)
+    {
+        try
+        {
+            await reply.Content.LoadIntoBufferAsync(cancellationToken);
+        }
+        catch (InvalidDataException e)
+        {
+            throw new HttpRequestException(
+                $"The reply body (status {(int)reply.StatusCode}) could not be decoded: {e.Message}", e, reply.StatusCode);
         }
     }
 }

@@ -21,12 +21,23 @@ public sealed class ContentHandler
     /// Reads the whole body in the character set the reply declares (UTF-8 when it declares none), keeps it as
     /// <see cref="ResponseString"/> and then parses it, so a body that does not parse is still kept.
     /// </summary>
+    /// <exception cref="HttpRequestException">The declared character set is unknown.</exception>
     public async Task<T> GetResponseContent<T>(
         HttpResponseMessage responseMessage, IApiObjectSerializer serializer, CancellationToken cancellationToken = default)
     {
         ArgumentNullException.ThrowIfNull(responseMessage);
         ArgumentNullException.ThrowIfNull(serializer);
-        var body = await responseMessage.Content.ReadAsStringAsync(cancellationToken);
+        string body;
+        try
+        {
+            body = await responseMessage.Content.ReadAsStringAsync(cancellationToken);
+        }
+        catch (InvalidOperationException e)
+        {
+            // The reply declares a character set this platform does not know.
+            throw new HttpRequestException(
+                $"The reply body (status {(int)responseMessage.StatusCode}) could not be decoded: {e.Message}", e, responseMessage.StatusCode);
+        }
         ResponseString = body;
         return serializer.Deserialize<T>(body);
     }

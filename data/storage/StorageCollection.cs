@@ -38,11 +38,17 @@ public sealed class StorageCollection<T> where T : class
 
     /// <summary>The document under <paramref name="key"/>.</summary>
     /// <exception cref="KeyNotFoundException">The key holds no value.</exception>
-    /// <exception cref="JsonException">The stored text is not JSON of a <typeparamref name="T"/>.</exception>
+    /// <exception cref="JsonException">The stored value is not text, or not JSON of a <typeparamref name="T"/>.</exception>
     public T Get(string key)
     {
         var scopedKey = ScopedKey(key);
-        var text = _provider.Get(scopedKey) ?? throw new KeyNotFoundException("Value for the key " + scopedKey + " wasn't found.");
+        var text = _provider.Get(scopedKey);
+        if (text is null)
+        {
+            // The store can hold a value that is not text (a number, a null text) under a key it reports as set.
+            if (_provider.HasKey(scopedKey)) throw new JsonException($"The value for the key {scopedKey} is not text");
+            throw new KeyNotFoundException("Value for the key " + scopedKey + " wasn't found.");
+        }
         return JsonSerializer.Deserialize<T>(text, SaveJsonOptions.Options)
             ?? throw new JsonException($"The value for the key {scopedKey} is null, not a {CollectionName}");
     }
@@ -53,28 +59,26 @@ public sealed class StorageCollection<T> where T : class
     public bool HasKey(string key) => _provider.HasKey(ScopedKey(key));
 
     /// <summary>
-    /// Moves the text under <paramref name="key"/>, untouched, to the item key <paramref name="key"/> + "-broken-"
-    /// + the UTC time <paramref name="utcNow"/> ("yyyyMMddTHHmmssfffZ", then "-2", "-3" ... while taken) and removes
-    /// the original. The removal is written first, so the store's flush of the backup carries both. Gives the
-    /// backup's item key.
+    /// Moves the value under <paramref name="key"/>, untouched and whatever its kind, to the item key <paramref name="key"/>
+    /// + "-broken-" + the UTC time <paramref name="utcNow"/> ("yyyyMMddTHHmmssfffZ", then "-2", "-3" ... while taken),
+    /// removing the original in the same write. Gives the backup's item key.
     /// </summary>
     /// <exception cref="KeyNotFoundException">The key holds no value.</exception>
     public string MoveAside(string key, DateTime utcNow)
     {
         var scopedKey = ScopedKey(key);
-        var text = _provider.Get(scopedKey) ?? throw new KeyNotFoundException("Value for the key " + scopedKey + " wasn't found.");
+        if (!_provider.HasKey(scopedKey)) throw new KeyNotFoundException("Value for the key " + scopedKey + " wasn't found.");
         var stamp = utcNow.ToUniversalTime().ToString("yyyyMMdd'T'HHmmssfff'Z'", CultureInfo.InvariantCulture);
         var backupKey = $"{key}-broken-{stamp}";
         for (var attempt = 2; HasKey(backupKey); attempt++) backupKey = $"{key}-broken-{stamp}-{attempt}";
-        _provider.Unset(scopedKey);
-        _provider.Set(ScopedKey(backupKey), text);
+        _provider.Move(scopedKey, ScopedKey(backupKey));
         return backupKey;
     }
 
     private string ScopedKey(string key)
     {
         ArgumentNullException.ThrowIfNull(key);
-        if (key.Contains('.')) throw new ArgumentException("key must not contain '.'", nameof(key));
+        if (key.Contains('.')) throw new ArgumentException("key must not contain '.'");
         return CollectionName + "." + key;
     }
 }

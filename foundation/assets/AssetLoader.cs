@@ -37,7 +37,7 @@ public sealed class AssetLoader : IDisposable
     {
         if (assetReference is not null && _assetsToLoad.Contains(assetReference)) return;
         if (assetReference is null || !assetReference.IsKeyValid)
-            throw new ArgumentException("Asset reference not set", nameof(assetReference));
+            throw new ArgumentException("Asset reference not set");
         if (Status >= AssetLoaderStatus.Loading)
             throw new NotSupportedException("It is not possible to add assets after the operation has started!");
         _assetsToLoad.Add(assetReference);

@@ -11,4 +11,7 @@ public interface IStorageProvider
     void Unset(string key);
 
     bool HasKey(string key);
+
+    /// <summary>Moves the value under <paramref name="fromKey"/>, whatever it holds, to <paramref name="toKey"/>; nothing happens when there is none.</summary>
+    void Move(string fromKey, string toKey);
 }

@@ -27,4 +27,11 @@ public sealed class PreferencesStorageProvider : IStorageProvider
     public void Unset(string key) => Store.DeleteKey(key);
 
     public bool HasKey(string key) => Store.HasKey(key);
+
+    /// <summary>Moves the entry, whatever its kind, and flushes the move at once.</summary>
+    public void Move(string fromKey, string toKey)
+    {
+        if (!Store.MoveKey(fromKey, toKey)) return;
+        Store.Save();
+    }
 }

@@ -12,4 +12,9 @@ public sealed class TestStorageProvider : IStorageProvider
     public void Unset(string key) => _valueByKey.Remove(key);
 
     public bool HasKey(string key) => _valueByKey.ContainsKey(key);
+
+    public void Move(string fromKey, string toKey)
+    {
+        if (_valueByKey.Remove(fromKey, out var value)) _valueByKey[toKey] = value;
+    }
 }

@@ -25,7 +25,7 @@ public sealed class FxPrioritySystem
     public FxActions GetActions(FxInfo fxToPlay)
     {
         if (string.IsNullOrWhiteSpace(fxToPlay.Id))
-            throw new ArgumentException("Id of the effect needs to be set", nameof(fxToPlay));
+            throw new ArgumentException("Id of the effect needs to be set");
         bool canPlay = CanPlay(fxToPlay);
 
         _cachedFxToStop.Clear();

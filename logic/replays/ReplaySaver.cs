@@ -28,6 +28,7 @@ public sealed class ReplaySaver
         ArgumentNullException.ThrowIfNull(replay);
         var folder = ReplayDirectoryPath;
         Directory.CreateDirectory(folder);
+        RemoveIncompleteReplays(folder);
         var path = ReserveNewFile(folder);
         try
         {
@@ -42,15 +43,16 @@ public sealed class ReplaySaver
     }
 
     /// <summary>
-    /// The full paths of the files directly inside the replay folder, in the order the file system lists them;
-    /// sub-folders are not searched. None while the folder does not exist.
+    /// The full paths of the complete replays directly inside the replay folder (".json" files that are not empty), in
+    /// the order the file system lists them; sub-folders are not searched. The temporary file of a write that failed and
+    /// the empty file of a write that was killed after claiming its name are left out. None while the folder does not exist.
     /// </summary>
     public static IReadOnlyList<string> GetAllReplayFilePaths()
     {
         var folder = ReplayDirectoryPath;
         try
         {
-            return Directory.Exists(folder) ? Directory.GetFiles(folder) : [];
+            return Directory.Exists(folder) ? [.. Directory.GetFiles(folder, "*.json").Where(IsComplete)] : [];
         }
         catch (DirectoryNotFoundException)
         {
@@ -64,6 +66,41 @@ public sealed class ReplaySaver
     {
         var folder = ReplayDirectoryPath;
         if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
+    }
+
+    /// <summary>A replay file that a write finished: the pattern "*.json" also matches longer extensions such as ".json.tmp" on some systems.</summary>
+    private static bool IsComplete(string path)
+    {
+        try
+        {
+            return path.EndsWith(".json", StringComparison.Ordinal) && new FileInfo(path).Length > 0;
+        }
+        catch (IOException)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>
+    /// Deletes what earlier writes that failed or were killed left in the folder: temporary files and empty replay files.
+    /// Saves run one at a time on the main thread, so nothing found here is still being written.
+    /// </summary>
+    private static void RemoveIncompleteReplays(string folder)
+    {
+        foreach (var path in Directory.GetFiles(folder))
+        {
+            var leftover = path.EndsWith(ReplayFileStore.TemporarySuffix, StringComparison.Ordinal)
+                || (path.EndsWith(".json", StringComparison.Ordinal) && new FileInfo(path).Length == 0);
+            if (!leftover) continue;
+            try
+            {
+                File.Delete(path);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                EngineLoop.Current.Log.Warning($"Could not remove the incomplete replay file '{path}': {e.Message}");
+            }
+        }
     }
 
     /// <summary>Creates the first free file name of this second as an empty file, so that no later save can take it.</summary>

@@ -14,11 +14,18 @@ public sealed class ReplayViewer
 
     /// <exception cref="ArgumentNullException">No path.</exception>
     /// <exception cref="FileNotFoundException">No file at the path.</exception>
-    /// <exception cref="InvalidDataException">The file is not a readable replay (empty, not JSON, or JSON null); the message names the path.</exception>
+    /// <exception cref="InvalidDataException">The file holds no replay (empty, not JSON, or JSON null): "Unable to find replay at " + the path.</exception>
     public ReplayViewer(string replayFilePath)
     {
         if (string.IsNullOrEmpty(replayFilePath)) throw new ArgumentNullException(nameof(replayFilePath));
-        _replay = GetChosenReplay(replayFilePath);
+        try
+        {
+            _replay = GetChosenReplay(replayFilePath);
+        }
+        catch (InvalidDataException e)
+        {
+            throw new InvalidDataException("Unable to find replay at " + replayFilePath, e);
+        }
     }
 
     public int RandomSeed => (_replay.SimulationInfo ?? throw new InvalidDataException("The replay has no simulation settings")).RandomSeed;
@@ -61,9 +68,10 @@ public sealed class ReplayViewer
 
     /// <summary>
     /// Creates a new simulation in <paramref name="model"/> with the replay's board, tick rate and seed and repeats
-    /// the run's history on it, so that its world is the one the battle started from: the teams and the player's
-    /// champions are in place, and the battle continues as the original did once the enemy army and the artifacts
-    /// are spawned and the state switched to Battle. Returns the teams in creation order.
+    /// the run's history on it, up to the moment the replay was written, so that its world is the one the battle
+    /// started from: both armies and their artifacts in place, the pre-battle signal given and the tutorial tuning
+    /// applied. Switching the state to Battle then fights the battle again frame for frame; nothing is to be spawned
+    /// or signalled on top. Returns the teams in creation order.
     /// </summary>
     /// <exception cref="InvalidOperationException">The file was written without its run's history.</exception>
     public IReadOnlyList<TeamComponent> RestoreBattleStart(SimulationModel model)
@@ -109,6 +117,9 @@ public sealed class ReplayViewer
                 break;
             case RunStepKind.ResetBattle:
                 model.ResetBattle();
+                break;
+            case RunStepKind.PreBattleSignal:
+                model.DispatchPreBattleStartTriggeredSignal();
                 break;
             case RunStepKind.TutorialBattle:
                 model.SetTutorialBattle(

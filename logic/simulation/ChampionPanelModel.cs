@@ -109,7 +109,7 @@ public sealed class ChampionPanelModel
     {
         ArgumentNullException.ThrowIfNull(championId);
         ArgumentNullException.ThrowIfNull(allTiles);
-        if (allTiles.Count == 0) throw new ArgumentException("allTiles should not be empty", nameof(allTiles));
+        if (allTiles.Count == 0) throw new ArgumentException("allTiles should not be empty");
         return allTiles.Exists(tile => tile.TileSide == TileSide.Bottom && string.Equals(tile.ChampionId, championId, StringComparison.Ordinal));
     }
 

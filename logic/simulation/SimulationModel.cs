@@ -4,7 +4,6 @@ using Quenlark.Tessarine.Simulation;
 using Quenlark.Tessarine.Simulation.Components;
 using Quenlark.Tessarine.Simulation.Data;
 using Quenlark.Tessarine.Simulation.ReplayStorage.Schema;
-using Quenlark.Tessarine.Simulation.Systems;
 using Quenlark.Tessarine.Simulation.Verification;
 
 namespace Quenlark.Tessarine.Logic.Simulation;
@@ -45,12 +44,14 @@ public sealed partial class SimulationModel
     /// <summary>Decimal text of the last battle's session hash; null until the first battle ends.</summary>
     public string? VerificationSessionHashText { get; set; }
 
-    public SimulationSignals Signals => Simulation.Signals;
-
     /// <summary>The state verifier's session of the current battle; null outside a battle.</summary>
     public VerificationSession? VerificationSession => Simulation.StateVerifier.CurrentSession;
 
-    /// <summary>The changes made to the world since <see cref="CreateSimulation"/>, in order; consecutive ticks share one step.</summary>
+    /// <summary>
+    /// The changes made to the world since <see cref="CreateSimulation"/> or <see cref="StartNewRun"/>, in order;
+    /// consecutive ticks share one step. A battle's world is the product of its run's whole history, so the history is
+    /// only as long as the run: a new run starts from a new world.
+    /// </summary>
     public IReadOnlyList<RunStep> RunHistory => _runHistory;
 
     /// <summary>The teams in creation order: index i is team i of <see cref="RunHistory"/>.</summary>
@@ -134,6 +135,35 @@ public sealed partial class SimulationModel
     {
         Simulation.SimulationSystemData.SetSimulationState(state);
         Record(new RunStep { Kind = RunStepKind.SetState, State = state });
+    }
+
+    /// <summary>
+    /// A new world for a new run of battles (a tournament): the simulation is made again with the same board, tick rate
+    /// and seed, its teams are made again with their ids, in their order, and it is started; the history starts over
+    /// with them. The battles of a run can be fought again from its history alone, however long the session before it.
+    /// Teams and view groups of the old world are gone: read <see cref="Teams"/> again and make new view groups.
+    /// </summary>
+    /// <exception cref="InvalidOperationException">No simulation was created, or it was not started.</exception>
+    public IReadOnlyList<TeamComponent> StartNewRun()
+    {
+        var parameters = Simulation.BattleParams;
+        if (!_runHistory.Exists(step => step.Kind == RunStepKind.StartSimulation))
+            throw new InvalidOperationException("The simulation has not been started");
+        var teamIds = _teams.ConvertAll(team => team.TeamId!);
+        CreateSimulation(parameters.TicksPerSeconds, parameters.BoardDataId.Id, parameters.RandomSeed);
+        foreach (var teamId in teamIds) CreateTeam(teamId);
+        StartSimulation();
+        return Teams;
+    }
+
+    /// <summary>
+    /// Dispatches the pre-battle signal, which fires the modifiers triggered by the pre-battle start (hero passives,
+    /// artifacts). It changes the world, so it is dispatched here, into the history, and never on the simulation itself.
+    /// </summary>
+    public void DispatchPreBattleStartTriggeredSignal()
+    {
+        Simulation.Signals.DispatchPreBattleStartTriggeredSignal();
+        Record(new RunStep { Kind = RunStepKind.PreBattleSignal });
     }
 
     /// <summary>Creates the board and initialises the system groups; once, after the two teams.</summary>

@@ -5,6 +5,8 @@ namespace Quenlark.ScreenStack;
 
 public sealed partial class ScreenMachine
 {
+    private readonly List<StateLoad> _pendingLoads = new(2);
+
     /// <summary>
     /// Binds the state to the machine, loads its views, binds them (world, then UI), applies the stack operation and
     /// runs <paramref name="continuation"/>. A load that fails, by the loader's callback or by an error from the
@@ -15,61 +17,64 @@ public sealed partial class ScreenMachine
     {
         ScreenStackLogger.Log("LoadState: {0}, data: {1}", state, data);
         state.BindScreenMachine(this);
-
-        var outcome = LoadOutcome.Pending;
-        void OnLoaded(StateContext context)
-        {
-            if (outcome != LoadOutcome.Pending) throw new InvalidOperationException($"The views of {state.GetType().Name} were delivered twice");
-            outcome = LoadOutcome.Loaded;
-            ApplyLoadedState(state, data, stackOperation, context);
-            continuation();
-        }
-        void OnFailed(Exception error)
-        {
-            if (outcome != LoadOutcome.Pending) return;
-            outcome = LoadOutcome.Failed;
-            UndoFailedLoad(state);
-            ExceptionDispatchInfo.Throw(error);
-        }
-
+        var load = new StateLoad(this, state, data, stackOperation, continuation);
+        _pendingLoads.Add(load);
         try
         {
-            _loader.LoadState(state, data, OnLoaded, OnFailed);
+            _loader.LoadState(state, data, load.Loaded, load.Failed);
         }
-        catch (Exception) when (outcome == LoadOutcome.Pending)
+        catch (Exception) when (load.Outcome == LoadOutcome.Pending)
         {
-            outcome = LoadOutcome.Failed;
-            UndoFailedLoad(state);
+            load.Outcome = LoadOutcome.Failed;
+            UndoLoad(load);
             throw;
         }
-        if (outcome != LoadOutcome.Failed) state.OnDestroyed += _unloadState;
+        if (load.Outcome is not (LoadOutcome.Failed or LoadOutcome.Abandoned)) state.OnDestroyed += _unloadState;
     }
 
-    private void ApplyLoadedState(IStateBase state, StateArgs? data, StackOperation stackOperation, StateContext context)
+    private void ApplyLoadedState(StateLoad load, StateContext context)
     {
-        ScreenStackLogger.Log("State loaded: {0}, data: {1}", state, data);
+        _pendingLoads.Remove(load);
+        var state = load.State;
+        ScreenStackLogger.Log("State loaded: {0}, data: {1}", state, load.Data);
         if (context.WorldView is { } worldView) state.BindWorldView(worldView);
         if (context.UiView is { } uiView) state.BindUiView(uiView);
-        switch (stackOperation)
+        switch (load.StackOperation)
         {
             case StackOperation.Push:
-                _stateStack.PushState(state, data);
+                _stateStack.PushState(state, load.Data);
                 break;
             case StackOperation.Replace:
-                _stateStack.ReplaceState(state, data);
+                _stateStack.ReplaceState(state, load.Data);
                 break;
             case StackOperation.PopAllAndPush:
-                _stateStack.PopAllAndPushState(state, data);
+                _stateStack.PopAllAndPushState(state, load.Data);
                 break;
             default:
-                throw new NotImplementedException($"stackMode not implemented yet: {stackOperation}");
+                throw new NotImplementedException($"stackMode not implemented yet: {load.StackOperation}");
+        }
+        load.Continuation();
+    }
+
+    /// <summary>
+    /// A present supersedes every change still loading between its phases: each is dropped with its lock, so a late
+    /// delivery can neither put its state over the presented one nor keep input locked.
+    /// </summary>
+    private void AbandonPendingLoads()
+    {
+        while (_pendingLoads.Count > 0)
+        {
+            var load = _pendingLoads[^1];
+            load.Outcome = LoadOutcome.Abandoned;
+            UndoLoad(load);
         }
     }
 
-    private void UndoFailedLoad(IStateBase state)
+    private void UndoLoad(StateLoad load)
     {
-        state.OnDestroyed -= _unloadState;
-        _loader.UnloadState(state);
+        _pendingLoads.Remove(load);
+        load.State.OnDestroyed -= _unloadState;
+        _loader.UnloadState(load.State);
         TouchLocker.Unlock();
         // The stored types belong to whichever transition runs a phase now; with none running they were ours.
         if (!IsInTransitionOut && !IsInTransitionIn) ClearTransitionTypes();
@@ -87,5 +92,36 @@ public sealed partial class ScreenMachine
         Pending,
         Loaded,
         Failed,
+        Abandoned,
+    }
+
+    /// <summary>One state's load between the two phases of its transition.</summary>
+    private sealed class StateLoad(ScreenMachine machine, IStateBase state, StateArgs? data, StackOperation stackOperation, Action continuation)
+    {
+        public IStateBase State { get; } = state;
+
+        public StateArgs? Data { get; } = data;
+
+        public StackOperation StackOperation { get; } = stackOperation;
+
+        public Action Continuation { get; } = continuation;
+
+        public LoadOutcome Outcome { get; set; }
+
+        public void Loaded(StateContext context)
+        {
+            if (Outcome == LoadOutcome.Abandoned) return;
+            if (Outcome != LoadOutcome.Pending) throw new InvalidOperationException($"The views of {State.GetType().Name} were delivered twice");
+            Outcome = LoadOutcome.Loaded;
+            machine.ApplyLoadedState(this, context);
+        }
+
+        public void Failed(Exception error)
+        {
+            if (Outcome != LoadOutcome.Pending) return;
+            Outcome = LoadOutcome.Failed;
+            machine.UndoLoad(this);
+            ExceptionDispatchInfo.Throw(error);
+        }
     }
 }

@@ -54,7 +54,10 @@ public sealed partial class ScreenMachine
         });
     }
 
-    /// <summary>Stops the running phase; what the interrupted transition already created or destroyed stays so.</summary>
+    /// <summary>
+    /// Stops the running phase; what the interrupted transition already created or destroyed stays so. Changes of
+    /// other transitions still loading their views are dropped too (see <see cref="AbandonPendingLoads"/>).
+    /// </summary>
     private void InterruptTransition()
     {
         if (!IsInTransitionOut && !IsInTransitionIn) throw new InvalidOperationException("No transition to interrupt");
@@ -64,6 +67,7 @@ public sealed partial class ScreenMachine
         _transitionHandler.InterruptTransition();
         IsInTransitionOut = false;
         IsInTransitionIn = false;
+        AbandonPendingLoads();
     }
 
     private string? FromTypeName => _transitionFromStateType?.Name;

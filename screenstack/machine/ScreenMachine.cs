@@ -21,7 +21,7 @@ public sealed partial class ScreenMachine : IScreenMachine
     public ScreenMachine(ScreenMachineSettings settings)
     {
         ArgumentNullException.ThrowIfNull(settings);
-        _loader = settings.Loader ?? throw new ArgumentException("Loader should be set", nameof(settings));
+        _loader = settings.Loader ?? throw new ArgumentException("Loader should be set");
         _transitionHandler = settings.TransitionHandler ?? new TransitionHandler();
         TouchLocker = settings.TouchLocker ?? new DummyTouchLocker();
         if (settings.Delegates is { } delegates) _stateStack.Delegates.AddRange(delegates);

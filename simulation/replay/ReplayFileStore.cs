@@ -11,6 +11,9 @@ public sealed class ReplayFileStore
 
     private readonly JsonReplaySerializer _serializer = new();
 
+    /// <summary>Appended to a replay's path for the file it is written to before being moved into place.</summary>
+    public const string TemporarySuffix = ".tmp";
+
     /// <summary>Replaces the file's content with the replay, creating the file when absent; the replacement is atomic.</summary>
     /// <exception cref="ArgumentNullException">The path is null, empty or blank, or the replay is null.</exception>
     /// <exception cref="JsonException">The replay cannot be written as JSON; the file is left untouched.</exception>
@@ -21,9 +24,18 @@ public sealed class ReplayFileStore
         // Serialized first and written beside the target, then moved over it: neither a record that fails
         // to serialize nor a crash halfway through the write leaves a damaged file behind.
         var text = _serializer.Serialize(replay);
-        var temporaryPath = path + ".tmp";
-        File.WriteAllText(temporaryPath, text, Utf8WithoutBom);
-        File.Move(temporaryPath, path, overwrite: true);
+        var temporaryPath = path + TemporarySuffix;
+        try
+        {
+            File.WriteAllText(temporaryPath, text, Utf8WithoutBom);
+            File.Move(temporaryPath, path, overwrite: true);
+        }
+        catch
+        {
+            // A write that failed part-way leaves no half-written temporary file behind.
+            File.Delete(temporaryPath);
+            throw;
+        }
     }
 
     /// <exception cref="ArgumentNullException">The path is null, empty or blank.</exception>

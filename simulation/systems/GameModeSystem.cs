@@ -151,6 +151,6 @@ public sealed class GameModeSystem : SimulationSystemBase, IEcsPreInitSystem, IE
             if (string.Equals(team.TeamId, teamId, StringComparison.Ordinal))
                 return team;
         }
-        throw new ArgumentException("Team with id " + teamId + " doesn't exists", nameof(teamId));
+        throw new ArgumentException("Team with id " + teamId + " doesn't exists");
     }
 }

@@ -14,6 +14,6 @@ public static class SystemsExtensions
             if (systems[i] is T system)
                 return system;
         }
-        throw new ArgumentException(string.Format(CultureInfo.InvariantCulture, "Couldn't get system of type {0}", typeof(T).Name), nameof(T));
+        throw new ArgumentException(string.Format(CultureInfo.InvariantCulture, "Couldn't get system of type {0}", typeof(T).Name));
     }
 }

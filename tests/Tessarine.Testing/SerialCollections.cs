@@ -14,4 +14,7 @@ public static class SerialCollections
 
     /// <summary>Tests that change process-wide state: the log's settings and file, the shared localizer instance.</summary>
     public const string ProcessState = "Process-wide state";
+
+    /// <summary>Tests that open the process's one Raylib window.</summary>
+    public const string Window = "The window";
 }

@@ -39,17 +39,19 @@ public sealed class PlayerRepository
     /// <summary>
     /// The stored player, or a new one (not saved) when none is stored. A stored player gets the catalogue's
     /// currencies it lacks at their starting balances, and new settings, army, chest counts or user (with the
-    /// default name) where the save has none. A save that cannot be read (not JSON, a member of the wrong type, no
-    /// level map, an army without its champion or artifact list, an unknown enumeration number) is moved aside
+    /// default name) where the save has none. A save that cannot be read (not JSON, not text, a member of the wrong type, no
+    /// level map, an army without its champion or artifact list, an unknown enumeration number) or used (a hero, a current
+    /// or previous opponent the catalogues cannot field) is moved aside
     /// under a backup key, reported through the engine log and <see cref="SaveDamaged"/>, and replaced by a new
-    /// player; nothing is deleted. Other failures fault the task.
+    /// player; nothing is deleted. An army champion or another opponent the catalogues cannot field is dropped with a
+    /// warning and the rest is kept. Other failures fault the task.
     /// </summary>
     public async Task<PlayerUserData> GetPlayer(CurrenciesCatalog currenciesCatalog, ChampionsCatalog championsCatalog, HeroesCatalog heroesCatalog)
     {
         ArgumentNullException.ThrowIfNull(currenciesCatalog);
         ArgumentNullException.ThrowIfNull(championsCatalog);
         ArgumentNullException.ThrowIfNull(heroesCatalog);
-        var player = IsNewPlayer ? null : ReadStoredPlayer();
+        var player = IsNewPlayer ? null : ReadStoredPlayer(championsCatalog, heroesCatalog);
         if (player is null) return await CreateNewPlayer(currenciesCatalog, championsCatalog, heroesCatalog);
 
         player.Currencies = await CompleteCurrencies(player.Currencies, currenciesCatalog);
@@ -66,14 +68,20 @@ public sealed class PlayerRepository
     /// <summary>Removes the stored player; the preference store writes the removal with its next flush.</summary>
     public void DeletePlayer() => _players.Unset(PlayerKey);
 
-    /// <summary>The stored player's records, or null when the save could not be read and was moved aside.</summary>
-    private PlayerUserData? ReadStoredPlayer()
+    /// <summary>
+    /// The stored player's records, checked against the catalogues (parts that can go are dropped with a warning),
+    /// or null when the save could not be read or used and was moved aside.
+    /// </summary>
+    private PlayerUserData? ReadStoredPlayer(ChampionsCatalog championsCatalog, HeroesCatalog heroesCatalog)
     {
         try
         {
-            return PlayerUserMapper.ToPlayerUserData(_players.Get(PlayerKey));
+            var player = PlayerUserMapper.ToPlayerUserData(_players.Get(PlayerKey));
+            foreach (var part in StoredPlayerCheck.Repair(player, championsCatalog, heroesCatalog))
+                EngineLoop.Current.Log.Warning($"The saved player had {part}; dropped it and kept the rest");
+            return player;
         }
-        catch (Exception e) when (e is JsonException or ArgumentException)
+        catch (Exception e) when (e is JsonException or ArgumentException or UnusableSaveException)
         {
             var engine = EngineLoop.Current;
             var backupKey = _players.MoveAside(PlayerKey, engine.Clock.GetUtcNow().UtcDateTime);

@@ -9,7 +9,7 @@ namespace Engine.Assets;
 /// in the order they were asked for. A loaded asset is shared by every batch that holds its key and is
 /// unloaded when the last of them is released; a later load reads it again, with the same instance ids.
 /// </summary>
-public sealed class AssetDatabase
+public sealed partial class AssetDatabase
 {
     private readonly EngineLoop _engine;
     private readonly Dictionary<string, SceneTemplate> _templates = new(StringComparer.Ordinal);
@@ -35,12 +35,13 @@ public sealed class AssetDatabase
         ArgumentNullException.ThrowIfNull(build);
         if (AssetReference.ValidateKey(key) is { } problem) throw new ArgumentException(problem, nameof(key));
         var template = new SceneTemplate(_engine, key, build);
+        if (_timelines.ContainsKey(key)) throw new ArgumentException($"A timeline is already registered as '{key}'", nameof(key));
         if (!_templates.TryAdd(key, template)) throw new ArgumentException($"Template '{key}' is already registered", nameof(key));
         return template;
     }
 
     /// <summary>Whether the asset of <paramref name="key"/> is held by some batch.</summary>
-    public bool IsLoaded(string key) => _loaded.ContainsKey(key) || _templates.ContainsKey(key);
+    public bool IsLoaded(string key) => _loaded.ContainsKey(key) || _templates.ContainsKey(key) || _timelines.ContainsKey(key);
 
     public AssetLoadOperation LoadAsync(AssetReference reference)
     {
@@ -121,6 +122,12 @@ public sealed class AssetDatabase
             if (path is not null)
                 throw new AssetLoadException(key, $"Asset '{key}' is ambiguous: a template and {Path.GetFileName(path)}");
             return template;
+        }
+        if (_timelines.TryGetValue(key, out var timeline))
+        {
+            if (path is not null)
+                throw new AssetLoadException(key, $"Asset '{key}' is ambiguous: a timeline and {Path.GetFileName(path)}");
+            return timeline;
         }
         if (_loaded.TryGetValue(key, out var held))
         {

@@ -65,7 +65,6 @@ public sealed partial class AudioSource
 
     public void Stop()
     {
-        if (SceneObject is null) return;
         lock (Mixer.Gate) StopLocked();
     }
 
@@ -82,7 +81,8 @@ public sealed partial class AudioSource
 
     private void Start(long startFrame, bool scheduled)
     {
-        if (_clip is null || IsDestroyed || !IsActiveAndEnabled) return;
+        // Enabled on an active object is enough: a component enabled before this one may play it from its own OnEnable.
+        if (_clip is null || IsDestroyed || !Enabled || !SceneObject.ActiveInHierarchy) return;
         lock (Mixer.Gate)
         {
             var wasStopped = _state == VoiceState.Stopped;

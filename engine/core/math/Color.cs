@@ -27,6 +27,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
     /// <summary>Component-wise product, as a tint multiplies a colour.</summary>
     public static Color operator *(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
 
+    public static Color operator +(Color a, Color b) => new(a.R + b.R, a.G + b.G, a.B + b.B, a.A + b.A);
+
     public static Color operator *(Color a, float f) => new(a.R * f, a.G * f, a.B * f, a.A * f);
 
     /// <summary>Reads "#RRGGBB" or "#RRGGBBAA" (the '#' optional, hex digits in either case).</summary>

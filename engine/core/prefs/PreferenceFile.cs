@@ -17,10 +17,18 @@ internal static class PreferenceFile
         var root = document.RootElement;
         if (root.ValueKind != JsonValueKind.Object) throw new InvalidDataException("the file is not a JSON object");
         var entries = new Dictionary<string, PreferenceValue>(StringComparer.Ordinal);
-        foreach (var member in root.EnumerateObject())
+        try
         {
-            if (!entries.TryAdd(member.Name, ParseValue(member.Name, member.Value)))
-                throw new InvalidDataException($"the key '{member.Name}' appears twice");
+            foreach (var member in root.EnumerateObject())
+            {
+                if (!entries.TryAdd(member.Name, ParseValue(member.Name, member.Value)))
+                    throw new InvalidDataException($"the key '{member.Name}' appears twice");
+            }
+        }
+        catch (InvalidOperationException e)
+        {
+            // A key or text escaping a lone surrogate ("\ud800") is valid JSON but no .NET string.
+            throw new InvalidDataException("the file holds a key or text that is not valid Unicode", e);
         }
         return entries;
     }

@@ -39,6 +39,15 @@ public sealed class PreferenceStore
 
     public void DeleteKey(string key) => _dirty |= Entries.Remove(Checked(key));
 
+    /// <summary>Moves the entry under <paramref name="fromKey"/>, whatever its kind, to <paramref name="toKey"/>, replacing what was there; false when there is none.</summary>
+    public bool MoveKey(string fromKey, string toKey)
+    {
+        if (!Entries.Remove(Checked(fromKey), out var value)) return false;
+        Entries[Checked(toKey)] = value;
+        _dirty = true;
+        return true;
+    }
+
     public void DeleteAll()
     {
         if (Entries.Count == 0) return;

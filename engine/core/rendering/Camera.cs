@@ -98,11 +98,21 @@ public sealed class Camera : Component
 
     public static List<Camera> ActiveCameras(EngineLoop engine)
     {
-        var cameras = new List<Camera>(engine.EnabledCameras);
-        // List.Sort is unstable; the enabling index keeps ties in order.
-        var order = engine.EnabledCameras;
-        cameras.Sort((a, b) => a.Depth != b.Depth ? a.Depth.CompareTo(b.Depth) : order.IndexOf(a).CompareTo(order.IndexOf(b)));
+        var cameras = new List<Camera>(engine.EnabledCameras.Count);
+        ActiveCameras(engine, cameras);
         return cameras;
+    }
+
+    /// <summary>Fills <paramref name="into"/> with the enabled cameras in drawing order (an insertion sort, stable for equal depths).</summary>
+    public static void ActiveCameras(EngineLoop engine, List<Camera> into)
+    {
+        into.Clear();
+        foreach (var camera in engine.EnabledCameras)
+        {
+            var at = into.Count;
+            while (at > 0 && into[at - 1].Depth > camera.Depth) at--;
+            into.Insert(at, camera);
+        }
     }
 
     public Matrix4x4 ViewMatrix

@@ -97,16 +97,16 @@ public sealed partial class DesktopNativeHost : INativeObject, IDisposable
                     Argument<string?>(methodName, args, 0, 4), Argument<string?>(methodName, args, 1, 4),
                     Argument<string?>(methodName, args, 2, 4), Argument<string[]?>(methodName, args, 3, 4));
                 return null;
-            case "addBqEvent":
+            case "addWarehouseEvent":
                 AddEvent(Argument<string?>(methodName, args, 0, 1));
                 return null;
-            case "sendBqEventsToBackend":
+            case "sendWarehouseEventsToBackend":
                 Argument<bool>(methodName, args, 0, 2);
                 Argument<bool>(methodName, args, 1, 2);
                 FlushAnalytics();
                 return null;
             default:
-                throw new MissingMethodException($"The desktop native layer has no method \"{methodName}\"");
+                return CallDormantService(methodName, args);
         }
     }
 

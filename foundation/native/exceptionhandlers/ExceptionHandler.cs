@@ -49,7 +49,9 @@ public class ExceptionHandler : IExceptionHandler, IDisposable
 
     /// <summary>
     /// The hook: forwards <paramref name="logString"/> and <paramref name="stackTrace"/> when <paramref name="type"/>
-    /// is an exception or an assertion and nothing was forwarded before. Safe from any thread.
+    /// is an exception or an assertion and nothing was forwarded before. Safe from any thread, and it never throws:
+    /// it runs inside the log, the unhandled-exception event and the finalizer thread, where an error of the native
+    /// side would end the process; such an error goes to standard error instead.
     /// </summary>
     public void HandleLog(string logString, string stackTrace, LogType type)
     {
@@ -58,7 +60,14 @@ public class ExceptionHandler : IExceptionHandler, IDisposable
         var metadata = GetMetadata();
         NativeLogger.Log("{0} with message: '{1}'\nmetadata: {2} \nstack trace: <{3}>", type, logString, metadata, stackTrace);
         OnExceptionDispatched();
-        AppPlugin.DispatchException(logString + " \n\n" + metadata, stackTrace);
+        try
+        {
+            AppPlugin.DispatchException(logString + " \n\n" + metadata, stackTrace);
+        }
+        catch (Exception e)
+        {
+            Console.Error.WriteLine($"[{nameof(ExceptionHandler)}] The native side could not take the exception: {e}");
+        }
     }
 
     /// <summary>Unhooks the handler; the run's handler stays hooked until the process ends.</summary>

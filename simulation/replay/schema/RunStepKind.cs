@@ -38,4 +38,7 @@ public enum RunStepKind
     /// team <c>EnemyTeam</c> depleted by <c>EnemyPercentage</c> per cent, the player hero's timer <c>Seconds</c>.
     /// </summary>
     TutorialBattle = 9,
+
+    /// <summary>The pre-battle signal dispatched, which fires the modifiers triggered by the pre-battle start.</summary>
+    PreBattleSignal = 10,
 }

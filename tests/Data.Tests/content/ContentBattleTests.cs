@@ -1,7 +1,5 @@
 using Quenlark.FixedPoint;
 using Quenlark.Tessarine.Simulation;
-using Quenlark.Tessarine.Simulation.Components;
-using Quenlark.Tessarine.Simulation.Data;
 using Tessarine.Testing;
 using Tessarine.Testing.Content;
 using Tessarine.Testing.Determinism;
@@ -13,10 +11,13 @@ namespace Data.Tests.Content;
 [Collection(SerialCollections.SimulationCounters)]
 public sealed class ContentBattleTests(ContentTests.Loaded loaded, ITestOutputHelper output) : IClassFixture<ContentTests.Loaded>
 {
-    private const int TicksPerSecond = 60;
+    private const int TicksPerSecond = ContentBattle.TicksPerSecond;
 
     /// <summary>No battle of the game should run longer than this.</summary>
     private const int MaxBattleSeconds = 90;
+
+    /// <summary>A battle still going after this long never ends: nobody left standing can hurt the other side.</summary>
+    private const int NeverEndingSeconds = 600;
 
     private readonly GameContent _content = loaded.Content;
 
@@ -29,23 +30,40 @@ public sealed class ContentBattleTests(ContentTests.Loaded loaded, ITestOutputHe
     [InlineData(5, true)]
     public void Random_armies_of_the_content_fight_to_an_end_in_a_sane_time(int seed, bool sameLevels)
     {
-        var draw = new Random(seed);
-        using var simulation = CreateSimulation(seed);
-        var player = simulation.EntityFactory.CreateTeam("player");
-        var enemy = simulation.EntityFactory.CreateTeam("enemy");
-        var heroLevel = draw.Next(3, 7);
-        var championLevel = draw.Next(1, 17);
-        SpawnArmy(simulation, player, draw, heroLevel, sameLevels ? championLevel : draw.Next(1, 17), bottom: true);
-        SpawnArmy(simulation, enemy, draw, heroLevel, sameLevels ? championLevel : draw.Next(1, 17), bottom: false);
+        using var battle = ContentBattle.Random(_content, seed, sameLevels);
 
-        var frames = Fight(simulation).Count;
+        var frames = battle.Fight(MaxBattleSeconds);
 
-        output.WriteLine($"seed {seed}: {frames / (double)TicksPerSecond:0.0} s, player {player.AliveChampionsCounter} alive, enemy {enemy.AliveChampionsCounter} alive");
-        Assert.Equal(SimulationState.EndBattle, simulation.SimulationSystemData.SimulationState);
-        var status = simulation.SimulationSystemData.GameModeStatus;
-        Assert.True(status.BattleEnded);
-        Assert.True(player.AliveChampionsCounter == 0 || enemy.AliveChampionsCounter == 0, "The battle ended with both sides standing");
+        output.WriteLine($"seed {seed}: {frames / (double)TicksPerSecond:0.0} s, player {battle.Player.AliveChampionsCounter} alive, enemy {battle.Enemy.AliveChampionsCounter} alive");
+        Assert.True(battle.Ended, battle.Describe());
+        Assert.True(battle.Simulation.SimulationSystemData.GameModeStatus.BattleEnded);
+        Assert.True(battle.Player.AliveChampionsCounter == 0 || battle.Enemy.AliveChampionsCounter == 0, "The battle ended with both sides standing");
         if (sameLevels) Assert.True(frames >= 5 * TicksPerSecond, $"An even battle was over in {frames} frames");
+    }
+
+    /// <summary>
+    /// Ten thousand battles between random armies, half of them at one champion level for both sides, fought
+    /// without frame hashes on every core: each must end. One that does not names its armies and who is left.
+    /// </summary>
+    [Fact]
+    public void Ten_thousand_random_armies_of_the_content_all_fight_to_an_end()
+    {
+        const int battles = 10_000;
+        var unended = new System.Collections.Concurrent.ConcurrentBag<string>();
+        var overLong = 0;
+        var started = System.Diagnostics.Stopwatch.StartNew();
+
+        Parallel.For(0, battles, seed =>
+        {
+            using var battle = ContentBattle.Random(_content, seed, sameLevels: seed % 2 == 0);
+            battle.Simulation.StateVerifier.Enabled = false;
+            var frames = battle.Fight(NeverEndingSeconds);
+            if (!battle.Ended) unended.Add(battle.Describe());
+            else if (frames > MaxBattleSeconds * TicksPerSecond) Interlocked.Increment(ref overLong);
+        });
+
+        output.WriteLine($"{battles} battles in {started.Elapsed.TotalSeconds:0.0} s; {overLong} ended after more than {MaxBattleSeconds} s");
+        Assert.True(unended.IsEmpty, $"{unended.Count} battles did not end within {NeverEndingSeconds} s:\n{string.Join("\n", unended.Take(10))}");
     }
 
     /// <summary>
@@ -56,23 +74,21 @@ public sealed class ContentBattleTests(ContentTests.Loaded loaded, ITestOutputHe
     [Fact]
     public void A_fixed_battle_of_the_content_keeps_its_frame_hashes()
     {
-        using var simulation = CreateSimulation(seed: 0);
-        var player = simulation.EntityFactory.CreateTeam("player");
-        var enemy = simulation.EntityFactory.CreateTeam("enemy");
+        using var battle = new ContentBattle(_content, seed: 0);
         var champions = _content.Catalogs.ChampionsCatalog.GetAllEntries();
         var heroes = _content.Catalogs.HeroesCatalog.GetAllEntries();
         for (var i = 0; i < 4; i++)
         {
-            SpawnChampion(simulation, player, champions[i].Id!, x: 1 + 2 * i, y: 1, level: 3, forward: FixVec2.UnitY);
-            SpawnChampion(simulation, enemy, champions[4 + i].Id!, x: 6 - 2 * i, y: 6, level: 3, forward: new FixVec2(0, -1));
+            battle.SpawnChampion(battle.Player, champions[i].Id!, x: 1 + 2 * i, y: 1, level: 3, forward: FixVec2.UnitY);
+            battle.SpawnChampion(battle.Enemy, champions[4 + i].Id!, x: 6 - 2 * i, y: 6, level: 3, forward: new FixVec2(0, -1));
         }
-        simulation.EntityFactory.CreateHero(heroes[0].Id!, _content.Configurations.GetHeroSpecification(heroes[0].Id!), player, 4);
-        simulation.EntityFactory.CreateHero(heroes[1].Id!, _content.Configurations.GetHeroSpecification(heroes[1].Id!), enemy, 4);
+        battle.SpawnHero(battle.Player, heroes[0].Id!, 4);
+        battle.SpawnHero(battle.Enemy, heroes[1].Id!, 4);
 
-        var hashes = Fight(simulation);
+        battle.Fight(MaxBattleSeconds);
 
-        Assert.Equal(SimulationState.EndBattle, simulation.SimulationSystemData.SimulationState);
-        Assert.Null(GoldenHashes.Compare("content-battle-4v4", hashes));
+        Assert.Equal(SimulationState.EndBattle, battle.Simulation.SimulationSystemData.SimulationState);
+        Assert.Null(GoldenHashes.Compare("content-battle-4v4", battle.Hashes()));
     }
 
     /// <summary>Every hero's passive and triggered abilities run through a whole battle (the random battles may miss a hero).</summary>
@@ -85,83 +101,18 @@ public sealed class ContentBattleTests(ContentTests.Loaded loaded, ITestOutputHe
     {
         var heroes = _content.Catalogs.HeroesCatalog.GetAllEntries();
         Assert.Equal(4, heroes.Count);
-        using var simulation = CreateSimulation(seed: heroIndex);
-        var player = simulation.EntityFactory.CreateTeam("player");
-        var enemy = simulation.EntityFactory.CreateTeam("enemy");
+        using var battle = new ContentBattle(_content, seed: heroIndex);
         var champions = _content.Catalogs.ChampionsCatalog.GetAllEntries();
         for (var i = 0; i < 3; i++)
         {
-            SpawnChampion(simulation, player, champions[(heroIndex * 5 + i) % champions.Count].Id!, x: 2 + 2 * i, y: 2, level: 2, forward: FixVec2.UnitY);
-            SpawnChampion(simulation, enemy, champions[(heroIndex * 5 + 10 + i) % champions.Count].Id!, x: 5 - 2 * i, y: 5, level: 2, forward: new FixVec2(0, -1));
+            battle.SpawnChampion(battle.Player, champions[(heroIndex * 5 + i) % champions.Count].Id!, x: 2 + 2 * i, y: 2, level: 2, forward: FixVec2.UnitY);
+            battle.SpawnChampion(battle.Enemy, champions[(heroIndex * 5 + 10 + i) % champions.Count].Id!, x: 5 - 2 * i, y: 5, level: 2, forward: new FixVec2(0, -1));
         }
-        var hero = heroes[heroIndex];
-        var opponent = heroes[(heroIndex + 1) % heroes.Count];
-        simulation.EntityFactory.CreateHero(hero.Id!, _content.Configurations.GetHeroSpecification(hero.Id!), player, 6);
-        simulation.EntityFactory.CreateHero(opponent.Id!, _content.Configurations.GetHeroSpecification(opponent.Id!), enemy, 6);
+        battle.SpawnHero(battle.Player, heroes[heroIndex].Id!, 6);
+        battle.SpawnHero(battle.Enemy, heroes[(heroIndex + 1) % heroes.Count].Id!, 6);
 
-        Fight(simulation);
+        battle.Fight(MaxBattleSeconds);
 
-        Assert.Equal(SimulationState.EndBattle, simulation.SimulationSystemData.SimulationState);
-    }
-
-    private BattleSimulation CreateSimulation(int seed)
-    {
-        var simulation = new BattleSimulation(new BattleParams
-        {
-            TicksPerSeconds = TicksPerSecond,
-            RandomSeed = seed,
-            BoardDataId = new BoardDataId("Board01", _content.Configurations.GetBoardSpecification("Board01")),
-            BattleSpecification = new BattleSpecification { ManaOnDealDamage = 7, ManaOnReceiveDamage = 9, MaxManaGainOnDealDamage = 10, MaxManaGainOnReceiveDamage = 70 },
-            AllSynergies = _content.Configurations.GetAllSynergies(),
-        });
-        simulation.StartSimulation();
-        return simulation;
-    }
-
-    private void SpawnChampion(BattleSimulation simulation, TeamComponent team, string id, int x, int y, int level, FixVec2 forward) =>
-        simulation.EntityFactory.CreateChampion(x, y, forward, team, id, _content.Configurations.GetChampionSpecification(id), level);
-
-    /// <summary>Two pre-battle frames, the pre-battle signal, then battle frames to the end; returns the battle's frame hashes.</summary>
-    private static List<int> Fight(BattleSimulation simulation)
-    {
-        Frame(simulation);
-        Frame(simulation);
-        simulation.Signals.DispatchPreBattleStartTriggeredSignal();
-        simulation.SimulationSystemData.SetSimulationState(SimulationState.Battle);
-        var frames = 0;
-        while (simulation.SimulationSystemData.SimulationState == SimulationState.Battle && frames < MaxBattleSeconds * TicksPerSecond)
-        {
-            Frame(simulation);
-            frames++;
-        }
-        return [.. simulation.StateVerifier.CurrentSession!.VerificationHashes];
-    }
-
-    /// <summary>A hero, as many distinct champions as the hero's level allows on free tiles of the team's half, and two artifacts.</summary>
-    private void SpawnArmy(BattleSimulation simulation, TeamComponent team, Random draw, int heroLevel, int championLevel, bool bottom)
-    {
-        var factory = simulation.EntityFactory;
-        var champions = _content.Catalogs.ChampionsCatalog.GetAllEntries().OrderBy(_ => draw.Next()).Take(heroLevel).ToList();
-        var tiles = Enumerable.Range(0, 32).OrderBy(_ => draw.Next()).Take(champions.Count).ToList();
-        var forward = bottom ? FixVec2.UnitY : new FixVec2(0, -1);
-        for (var i = 0; i < champions.Count; i++)
-        {
-            var (x, y) = (tiles[i] % 8, tiles[i] / 8 + (bottom ? 0 : 4));
-            factory.CreateChampion(x, y, forward, team, champions[i].Id!, _content.Configurations.GetChampionSpecification(champions[i].Id!), championLevel);
-        }
-        var heroes = _content.Catalogs.HeroesCatalog.GetAllEntries();
-        var hero = heroes[draw.Next(heroes.Count)];
-        factory.CreateHero(hero.Id!, _content.Configurations.GetHeroSpecification(hero.Id!), team, heroLevel);
-        foreach (var artifact in _content.Catalogs.ArtifactsCatalog.GetAllEntries().OrderBy(_ => draw.Next()).Take(2))
-        {
-            var specification = _content.Configurations.GetArtifactSpecificationConfig(artifact.Id!).GetData();
-            if (specification.GetTierSpecification(draw.Next(1, 4)) is { } tier) factory.CreateArtifact(team, tier, specification, artifact.Id!);
-        }
-    }
-
-    private static void Frame(BattleSimulation simulation)
-    {
-        simulation.Tick();
-        simulation.EndFrame();
+        Assert.Equal(SimulationState.EndBattle, battle.Simulation.SimulationSystemData.SimulationState);
     }
 }

@@ -197,6 +197,30 @@ public sealed class ApiClientTests : IAsyncLifetime
         Assert.Equal("<html>maintenance</html>", _client.ResponseString);
     }
 
+    /// <summary>A body that cannot be decoded is a failed request, GET or POST, whose inner failure carries the reply's status.</summary>
+    [Theory]
+    [InlineData("a damaged gzip body", "GET")]
+    [InlineData("a damaged gzip body", "POST")]
+    [InlineData("an unknown character set", "GET")]
+    [InlineData("an unknown character set", "POST")]
+    public async Task A_reply_body_that_cannot_be_decoded_fails_the_request_with_its_status(string damage, string method)
+    {
+        AnswerProbe(LoopbackReply.Json("""{"n":"first"}"""));
+        await _client.GetAsync<Probe>(At("/probe"));
+        _backend.Answer(method, "/probe", damage == "a damaged gzip body"
+            ? new LoopbackReply(Body: """{"n":"a body long enough to damage"}""", DamagedGzip: true)
+            : new LoopbackReply(Body: """{"n":"x"}""", Gzip: false, ContentType: "application/json; charset=klingon-8"));
+
+        var failure = await Assert.ThrowsAsync<ApiRequestException>(() => method == "GET"
+            ? _client.GetAsync<Probe>(At("/probe"))
+            : _client.PostAsync<Probe, Probe>(At("/probe"), new Probe(), CancellationToken.None));
+
+        Assert.Equal("Failed due to HTTP request exception", failure.Message);
+        var inner = Assert.IsType<HttpRequestException>(failure.InnerException);
+        Assert.Equal(HttpStatusCode.OK, inner.StatusCode);
+        Assert.Equal("""{"n":"first"}""", _client.ResponseString);
+    }
+
     [Fact]
     public async Task A_closed_port_fails_with_the_transport_failure_inside()
     {

@@ -71,7 +71,7 @@ public class StorageCollectionTests
 
         var error = Assert.Throws<ArgumentException>(() => operation(collection));
 
-        Assert.StartsWith("key must not contain '.'", error.Message);
+        Assert.Equal("key must not contain '.'", error.Message);
         Assert.Equal("{}", engine.Loop.Preferences.GetString("PlayerUserDocument.player.1"));
         Assert.True(engine.Loop.Preferences.HasKey("PlayerUserDocument.a.b"));
     }

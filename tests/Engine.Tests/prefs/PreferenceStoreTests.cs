@@ -72,6 +72,28 @@ public class PreferenceStoreTests
         Assert.Equal(12, prefs.GetInt("key"));
     }
 
+    [Fact]
+    public void An_entry_moves_to_another_key_with_its_kind_and_the_move_is_saved()
+    {
+        using var app = new HeadlessEngine();
+        var prefs = app.Loop.Preferences;
+        prefs.SetInt("number", 5);
+        prefs.SetString("empty", null);
+        prefs.Save();
+
+        Assert.True(prefs.MoveKey("number", "number-moved"));
+        Assert.True(prefs.MoveKey("empty", "empty-moved"));
+        Assert.False(prefs.MoveKey("missing", "anywhere"));
+        prefs.Save();
+        app.Restart();
+
+        var reloaded = app.Loop.Preferences;
+        Assert.Equal((false, false, false), (reloaded.HasKey("number"), reloaded.HasKey("empty"), reloaded.HasKey("anywhere")));
+        Assert.Equal(5, reloaded.GetInt("number-moved"));
+        Assert.True(reloaded.HasKey("empty-moved"));
+        Assert.Null(reloaded.GetString("empty-moved", "default"));
+    }
+
     [Theory]
     [InlineData("{ half a file")]
     [InlineData("[1, 2]")]
@@ -79,6 +101,8 @@ public class PreferenceStoreTests
     [InlineData("{\"a\": {\"int\": 1.5}}")]
     [InlineData("{\"a\": {\"int\": 1, \"string\": \"x\"}}")]
     [InlineData("{\"a\": {\"colour\": \"red\"}}")]
+    [InlineData("{\"a\": {\"string\": \"\\ud800\"}}")]
+    [InlineData("{\"\\udc00\": {\"int\": 1}}")]
     public void A_damaged_file_is_moved_aside_and_reported_and_the_store_starts_empty(string damaged)
     {
         using var app = new HeadlessEngine();

@@ -152,7 +152,7 @@ public sealed class AssetLoaderTests : IDisposable
     {
         using var loader = new AssetLoader();
         var error = Assert.Throws<ArgumentException>(() => loader.AddAssetReference(new AssetReference(key)));
-        Assert.StartsWith("Asset reference not set", error.Message);
+        Assert.Equal("Asset reference not set", error.Message);
         Assert.Equal(AssetLoaderStatus.Created, loader.Status);
     }
 

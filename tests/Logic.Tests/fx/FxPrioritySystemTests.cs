@@ -78,7 +78,7 @@ public sealed class FxPrioritySystemTests
 
         var error = Assert.Throws<ArgumentException>(() => system.GetActions(new FxInfo(id!, BlendType.Override, 0)));
 
-        Assert.StartsWith("Id of the effect needs to be set", error.Message);
+        Assert.Equal("Id of the effect needs to be set", error.Message);
     }
 
     [Fact]

@@ -47,7 +47,7 @@ public sealed class StartupStateModelTests : IDisposable
     {
         if (stored is not null) _bed.Engine.Do(() => new PlayerRepository().SavePlayer(stored));
         Task<PlayerUserData> loading = null!;
-        _bed.Engine.Do(() => loading = _model.GetCurrentPlayer(new CurrenciesCatalog(), new ChampionsCatalog(), new HeroesCatalog(), new ArenaConfiguration()));
+        _bed.Engine.Do(() => loading = _model.GetCurrentPlayer(new CurrenciesCatalog(), Tournaments.Champions(), Tournaments.Heroes(), new ArenaConfiguration()));
         _bed.Engine.RunUntil(() => loading.IsCompleted);
         return loading.Result;
     }
@@ -115,6 +115,56 @@ public sealed class StartupStateModelTests : IDisposable
         Assert.Equal(FirstState.Home, _model.FirstState);
         Assert.Null(player.CurrentTournament);
         Assert.Empty(player.Army.Artifacts);
+    }
+
+    /// <summary>Saves that read but cannot be played: each once crashed every start-up.</summary>
+    [Theory]
+    [InlineData("an army hero the catalogue does not hold")]
+    [InlineData("a current opponent whose battle has no army")]
+    public void A_save_that_cannot_be_played_is_kept_aside_and_the_game_starts_with_a_new_player(string damage)
+    {
+        var opponent = Tournaments.Opponent("o1", 2);
+        var tournament = Tournaments.NewTournament(1, opponent);
+        tournament.CurrentOpponent = opponent;
+        var stored = StoredPlayer(tournament);
+        if (damage.StartsWith("an army hero", StringComparison.Ordinal)) stored.Army.Hero!.Id = "stranger";
+        else opponent.Battles[0].Army = null!;
+        _bed.Engine.Do(() => new PlayerRepository().SavePlayer(stored));
+        var savedText = _bed.Engine.Loop.Preferences.GetString(SaveKey);
+
+        var player = Start(null);
+
+        Assert.Equal("Newcomer", player.User.Name);
+        Assert.Equal(FirstState.HeroSelection, _model.FirstState);
+        var backup = Assert.Single(BackupKeys());
+        Assert.Equal(savedText, _bed.Engine.Loop.Preferences.GetString(backup));
+    }
+
+    [Fact]
+    public void A_missing_opponent_of_a_saved_tournament_is_dropped_and_the_tournament_resumes()
+    {
+        var current = Tournaments.Opponent("o1", 2);
+        var tournament = Tournaments.NewTournament(1, current, null!, Tournaments.Opponent("o3", 2));
+        tournament.CurrentOpponent = current;
+        tournament.Step = TournamentStep.PreBattle;
+
+        var player = Start(StoredPlayer(tournament));
+
+        Assert.Equal(FirstState.Tournament, _model.FirstState);
+        Assert.Equal(["o1", "o3"], player.CurrentTournament!.Opponents.Select(opponent => opponent.Id));
+        Assert.Empty(BackupKeys());
+    }
+
+    private const string SaveKey = "PlayerUserDocument.player1";
+
+    /// <summary>The preference keys that hold a save moved aside.</summary>
+    private IEnumerable<string> BackupKeys()
+    {
+        var file = _bed.Engine.Loop.Preferences.FilePath;
+        _bed.Engine.Loop.Preferences.Save();
+        if (!File.Exists(file)) return [];
+        var keys = System.Text.Json.JsonDocument.Parse(File.ReadAllText(file)).RootElement.EnumerateObject().Select(member => member.Name);
+        return [.. keys.Where(key => key.StartsWith(SaveKey + "-broken-", StringComparison.Ordinal))];
     }
 
     [Fact]

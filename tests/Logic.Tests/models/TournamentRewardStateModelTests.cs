@@ -41,7 +41,7 @@ public sealed class TournamentRewardStateModelTests : IDisposable
     private PlayerUserData StoredPlayer()
     {
         Task<PlayerUserData> loading = null!;
-        _bed.Engine.Do(() => loading = new PlayerRepository().GetPlayer(new CurrenciesCatalog(), new ChampionsCatalog(), new HeroesCatalog()));
+        _bed.Engine.Do(() => loading = new PlayerRepository().GetPlayer(new CurrenciesCatalog(), Tournaments.Champions(), Tournaments.Heroes()));
         _bed.Engine.RunUntil(() => loading.IsCompleted);
         return loading.Result;
     }

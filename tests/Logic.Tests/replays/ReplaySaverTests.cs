@@ -19,18 +19,44 @@ public sealed class ReplaySaverTests : IDisposable
     }
 
     [Fact]
-    public void Every_file_directly_inside_the_replay_folder_is_listed_by_its_full_path()
+    public void Every_complete_replay_directly_inside_the_replay_folder_is_listed_by_its_full_path()
     {
         var folder = Path.Combine(_engine.DataFolder, "Replay");
         Directory.CreateDirectory(Path.Combine(folder, "old"));
         File.WriteAllText(Path.Combine(folder, "old", "Replay_2023-01-01_00-00-00.json"), "{}");
-        string[] names = ["Replay_2025-03-05_07-08-09.json", "Replay_2024-03-05_07-08-10.json", "notes.txt"];
+        string[] names = ["Replay_2025-03-05_07-08-09.json", "Replay_2024-03-05_07-08-10.json"];
         foreach (var name in names) File.WriteAllText(Path.Combine(folder, name), "{}");
+        File.WriteAllText(Path.Combine(folder, "notes.txt"), "not a replay");
+        File.WriteAllText(Path.Combine(folder, "Replay_2025-03-05_07-08-11.json.tmp"), "{ half");
+        File.WriteAllText(Path.Combine(folder, "Replay_2025-03-05_07-08-12.json"), "");
 
         var paths = ReplaySaver.GetAllReplayFilePaths();
 
         Assert.Equal(names.Select(name => Path.Combine(folder, name)).Order(), paths.Order());
         Assert.All(paths, path => Assert.True(Path.IsPathFullyQualified(path)));
+    }
+
+    [Fact]
+    public void The_next_save_removes_what_failed_or_killed_writes_left_and_keeps_the_rest()
+    {
+        var folder = Path.Combine(_engine.DataFolder, "Replay");
+        Directory.CreateDirectory(folder);
+        var temporary = Path.Combine(folder, "Replay_2020-01-01_00-00-00.json.tmp");
+        var claimed = Path.Combine(folder, "Replay_2020-01-01_00-00-01.json");
+        var complete = Path.Combine(folder, "Replay_2020-01-01_00-00-02.json");
+        var notes = Path.Combine(folder, "notes.txt");
+        File.WriteAllText(temporary, "{ half");
+        File.WriteAllText(claimed, "");
+        File.WriteAllText(complete, "{}");
+        File.WriteAllText(notes, "");
+
+        var path = new ReplaySaver().SaveReplay(new Replay { AuthorUid = "me" });
+
+        Assert.False(File.Exists(temporary));
+        Assert.False(File.Exists(claimed));
+        Assert.True(File.Exists(complete));
+        Assert.True(File.Exists(notes));
+        Assert.Equal([complete, path], ReplaySaver.GetAllReplayFilePaths().Order());
     }
 
     [Fact]

@@ -41,13 +41,21 @@ public sealed class ReplayViewerTests : IDisposable
         return new ReplaySaver().SaveReplay(builder.BuiltReplay);
     }
 
-    /// <summary>What the battle controller does when the player starts a battle: the enemy, both sides' artifacts, a few intro frames, then Battle.</summary>
-    private static List<int> StartAndFight(Arena arena, SimulationModel model, ArmyData player, ArmyData enemy)
+    /// <summary>The tournament screen before the start tap: the enemy and both sides' artifacts, then the pre-battle signal.</summary>
+    private static void PrepareBattle(Arena arena, ArmyData player, ArmyData enemy)
     {
+        var model = arena.Model;
         model.SpawnEnemyArmy(enemy, model.Teams[1]);
         foreach (var artifact in player.Artifacts) model.CreateArtifact(model.Teams[0], artifact);
         foreach (var artifact in enemy.Artifacts) model.CreateArtifact(model.Teams[1], artifact);
-        arena.Frames(3);
+        arena.Frames(2);
+        model.DispatchPreBattleStartTriggeredSignal();
+    }
+
+    /// <summary>The intro's frames, then Battle until its end; the battle's frame hashes.</summary>
+    private static List<int> Fight(Arena arena, int introFrames)
+    {
+        arena.Frames(introFrames);
         return arena.FightToTheEnd();
     }
 
@@ -95,8 +103,12 @@ public sealed class ReplayViewerTests : IDisposable
 
         Assert.Equal("replayFilePath", Assert.Throws<ArgumentNullException>(() => new ReplayViewer("")).ParamName);
         Assert.Throws<FileNotFoundException>(() => new ReplayViewer(Path.Combine(_engine.DataFolder, "missing.json")));
-        File.WriteAllText(Path.Combine(_engine.DataFolder, "null.json"), "null");
-        Assert.Throws<InvalidDataException>(() => new ReplayViewer(Path.Combine(_engine.DataFolder, "null.json")));
+        foreach (var (name, content) in new[] { ("null.json", "null"), ("empty.json", ""), ("torn.json", "{ \"TeamA\": ") })
+        {
+            var holdsNoReplay = Path.Combine(_engine.DataFolder, name);
+            File.WriteAllText(holdsNoReplay, content);
+            Assert.Equal("Unable to find replay at " + holdsNoReplay, Assert.Throws<InvalidDataException>(() => new ReplayViewer(holdsNoReplay)).Message);
+        }
         Assert.Throws<NotImplementedException>(() => viewer.GetFormation((ReplayTeam)2));
         Assert.Equal(0.5f, viewer.GetArmyForReplay(ReplayTeam.TeamA).Hero!.HealthRatio);
         Assert.False(viewer.HasRunHistory);
@@ -108,19 +120,22 @@ public sealed class ReplayViewerTests : IDisposable
     {
         var run = new Arena(seed: 0);
         Place(run, PlayerArmy());
-        StartAndFight(run, run.Model, PlayerArmy(), EnemyArmy());
+        PrepareBattle(run, PlayerArmy(), EnemyArmy());
+        Fight(run, introFrames: 3);
         run.Model.ResetBattle();
         run.Frames(4);
         var secondPlayer = PlayerArmy();
         secondPlayer.Champions[1].X = 6;
         Place(run, secondPlayer);
+        PrepareBattle(run, secondPlayer, EnemyArmy());
         var path = WriteReplay(run.Model, secondPlayer, EnemyArmy());
-        var original = StartAndFight(run, run.Model, secondPlayer, EnemyArmy());
+        var original = Fight(run, introFrames: 5);
 
+        // The viewer's intro runs for another number of frames: frames before the battle move nothing.
         var replay = new Arena(seed: 99);
         var viewer = new ReplayViewer(path);
         var teams = viewer.RestoreBattleStart(replay.Model);
-        var replayed = StartAndFight(replay, replay.Model, viewer.GetArmyForReplay(ReplayTeam.TeamA), viewer.GetArmyForReplay(ReplayTeam.TeamB));
+        var replayed = Fight(replay, introFrames: 2);
 
         Assert.Equal(["player", "enemy"], teams.Select(team => team.TeamId));
         Assert.Equal(original, replayed);
@@ -128,6 +143,7 @@ public sealed class ReplayViewerTests : IDisposable
         // Without the history the same armies start from a fresh world and fight another battle.
         var fresh = new Arena(seed: 0);
         Place(fresh, secondPlayer);
-        Assert.NotEqual(original, StartAndFight(fresh, fresh.Model, secondPlayer, EnemyArmy()));
+        PrepareBattle(fresh, secondPlayer, EnemyArmy());
+        Assert.NotEqual(original, Fight(fresh, introFrames: 5));
     }
 }

@@ -100,7 +100,7 @@ public sealed class ChampionPanelModelTests : IDisposable
         Assert.False(model.IsChampionAlreadyPlacedOnBoard("B", tiles));
         Assert.Equal("championId", Assert.Throws<ArgumentNullException>(() => model.IsChampionAlreadyPlacedOnBoard(null!, null!)).ParamName);
         Assert.Equal("allTiles", Assert.Throws<ArgumentNullException>(() => model.IsChampionAlreadyPlacedOnBoard("A", null!)).ParamName);
-        Assert.StartsWith("allTiles should not be empty", Assert.Throws<ArgumentException>(() => model.IsChampionAlreadyPlacedOnBoard("A", [])).Message);
+        Assert.Equal("allTiles should not be empty", Assert.Throws<ArgumentException>(() => model.IsChampionAlreadyPlacedOnBoard("A", [])).Message);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Quenlark.Tessarine.Config.Catalogs;
 using Quenlark.Tessarine.Data;
 
 namespace Logic.Tests.Support;
@@ -21,6 +22,13 @@ public static class Tournaments
             Hero = new HeroData { Id = "hero", Level = heroLevel, HealthRatio = healthRatio, MaxHealth = 100f },
             Champions = championLevels.Select((level, i) => new PlacedChampionData { X = i, Y = 0, Id = "c" + i, Level = level }).ToList(),
         };
+
+    /// <summary>The heroes catalogue holding the hero of <see cref="Army"/>, so that a stored army of it can be played.</summary>
+    public static HeroesCatalog Heroes() => new(new HeroCatalogEntry { Id = "hero" });
+
+    /// <summary>A champions catalogue holding the champions of <see cref="Army"/> ("c0" to "c7").</summary>
+    public static ChampionsCatalog Champions() =>
+        new([.. Enumerable.Range(0, 8).Select(i => new ChampionCatalogEntry { Id = "c" + i })]);
 
     public static TournamentData NewTournament(int currentBattle, params TournamentOpponentData[] opponents) =>
         new()

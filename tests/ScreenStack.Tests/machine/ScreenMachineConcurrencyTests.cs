@@ -121,4 +121,26 @@ public sealed class ScreenMachineConcurrencyTests : IDisposable
         Assert.Equal("B", _bed.Machine.CurrentState!.ToString());
         Assert.Equal("end-ended A", _bed.Journal.Entries[^1]);
     }
+
+    [Fact]
+    public void A_present_interrupting_a_transition_drops_the_changes_still_loading_with_their_locks()
+    {
+        _bed.WithStack(_bed.State("A"));
+        _bed.Loader.Immediate = false;
+        _bed.Machine.PushState(_bed.State("X"), null);
+        _bed.Handler.Immediate = false;
+        _bed.Machine.PresentState(_bed.State("Y"), null);
+        Assert.Equal(2, _bed.Locker.Count);
+        _bed.Handler.Immediate = true;
+        _bed.Loader.Immediate = true;
+        _bed.Journal.Clear();
+
+        _bed.Machine.PresentState(_bed.State("Z"), null);
+        _bed.Loader.Deliver();
+
+        Assert.Equal(["loader-interrupt", "unlock 1", "handler-interrupt", "unload X", "unlock 0"], _bed.Journal.Entries.Take(5));
+        Assert.Equal(0, _bed.Locker.Count);
+        Assert.Equal("Z", _bed.Machine.CurrentState!.ToString());
+        Assert.DoesNotContain("X.create ", _bed.Journal.Entries);
+    }
 }

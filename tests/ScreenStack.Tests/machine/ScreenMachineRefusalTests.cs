@@ -14,7 +14,7 @@ public sealed class ScreenMachineRefusalTests : IDisposable
     {
         var error = Assert.Throws<ArgumentException>(() => new ScreenMachine(new ScreenMachineSettings()));
 
-        Assert.StartsWith("Loader should be set", error.Message);
+        Assert.Equal("Loader should be set", error.Message);
     }
 
     [Theory]

@@ -65,6 +65,8 @@ public sealed class StateBaseTests : IDisposable
 
     private sealed class OtherUiView : IStateUiView
     {
+        public Engine.UI.Canvas? Canvas => null;
+
         public Engine.Scene.Transform Transform => throw new NotSupportedException();
 
         public void SetVisible(bool visible)

@@ -1,3 +1,5 @@
+using Engine.Headless;
+using Engine.UI.Events;
 using Quenlark.ScreenStack;
 using ScreenStack.Tests.Support;
 
@@ -48,6 +50,25 @@ public sealed class TouchLockerTests : IDisposable
         locker.Lock();
 
         Assert.True(locker.IsLocked);
+    }
+
+    [Fact]
+    public void The_event_system_locker_switches_ui_dispatch_off_until_the_last_unlock()
+    {
+        using var engine = new HeadlessEngine();
+        var eventSystem = engine.Spawn<EventSystem>();
+        var locker = new EventSystemTouchLocker(eventSystem);
+
+        engine.Do(() =>
+        {
+            locker.Lock();
+            locker.Lock();
+            locker.Unlock();
+        });
+        Assert.False(eventSystem.Enabled);
+        engine.Do(locker.Unlock);
+
+        Assert.True(eventSystem.Enabled);
     }
 
     private sealed class InputRecordingLocker : TouchLockerBase

@@ -75,6 +75,18 @@ public sealed class ReplayFileStoreTests : IDisposable
         Assert.Equal(before, File.ReadAllText(path));
     }
 
+    [Fact]
+    public void A_write_that_fails_part_way_leaves_no_temporary_file()
+    {
+        // A folder where the replay should go: the text is written beside it, then cannot be moved over it.
+        var path = PathOf("taken.json");
+        Directory.CreateDirectory(path);
+
+        Assert.ThrowsAny<IOException>(() => _store.Store(path, SampleReplays.Full()));
+
+        Assert.False(File.Exists(path + ReplayFileStore.TemporarySuffix));
+    }
+
     [Theory]
     [InlineData("absent.json")]
     [InlineData("no-such-folder/absent.json")]

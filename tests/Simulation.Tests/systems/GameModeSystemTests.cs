@@ -133,7 +133,7 @@ public sealed class GameModeSystemTests
 
         var error = Assert.Throws<ArgumentException>(() => battle.Simulation.Tick());
 
-        Assert.StartsWith("Team with id ghosts doesn't exists", error.Message);
+        Assert.Equal("Team with id ghosts doesn't exists", error.Message);
     }
 
     [Fact]

@@ -62,7 +62,7 @@ public sealed class SmallUtilitiesTests
 
         var error = Assert.Throws<ArgumentException>(() => group.GetSystemByType<ClearBattleSystem>());
 
-        Assert.StartsWith("Couldn't get system of type ClearBattleSystem", error.Message);
+        Assert.Equal("Couldn't get system of type ClearBattleSystem", error.Message);
     }
 
     [Fact]

@@ -138,6 +138,8 @@ public sealed class LoopbackBackend : IAsyncDisposable, IDisposable
             using var compressed = new MemoryStream();
             using (var gzip = new GZipStream(compressed, CompressionLevel.Fastest, leaveOpen: true)) gzip.Write(bytes);
             bytes = compressed.ToArray();
+            // Keep the ten-byte header, replace the deflate stream with bytes that are no valid block.
+            if (reply.DamagedGzip) Array.Fill(bytes, (byte)0xFF, 10, bytes.Length - 10);
             response.Headers.ContentEncoding = new StringValues("gzip");
             Interlocked.Increment(ref _gzippedReplies);
         }

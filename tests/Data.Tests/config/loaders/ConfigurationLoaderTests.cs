@@ -120,7 +120,7 @@ public sealed class ConfigurationLoaderTests : IDisposable
         var catalogs = Startup.LoadCatalogs(_engine);
 
         var error = Assert.IsType<ArgumentException>(_engine.Fail(() => new ConfigurationLoader(catalogs).LoadConfigurationsAsync()));
-        Assert.StartsWith("Asset reference not set", error.Message);
+        Assert.Equal("Asset reference not set", error.Message);
     }
 
     [Fact]

@@ -159,8 +159,20 @@ public sealed class PlayerRepositoryTests : IDisposable
         Assert.IsType<ArgumentException>(error);
     }
 
+    /// <summary>An opponent of one battle led by hero Bo; <paramref name="army"/> replaces its army's text.</summary>
+    private static string Opponent(string id, string army = """{"c":[],"h":{"iD":"Bo","l":1,"hR":1.0,"hL":0.0},"a":[]}""") =>
+        $$"""{"u":{"n":"{{id}}"},"iD":"{{id}}","b":[{"nOCB":1,"a":{{army}}}],"nOEB":0}""";
+
+    /// <summary>The complete save running a tournament against <paramref name="opponents"/> (JSON texts), the first one current.</summary>
+    private static string WithTournament(params string[] opponents) =>
+        CompleteSave.Replace("\"cT\":null", $$""" "cT":{"tId":"t","nOCB":1,"o":[{{string.Join(",", opponents)}}],"cOId":"current","tS":"PreBattle","r":[],"cR":[]}""");
+
     public static TheoryData<string, string> DamagedSaves => new()
     {
+        { "a lone surrogate in a text", CompleteSave.Replace("\"n\":\"Kept\"", "\"n\":\"\\ud800\"") },
+        { "an army hero the catalogue does not hold", CompleteSave.Replace("\"h\":null", """ "h":{"iD":"Dragon","l":2,"hR":1.0,"hL":0.0}""") },
+        { "a current opponent whose battle has no army", WithTournament(Opponent("current", army: "null")) },
+        { "a current opponent fielding an unknown hero", WithTournament(Opponent("current", army: """{"c":[],"h":{"iD":"Dragon","l":1,"hR":1.0,"hL":0.0},"a":[]}""")) },
         { "not JSON", """{"u":{"n":"Kept"},"c":{""" },
         { "empty text", "" },
         { "a JSON null", "null" },
@@ -199,6 +211,63 @@ public sealed class PlayerRepositoryTests : IDisposable
         _engine.Restart();
         Assert.Equal(text, _engine.Loop.Preferences.GetString(backupKey));
         Assert.False(_engine.Loop.Preferences.HasKey(SaveKey));
+    }
+
+    /// <summary>The preference store can hold a number or a null text under the save's key; neither is a save.</summary>
+    [Theory]
+    [InlineData("a number")]
+    [InlineData("a null text")]
+    public void A_save_entry_that_is_not_text_is_moved_aside_whole_and_replaced_by_a_new_player(string kind)
+    {
+        if (kind == "a number") _engine.Loop.Preferences.SetInt(SaveKey, 5);
+        else _engine.Loop.Preferences.SetString(SaveKey, null);
+        var repository = new PlayerRepository();
+        var reports = new List<DamagedPlayerSave>();
+        repository.SaveDamaged += reports.Add;
+        var backupKey = BackupKey();
+
+        var player = GetPlayer(repository);
+
+        Assert.Equal("Newcomer", player.User.Name);
+        Assert.Equal(backupKey, Assert.Single(reports).BackupKey);
+        _engine.Restart();
+        var prefs = _engine.Loop.Preferences;
+        Assert.False(prefs.HasKey(SaveKey));
+        if (kind == "a number") Assert.Equal(5, prefs.GetInt(backupKey));
+        else Assert.Null(prefs.GetString(backupKey, "default"));
+    }
+
+    [Fact]
+    public void Parts_of_a_save_the_catalogues_cannot_field_are_dropped_with_a_warning_and_the_rest_is_kept()
+    {
+        var army = """{"c":[{"x":1,"y":0,"iD":"Knight","l":1},{"x":2,"y":0,"iD":"Dragon","l":1}],"h":{"iD":"Ana","l":2,"hR":1.0,"hL":0.0},"a":[]}""";
+        Store(WithTournament(
+            Opponent("current"),
+            "null",
+            Opponent("armyless", army: "null"),
+            Opponent("stranger", army: """{"c":[{"x":1,"y":7,"iD":"Dragon","l":1}],"h":{"iD":"Bo","l":1,"hR":1.0,"hL":0.0},"a":[]}"""),
+            Opponent("kept")).Replace("\"a\":{\"c\":[],\"h\":null,\"a\":[]}", "\"a\":" + army));
+        var warnings = new List<string>();
+        _engine.Loop.Log.MessageLogged += (message, _, type) =>
+        {
+            if (type == LogType.Warning) warnings.Add(message);
+        };
+        var repository = new PlayerRepository();
+        var reports = new List<DamagedPlayerSave>();
+        repository.SaveDamaged += reports.Add;
+
+        var player = GetPlayer(repository);
+
+        Assert.Empty(reports);
+        Assert.Equal("Kept", player.User.Name);
+        Assert.Equal(["Knight"], player.Army.Champions.Select(champion => champion.Id));
+        Assert.Equal("Ana", player.Army.Hero!.Id);
+        var tournament = player.CurrentTournament!;
+        Assert.Equal(["current", "kept"], tournament.Opponents.Select(opponent => opponent.Id));
+        Assert.Same(tournament.Opponents[0], tournament.CurrentOpponent);
+        Assert.Equal(4, warnings.Count);
+        Assert.Contains(warnings, warning => warning.Contains("'stranger'") && warning.Contains("Dragon"));
+        Assert.True(_engine.Loop.Preferences.HasKey(SaveKey));
     }
 
     [Fact]

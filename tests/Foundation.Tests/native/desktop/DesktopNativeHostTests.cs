@@ -133,9 +133,9 @@ public sealed class DesktopNativeHostTests : IDisposable
     [Fact]
     public void Analytics_events_are_appended_one_per_line_and_written_through_on_send()
     {
-        Call("addBqEvent", "{\"gid\":\"session\", \"eid\":\"new-session\"}");
-        Call("addBqEvent", "{\"gid\":\"screen\", \"eid\":\"screen-enter\"}");
-        Call("sendBqEventsToBackend", true, true);
+        Call("addWarehouseEvent", "{\"gid\":\"session\", \"eid\":\"new-session\"}");
+        Call("addWarehouseEvent", "{\"gid\":\"screen\", \"eid\":\"screen-enter\"}");
+        Call("sendWarehouseEventsToBackend", true, true);
 
         Assert.Equal(
             ["{\"gid\":\"session\", \"eid\":\"new-session\"}", "{\"gid\":\"screen\", \"eid\":\"screen-enter\"}"],
@@ -143,8 +143,8 @@ public sealed class DesktopNativeHostTests : IDisposable
 
         Call("onEngineClosed");
         _bed.Restart();
-        Call("addBqEvent", "{\"gid\":\"round\"}");
-        Call("sendBqEventsToBackend", false, true);
+        Call("addWarehouseEvent", "{\"gid\":\"round\"}");
+        Call("sendWarehouseEventsToBackend", false, true);
 
         Assert.Equal(3, ReadLines(_bed.Host.AnalyticsFilePath).Length);
     }
@@ -155,8 +155,8 @@ public sealed class DesktopNativeHostTests : IDisposable
     [InlineData(null)]
     public void An_analytics_event_that_is_not_one_line_of_text_is_refused(string? data)
     {
-        Assert.Throws<ArgumentException>(() => Call("addBqEvent", data));
-        Call("sendBqEventsToBackend", true, true);
+        Assert.Throws<ArgumentException>(() => Call("addWarehouseEvent", data));
+        Call("sendWarehouseEventsToBackend", true, true);
         Assert.False(File.Exists(_bed.Host.AnalyticsFilePath));
     }
 

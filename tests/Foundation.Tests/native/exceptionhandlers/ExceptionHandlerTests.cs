@@ -82,6 +82,16 @@ public sealed class ExceptionHandlerTests : IDisposable
     }
 
     [Fact]
+    public void A_native_side_that_fails_to_take_the_exception_does_not_make_the_hook_throw()
+    {
+        _native.AnswerWith("dispatchException", _ => throw new InvalidOperationException("No native layer"));
+
+        _handler.HandleLog("boom", "trace", LogType.Exception);
+
+        Assert.Single(_native.Calls);
+    }
+
+    [Fact]
     public void Threads_racing_to_dispatch_forward_exactly_one()
     {
         using var start = new Barrier(8);

@@ -1,0 +1,7 @@
+namespace Quenlark.Audio;
+
+public enum EAudioEventDataAttributes
+{
+    None = 0,
+    StopOnSceneChange = 1,
+}

@@ -1,0 +1,32 @@
+using Engine.Audio;
+
+namespace Quenlark.Tessarine.Content.Sounds;
+
+/// <summary>
+/// The game's sounds, synthesised at start-up and registered by key ("clips/ui/tick", "clips/music/hub", ...), and
+/// the mixer groups they play through: "UI" and "Battle" under "SFX", beside "Music". The sound descriptions in
+/// assets/sounds/ name these clips and groups.
+/// </summary>
+public static class GameSounds
+{
+    public const string UiGroup = "UI";
+    public const string BattleGroup = "Battle";
+
+    /// <summary>Adds the content's mixer groups and builds and registers every clip.</summary>
+    public static void Register(AudioSystem audio)
+    {
+        ArgumentNullException.ThrowIfNull(audio);
+        var sfx = audio.Mixer.FindGroup(AudioMixer.SfxName)!;
+        audio.Mixer.AddGroup(UiGroup, sfx);
+        audio.Mixer.AddGroup(BattleGroup, sfx);
+        foreach (var clip in BuildClips()) audio.Clips.Register(clip);
+    }
+
+    /// <summary>Every clip of the game, built afresh; the same on every run.</summary>
+    public static IEnumerable<AudioClip> BuildClips() =>
+        UiSounds.Build()
+            .Concat(RewardSounds.Build())
+            .Concat(BattleSounds.Build())
+            .Concat(ResultSounds.Build())
+            .Concat(MusicLoops.Build());
+}

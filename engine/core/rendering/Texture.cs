@@ -1,0 +1,43 @@
+namespace Engine.Rendering;
+
+/// <summary>
+/// RGBA pixels held in memory, 4 bytes a pixel, rows from the top. Our code paints them (sprites, panels, icons) or
+/// reads them from PNG files; a backend uploads them the first time they are drawn and again after
+/// <see cref="MarkChanged"/>.
+/// </summary>
+public sealed class Texture
+{
+    public Texture(string name, int width, int height, byte[]? pixels = null)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(width);
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(height);
+        if (pixels is not null && pixels.Length != width * height * 4)
+            throw new ArgumentException($"{width} x {height} RGBA pixels take {width * height * 4} bytes, not {pixels.Length}", nameof(pixels));
+        Name = name;
+        Width = width;
+        Height = height;
+        Pixels = pixels ?? new byte[width * height * 4];
+    }
+
+    public string Name { get; }
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    public byte[] Pixels { get; }
+
+    /// <summary>Raised by each change, so uploaded copies know to refresh.</summary>
+    public int Version { get; private set; }
+
+    public void MarkChanged() => Version++;
+
+    public Color GetPixel(int x, int y)
+    {
+        var i = (y * Width + x) * 4;
+        return new Color(Pixels[i] / 255f, Pixels[i + 1] / 255f, Pixels[i + 2] / 255f, Pixels[i + 3] / 255f);
+    }
+
+    /// <summary>A 1 x 1 white texture: untextured graphics draw with it.</summary>
+    public static Texture White { get; } = new("white", 1, 1, [255, 255, 255, 255]);
+}

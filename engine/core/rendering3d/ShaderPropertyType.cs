@@ -1,0 +1,9 @@
+namespace Engine.Rendering3D;
+
+public enum ShaderPropertyType
+{
+    Color,
+    Float,
+    Texture,
+    Vector,
+}

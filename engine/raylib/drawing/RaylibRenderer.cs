@@ -1,0 +1,223 @@
+using System.Diagnostics;
+using System.Numerics;
+using Engine.Loop;
+using Engine.Rendering;
+using Engine.UI;
+using Raylib_cs;
+using RL = Raylib_cs.Raylib;
+
+namespace Engine.Raylib;
+
+/// <summary>
+/// Draws an engine's render list in the window: each camera entry clears (when its camera clears) and runs the world
+/// passes, then the canvas meshes go out as textured triangles through rlgl and the glyphs from the font atlases.
+/// Our screen space has y up; Raylib's 2D space has y down, so y is flipped on the way out, and face culling is off
+/// for the UI since the flip reverses the winding.
+/// </summary>
+internal sealed class RaylibRenderer(EngineLoop engine) : IDisposable
+{
+    private readonly TextureCache _textures = new();
+    private readonly UiAtlas _atlas = new();
+    private Rect? _scissor;
+    private long _flushTicks;
+
+    /// <summary>The time of the last <see cref="Draw"/> spent building the list, issuing draws, and in GL flushes.</summary>
+    public (TimeSpan RenderList, TimeSpan DrawCalls, TimeSpan Flushes) LastTimings { get; private set; }
+
+    public void Draw()
+    {
+        var started = Stopwatch.GetTimestamp();
+        var list = engine.Rendering.Build();
+        var built = Stopwatch.GetTimestamp();
+        _flushTicks = 0;
+        DrawList(list);
+        var flushes = TimeSpan.FromTicks(_flushTicks * TimeSpan.TicksPerSecond / Stopwatch.Frequency);
+        LastTimings = (Stopwatch.GetElapsedTime(started, built), Stopwatch.GetElapsedTime(built) - flushes, flushes);
+    }
+
+    /// <summary>
+    /// Commands lying wholly outside their clip are skipped (rows scrolled out of a list); the rest draw in order.
+    /// </summary>
+    private void DrawList(RenderList list)
+    {
+        var height = engine.Display.Height;
+        var clearedOnce = false;
+        var cullingOff = false;
+        foreach (var command in list.Commands)
+        {
+            if (command.Kind != RenderCommandKind.Camera && command.Clip is { } clip && !clip.Overlaps(command.Bounds)) continue;
+            switch (command.Kind)
+            {
+                case RenderCommandKind.Camera:
+                    SetScissor(null, height);
+                    if (command.Camera is { } camera)
+                    {
+                        if (camera.ClearsBackground || !clearedOnce) RL.ClearBackground(ToRaylib(camera.BackgroundColor));
+                        clearedOnce = true;
+                        engine.Rendering.RunWorldPasses(camera);
+                    }
+                    cullingOff = false;
+                    break;
+                case RenderCommandKind.Mesh:
+                    if (!clearedOnce)
+                    {
+                        RL.ClearBackground(Raylib_cs.Color.Black);
+                        clearedOnce = true;
+                    }
+                    SetScissor(command.Clip, height);
+                    if (!cullingOff)
+                    {
+                        // Culling is state of the whole batch: flush what the world passes queued, then turn it off.
+                        Flush();
+                        Rlgl.DisableBackfaceCulling();
+                        cullingOff = true;
+                    }
+                    DrawMesh(list, command, height);
+                    break;
+                case RenderCommandKind.Glyph:
+                    SetScissor(command.Clip, height);
+                    DrawGlyph(command, height);
+                    break;
+            }
+        }
+        if (!clearedOnce) RL.ClearBackground(Raylib_cs.Color.Black);
+        SetScissor(null, height);
+        Flush();
+        Rlgl.EnableBackfaceCulling();
+    }
+
+    public void Dispose()
+    {
+        _textures.Dispose();
+        _atlas.Dispose();
+    }
+
+    /// <summary>
+    /// Triangles sent as quads whose last corner repeats, so the UI stays in rlgl's quad mode like Raylib's own text and
+    /// texture drawing: switching modes inside a batch loses the texture of the draw call. Small textures are drawn
+    /// from the atlas, larger ones from their own texture.
+    /// </summary>
+    private void DrawMesh(RenderList list, in RenderCommand command, int height)
+    {
+        var source = command.Texture ?? Rendering.Texture.White;
+        var inAtlas = _atlas.TryGetSprite(source, out var area);
+        var texture = inAtlas ? _atlas.Texture : _textures.Get(source);
+        var uvScale = inAtlas ? new Vector2(area.Width / UiAtlas.Width, area.Height / UiAtlas.Height) : Vector2.One;
+        var uvOffset = inAtlas ? new Vector2(area.X / UiAtlas.Width, area.Y / UiAtlas.Height) : Vector2.Zero;
+        Rlgl.CheckRenderBatchLimit(command.IndexCount / 3 * 4);
+        Rlgl.SetTexture(texture.Id);
+        Rlgl.Begin((int)DrawMode.Quads);
+        for (var i = 0; i + 2 < command.IndexCount; i += 3)
+        {
+            var first = command.FirstIndex + i;
+            var c = list.Vertices[list.Indices[first + 2]];
+            Vertex(list.Vertices[list.Indices[first]], height, uvScale, uvOffset);
+            Vertex(list.Vertices[list.Indices[first + 1]], height, uvScale, uvOffset);
+            Vertex(c, height, uvScale, uvOffset);
+            Vertex(c, height, uvScale, uvOffset);
+        }
+        Rlgl.End();
+        Rlgl.SetTexture(0);
+    }
+
+    private static void Vertex(in UiVertex vertex, int height, Vector2 uvScale, Vector2 uvOffset)
+    {
+        var (r, g, b, a) = vertex.Color.ToBytes();
+        Rlgl.Color4ub(r, g, b, a);
+        Rlgl.TexCoord2f(uvOffset.X + vertex.Uv.X * uvScale.X, uvOffset.Y + vertex.Uv.Y * uvScale.Y);
+        Rlgl.Vertex2f(vertex.Position.X, height - vertex.Position.Y);
+    }
+
+    /// <summary>
+    /// One character at the layout's pen position, as a quad from the atlas worked out in the label's local units and
+    /// mapped to the screen, so scaled and rotated labels draw right. Raylib rasterised the glyph with the ascender to
+    /// descender height as its size and measures its offset from the top of the line, one ascender above the baseline.
+    /// Without the font file Raylib's own font stands in, unrotated.
+    /// </summary>
+    private void DrawGlyph(in RenderCommand command, int height)
+    {
+        var face = Fonts.Get(command.FontStyle);
+        var m = command.LocalToScreen;
+        if (!_atlas.TryGetGlyph(command.FontStyle, command.Codepoint, out var glyph)
+            && !_atlas.TryGetGlyph(command.FontStyle, 0xFFFD, out glyph))
+        {
+            DrawFallbackGlyph(command, height);
+            return;
+        }
+        if (glyph.Area.Width <= 0) return;
+        var size = command.FontSize;
+        var unitsPerPixel = size * (face.Ascender - face.Descender) / face.UnitsPerEm / UiAtlas.BaseSize;
+        var left = command.GlyphOrigin.X + glyph.OffsetX * unitsPerPixel;
+        var top = command.GlyphOrigin.Y + face.AscenderEm * size - glyph.OffsetY * unitsPerPixel;
+        var right = left + glyph.Area.Width * unitsPerPixel;
+        var bottom = top - glyph.Area.Height * unitsPerPixel;
+        float u0 = glyph.Area.X / UiAtlas.Width, v0 = glyph.Area.Y / UiAtlas.Height;
+        float u1 = (glyph.Area.X + glyph.Area.Width) / UiAtlas.Width, v1 = (glyph.Area.Y + glyph.Area.Height) / UiAtlas.Height;
+        var (r, g, b, a) = command.Color.ToBytes();
+        Rlgl.CheckRenderBatchLimit(4);
+        Rlgl.SetTexture(_atlas.Texture.Id);
+        Rlgl.Begin((int)DrawMode.Quads);
+        Rlgl.Color4ub(r, g, b, a);
+        GlyphCorner(m, left, top, u0, v0, height);
+        GlyphCorner(m, left, bottom, u0, v1, height);
+        GlyphCorner(m, right, bottom, u1, v1, height);
+        GlyphCorner(m, right, top, u1, v0, height);
+        Rlgl.End();
+        Rlgl.SetTexture(0);
+    }
+
+    private static void GlyphCorner(Matrix3x2 localToScreen, float x, float y, float u, float v, int height)
+    {
+        var p = Vector2.Transform(new Vector2(x, y), localToScreen);
+        Rlgl.TexCoord2f(u, v);
+        Rlgl.Vertex2f(p.X, height - p.Y);
+    }
+
+    private static void DrawFallbackGlyph(in RenderCommand command, int height)
+    {
+        var m = command.LocalToScreen;
+        var emPixels = command.FontSize * new Vector2(m.M11, m.M12).Length();
+        if (emPixels < 1f) return;
+        var pen = Vector2.Transform(command.GlyphOrigin, m);
+        var ascent = Fonts.Get(command.FontStyle).AscenderEm * emPixels;
+        RL.DrawTextCodepoint(RL.GetFontDefault(), command.Codepoint, new Vector2(pen.X, height - pen.Y - ascent), emPixels, ToRaylib(command.Color));
+    }
+
+    private void Flush()
+    {
+        var started = Stopwatch.GetTimestamp();
+        Rlgl.DrawRenderBatchActive();
+        _flushTicks += Stopwatch.GetTimestamp() - started;
+    }
+
+    /// <summary>Scissor changes flush the batch first (Raylib does it inside the scissor calls), so they count as flushes.</summary>
+    private void SetScissor(Rect? clip, int height)
+    {
+        if (clip == _scissor) return;
+        var started = Stopwatch.GetTimestamp();
+        try
+        {
+            ApplyScissor(clip, height);
+        }
+        finally
+        {
+            _flushTicks += Stopwatch.GetTimestamp() - started;
+        }
+    }
+
+    private void ApplyScissor(Rect? clip, int height)
+    {
+        if (_scissor is not null) RL.EndScissorMode();
+        _scissor = clip;
+        if (clip is not { } rect) return;
+        var x = (int)MathF.Floor(rect.XMin);
+        var top = (int)MathF.Floor(height - rect.YMax);
+        RL.BeginScissorMode(x, top, Math.Max(0, (int)MathF.Ceiling(rect.XMax) - x), Math.Max(0, (int)MathF.Ceiling(height - rect.YMin) - top));
+    }
+
+    internal static Raylib_cs.Color ToRaylib(Engine.Color color)
+    {
+        var (r, g, b, a) = color.ToBytes();
+        return new Raylib_cs.Color(r, g, b, a);
+    }
+}

@@ -1,0 +1,32 @@
+using System.Numerics;
+using System.Text;
+using Engine.Input;
+using Engine.Loop;
+using Raylib_cs;
+using RL = Raylib_cs.Raylib;
+
+namespace Engine.Raylib;
+
+/// <summary>
+/// Reads the window's mouse, keys and typed characters once a frame into the engine's input state. Raylib's mouse
+/// position runs from the top-left; the engine's from the bottom-left, so y is flipped here.
+/// </summary>
+internal sealed class RaylibInput(EngineLoop engine)
+{
+    private readonly List<KeyCode> _held = [];
+    private readonly StringBuilder _typed = new();
+
+    public void Poll()
+    {
+        _held.Clear();
+        foreach (var (key, raylib) in KeyMap.Keys)
+        {
+            if (RL.IsKeyDown(raylib)) _held.Add(key);
+        }
+        _typed.Clear();
+        for (var c = RL.GetCharPressed(); c != 0; c = RL.GetCharPressed()) _typed.Append(char.ConvertFromUtf32(c));
+        var mouse = RL.GetMousePosition();
+        var position = new Vector2(mouse.X, engine.Display.Height - mouse.Y);
+        engine.Input.Feed(new PointerSample(position, RL.IsMouseButtonDown(MouseButton.Left), RL.GetMouseWheelMove()), _held, _typed.ToString());
+    }
+}

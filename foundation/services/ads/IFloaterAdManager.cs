@@ -1,0 +1,8 @@
+namespace Quenlark.Common.Ads;
+
+public interface IFloaterAdManager : IBaseAdManager
+{
+    void OnFloaterShown();
+
+    void OnFloaterClosed();
+}

@@ -1,0 +1,6 @@
+namespace Quenlark.Common.Ads;
+
+public interface IInterstitialAdManager : IBaseAdManager
+{
+    bool PostitialReady { set; }
+}

@@ -1,0 +1,6 @@
+using Tessarine.Testing;
+
+namespace Content.Tests.Arena;
+
+[CollectionDefinition(SerialCollections.Window, DisableParallelization = true)]
+public sealed class WindowCollection;

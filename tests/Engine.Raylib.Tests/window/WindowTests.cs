@@ -1,0 +1,165 @@
+using System.Numerics;
+using Engine.Loop;
+using Engine.Raylib.Tests.Support;
+using Engine.Rendering;
+using Engine.Scene;
+using Engine.UI;
+using Engine.UI.Samples;
+using RL = Raylib_cs.Raylib;
+
+namespace Engine.Raylib.Tests.Window;
+
+[Collection(WindowCollection.Name)]
+[Trait("Category", "Window")]
+public sealed class WindowTests : IDisposable
+{
+    private readonly string _dataFolder = Path.Combine(Path.GetTempPath(), $"tessarine-window-{Guid.NewGuid():N}");
+
+    public void Dispose()
+    {
+        if (Directory.Exists(_dataFolder)) Directory.Delete(_dataFolder, recursive: true);
+    }
+
+    private (EngineLoop Engine, RaylibWindow Window) OpenGallery()
+    {
+        var engine = new EngineLoop(new EngineOptions { DataFolder = _dataFolder, ContentRoot = _dataFolder });
+        var window = RaylibWindow.Open(engine);
+        engine.RunBetweenFrames(() => WidgetGalleryScene.Build());
+        for (var i = 0; i < 5; i++) window.RunFrame();
+        return (engine, window);
+    }
+
+    /// <summary>A pixel of a captured frame at a point of the 1080 x 1920 reference (origin bottom-left).</summary>
+    private static Color PixelAt(Texture frame, Vector2 reference)
+    {
+        var scale = frame.Width / 1080f;
+        return frame.GetPixel((int)(reference.X * scale), frame.Height - 1 - (int)(reference.Y * scale));
+    }
+
+    private static void AssertColour(Color expected, Color actual, string where)
+    {
+        var close = MathF.Abs(expected.R - actual.R) < 0.02f && MathF.Abs(expected.G - actual.G) < 0.02f && MathF.Abs(expected.B - actual.B) < 0.02f;
+        Assert.True(close, $"{where}: expected {expected.ToHex()}, got {actual.ToHex()}");
+    }
+
+    [WindowFact]
+    public void The_gallery_draws_its_panels_button_icons_and_text_in_their_colours()
+    {
+        var (engine, window) = OpenGallery();
+        using var _ = window;
+        Assert.Equal((540, 960), (engine.Display.Width, engine.Display.Height));
+        var frame = window.CaptureFrame();
+        Assert.Equal((540, 960), (frame.Width, frame.Height));
+
+        AssertColour(Color.FromHex("#141A2A"), PixelAt(frame, new Vector2(20, 1000)), "background");
+        AssertColour(Color.FromHex("#1F2740"), PixelAt(frame, new Vector2(900, 1350)), "panel");
+        AssertColour(Color.FromHex("#2FBF71"), PixelAt(frame, WidgetGalleryScene.BattleButtonCentre + new Vector2(-250, 40)), "battle button");
+        AssertColour(Color.FromHex("#141A2A"), PixelAt(frame, new Vector2(540, 1890)), "above the title");
+        // The heart icon (fifth of ten 88-wide icons, 8 apart, centred at x 540) is green at its middle.
+        AssertColour(Color.FromHex("#39D353"), PixelAt(frame, new Vector2(540 - 48, 840)), "heart icon");
+
+        // The title's letters: bright pixels in its band, against the dark background.
+        var bright = 0;
+        for (var x = 300; x < 780; x += 2)
+        {
+            for (var y = 1720; y < 1800; y += 2)
+            {
+                if (PixelAt(frame, new Vector2(x, y)).R > 0.8f) bright++;
+            }
+        }
+        Assert.InRange(bright, 200, 6000);
+    }
+
+    [WindowFact]
+    public void A_click_through_the_real_window_input_fires_the_button()
+    {
+        var (engine, window) = OpenGallery();
+        using var _ = window;
+        using var mouse = new FakeX11Input();
+        var origin = RL.GetWindowPosition();
+        var scale = engine.Display.Width / 1080f;
+        var centre = WidgetGalleryScene.BattleButtonCentre * scale;
+        mouse.MoveTo((int)(origin.X + centre.X), (int)(origin.Y + engine.Display.Height - centre.Y));
+        for (var i = 0; i < 3; i++) window.RunFrame();
+        mouse.Button(pressed: true);
+        for (var i = 0; i < 3; i++) window.RunFrame();
+        mouse.Button(pressed: false);
+        for (var i = 0; i < 3; i++) window.RunFrame();
+
+        string clicks = "";
+        engine.RunBetweenFrames(() => clicks = FindLabel(engine, "ClickCount").Text);
+        Assert.Equal("Clicks: 1", clicks);
+    }
+
+    [WindowFact]
+    public void A_screenshot_is_written_and_is_not_blank()
+    {
+        var (_, window) = OpenGallery();
+        using var __ = window;
+        var path = Path.Combine(_dataFolder, "shots", "gallery.png");
+        window.SaveScreenshot(path);
+        Assert.True(new FileInfo(path).Length > 4000);
+
+        var image = RL.LoadImage(path);
+        try
+        {
+            Assert.Equal((540, 960), (image.Width, image.Height));
+            var colours = new HashSet<uint>();
+            for (var y = 0; y < image.Height; y += 7)
+            {
+                for (var x = 0; x < image.Width; x += 7)
+                {
+                    var c = RL.GetImageColor(image, x, y);
+                    colours.Add((uint)(c.R << 16 | c.G << 8 | c.B));
+                }
+            }
+            Assert.True(colours.Count > 20, $"{colours.Count} distinct colours");
+        }
+        finally
+        {
+            RL.UnloadImage(image);
+        }
+    }
+
+    [WindowFact]
+    public void Closing_the_window_tells_the_components_focus_lost_and_pause_before_quit()
+    {
+        var (engine, window) = OpenGallery();
+        using var _ = window;
+        var heard = new List<string>();
+        engine.RunBetweenFrames(() =>
+        {
+            engine.SetFocused(true);
+            new SceneObject("Saver").AddComponent<LifecycleProbe>().Heard = heard;
+        });
+        window.Run(maxFrames: 2);
+        Assert.True(engine.HasQuit);
+        Assert.Equal(["FocusLost", "Pause", "Quit"], heard);
+    }
+
+    private static Label FindLabel(EngineLoop engine, string name)
+    {
+        foreach (var canvas in engine.Ui.Canvases)
+        {
+            if (canvas.SceneObject.FindChild(name)?.GetComponent<Label>() is { } label) return label;
+        }
+        throw new InvalidOperationException($"No label named {name}");
+    }
+
+    private sealed class LifecycleProbe : Component
+    {
+        public List<string> Heard { get; set; } = [];
+
+        protected override void OnApplicationFocus(bool focused)
+        {
+            if (!focused) Heard.Add("FocusLost");
+        }
+
+        protected override void OnApplicationPause(bool paused)
+        {
+            if (paused) Heard.Add("Pause");
+        }
+
+        protected override void OnApplicationQuit() => Heard.Add("Quit");
+    }
+}
