@@ -123,6 +123,10 @@ public sealed class WindowTests : IDisposable
         var path = Path.Combine(_dataFolder, "shots", "gallery.png");
         window.SaveScreenshot(path);
         Assert.True(new FileInfo(path).Length > 4000);
+        var asked = Path.Combine(_dataFolder, "asked", "capture.png");
+        window.Engine.RunBetweenFrames(() => ScreenCapture.CaptureScreenshot(asked));
+        window.RunFrame();
+        Assert.Equal(new FileInfo(path).Length, new FileInfo(asked).Length);
 
         var image = RL.LoadImage(path);
         try
