@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Engine.Loop;
+using Engine.Raylib.Rendering3D;
 using Raylib_cs;
 using RL = Raylib_cs.Raylib;
 
@@ -18,6 +19,7 @@ public sealed partial class RaylibWindow : IDisposable
     private static int s_open;
     private readonly RaylibInput _input;
     private readonly RaylibRenderer _renderer;
+    private readonly RaylibWorldPass _worldPass = new();
     private readonly List<Action> _afterDraw = [];
     private bool _disposed;
 
@@ -32,11 +34,15 @@ public sealed partial class RaylibWindow : IDisposable
         _safeAreaInset = options.SafeAreaInset;
         _input = new RaylibInput(engine);
         _renderer = new RaylibRenderer(engine);
+        engine.Rendering.WorldPasses.Add(_worldPass);
         engine.InputPoller = PollInput;
         engine.Renderer = DrawFrame;
     }
 
     public EngineLoop Engine { get; }
+
+    /// <summary>What the 3D pass drew in the last frame, and how long it took.</summary>
+    public FrameStatistics3D Last3DFrame => _worldPass.Last;
 
     /// <summary>Where the last frame's drawing time went.</summary>
     public WindowFrameTimings LastFrameTimings { get; private set; }
@@ -102,6 +108,8 @@ public sealed partial class RaylibWindow : IDisposable
         if (!Engine.HasQuit && !Engine.IsInFrame) Engine.Quit();
         Engine.InputPoller = null;
         Engine.Renderer = null;
+        Engine.Rendering.WorldPasses.Remove(_worldPass);
+        _worldPass.Dispose();
         _renderer.Dispose();
         RL.CloseWindow();
         Volatile.Write(ref s_open, 0);
