@@ -31,6 +31,7 @@ public static class DebugMenuLook
     private const float Spacing = 12f;
     private const float ControlHeight = 112f;
 
+    public static readonly Color Background = Color.FromHex("#141A2A");
     public static readonly Color Panel = Color.FromHex("#1F2740");
     public static readonly Color RaisedPanel = Color.FromHex("#2A3454");
     public static readonly Color Line = Color.FromHex("#3B4670");
