@@ -1,4 +1,5 @@
 using DevTools.Tests.Support;
+using Engine.Platform;
 using Quenlark.DeveloperTools.Settings;
 using Quenlark.DeveloperTools.Settings.Ui;
 using Quenlark.Native;
@@ -22,6 +23,7 @@ public sealed class DeveloperMenuFactoryTests : IDisposable
     {
         bed.Engine.WriteAsset(BuildSettings.FileName, DesktopBed.BuildJson);
         bed.Engine.Do(() => nativeFactory = new NativeFactory());
+        DeveloperMenuFactory.IsEnabled = true;
     }
 
     public void Dispose()
@@ -29,6 +31,7 @@ public sealed class DeveloperMenuFactoryTests : IDisposable
         DeveloperMenuFactory.NativeFactory = null;
         DeveloperMenuFactory.Context = null;
         DebugMenus.Instance = null;
+        DeveloperMenuFactory.IsEnabled = DeveloperMode.IsOn;
         ((ExceptionHandler)nativeFactory.ExceptionHandler).Dispose();
         bed.Dispose();
     }
@@ -105,6 +108,19 @@ public sealed class DeveloperMenuFactoryTests : IDisposable
             ["Application Menu", "Logs Sender Menu", "Speed Menu", "Currency Menu", "Champions Menu", "Heroes Menu", "Matchmaking Menu", "Close"],
             menu.Root.Children[0].Children.Select(t => t.GetComponent<DebugButton>()!.Text));
         Assert.Equal(["ResetAndQuitButton", "TestCrashButton", "UseDevelopmentBackendToggle"], MenuBed.ChildNames(menu.Find("ApplicationMenu").Children[0]));
+    }
+
+    [Fact]
+    public void Outside_developer_mode_there_is_no_registry_and_registrations_do_nothing()
+    {
+        DebugMenus.Instance = null;
+        DeveloperMenuFactory.IsEnabled = false;
+
+        DeveloperMenuFactory.RegisterAll();
+        DeveloperMenuFactory.Register(new SpeedMenu());
+        DeveloperMenuFactory.Unregister<SpeedMenu>();
+
+        Assert.Null(DebugMenus.Instance);
     }
 
     [Fact]
