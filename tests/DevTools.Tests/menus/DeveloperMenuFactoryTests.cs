@@ -107,7 +107,7 @@ public sealed class DeveloperMenuFactoryTests : IDisposable
         Assert.Equal(
             ["Application Menu", "Logs Sender Menu", "Speed Menu", "Currency Menu", "Champions Menu", "Heroes Menu", "Matchmaking Menu", "Close"],
             menu.Root.Children[0].Children.Select(t => t.GetComponent<DebugButton>()!.Text));
-        Assert.Equal(["ResetAndQuitButton", "TestCrashButton", "UseDevelopmentBackendToggle"], MenuBed.ChildNames(menu.Find("ApplicationMenu").Children[0]));
+        Assert.Equal(["ResetAndQuitButton", "TestCrashButton", "UseDevelopmentBackendToggle"], MenuBed.ChildNames(menu.Find("Grid")));
     }
 
     [Fact]
