@@ -8,6 +8,7 @@ using Quenlark.Tessarine.Controllers.Data;
 using Quenlark.Tessarine.Data;
 using Quenlark.Tessarine.Logic;
 using Quenlark.Tessarine.Sheets;
+using Quenlark.Tessarine.Views.Components;
 
 namespace Quenlark.Tessarine.Controllers.DeveloperMenus;
 
@@ -28,10 +29,14 @@ public static class DeveloperMenuFactory
     /// <summary>Set by the Startup screen before <see cref="RegisterAll"/>.</summary>
     public static Context? Context { get; set; }
 
-    /// <summary>In developer mode, a new registry, made the process's one, with the seven deferred start-up menus in tab order.</summary>
+    /// <summary>
+    /// In developer mode, a new registry, made the process's one, with the seven deferred start-up menus in tab order;
+    /// the developer buttons, through which a developer opens the menu, are switched on.
+    /// </summary>
     public static void RegisterAll()
     {
         if (!IsEnabled) return;
+        LazyAssetComponent.Enabled = true;
         var menus = new DebugMenus();
         DebugMenus.Instance = menus;
         menus.Add(new Lazy<object>(CreateApplicationMenu));

@@ -9,6 +9,7 @@ using Quenlark.Tessarine.Config.Catalogs;
 using Quenlark.Tessarine.Controllers.Data;
 using Quenlark.Tessarine.Controllers.DeveloperMenus;
 using Quenlark.Tessarine.Sheets;
+using Quenlark.Tessarine.Views.Components;
 using Tessarine.Testing;
 
 namespace DevTools.Tests.Menus;
@@ -31,7 +32,9 @@ public sealed class DeveloperMenuFactoryTests : IDisposable
         DeveloperMenuFactory.NativeFactory = null;
         DeveloperMenuFactory.Context = null;
         DebugMenus.Instance = null;
+        SpeedChangeButtonComponent.IsSpeedChangeEnabled = false;
         DeveloperMenuFactory.IsEnabled = DeveloperMode.IsOn;
+        LazyAssetComponent.Enabled = false;
         ((ExceptionHandler)nativeFactory.ExceptionHandler).Dispose();
         bed.Dispose();
     }
@@ -71,6 +74,7 @@ public sealed class DeveloperMenuFactoryTests : IDisposable
             [typeof(ApplicationMenu), typeof(LogsSenderMenu), typeof(SpeedMenu), typeof(CurrencyMenu), typeof(ChampionsMenu), typeof(HeroesMenu), typeof(MatchmakingMenu)],
             first.Select(m => m.GetType()));
         Assert.Equal(first, second);
+        Assert.True(LazyAssetComponent.Enabled);
     }
 
     [Fact]
@@ -107,7 +111,22 @@ public sealed class DeveloperMenuFactoryTests : IDisposable
         Assert.Equal(
             ["Application Menu", "Logs Sender Menu", "Speed Menu", "Currency Menu", "Champions Menu", "Heroes Menu", "Matchmaking Menu", "Close"],
             menu.Root.Children[0].Children.Select(t => t.GetComponent<DebugButton>()!.Text));
-        Assert.Equal(["ResetAndQuitButton", "TestCrashButton", "UseDevelopmentBackendToggle"], MenuBed.ChildNames(menu.Find("Grid")));
+        Assert.Equal(
+            ["ResetAndQuitButton", "TestCrashButton", "ShowDeveloperButtonsToggle", "ShowSpeedChangeButtonsToggle", "UseDevelopmentBackendToggle"],
+            MenuBed.ChildNames(menu.Find("Grid")));
+    }
+
+    [Fact]
+    public void The_application_menus_toggles_switch_the_developer_and_speed_buttons()
+    {
+        var menu = new ApplicationMenu(nativeFactory.Application);
+
+        menu.ShowDeveloperButtons = true;
+        menu.ShowSpeedChangeButtons = true;
+        Assert.True(LazyAssetComponent.Enabled && SpeedChangeButtonComponent.IsSpeedChangeEnabled);
+
+        SpeedChangeButtonComponent.IsSpeedChangeEnabled = false;
+        Assert.False(menu.ShowSpeedChangeButtons);
     }
 
     [Fact]
@@ -121,6 +140,7 @@ public sealed class DeveloperMenuFactoryTests : IDisposable
         DeveloperMenuFactory.Unregister<SpeedMenu>();
 
         Assert.Null(DebugMenus.Instance);
+        Assert.False(LazyAssetComponent.Enabled);
     }
 
     [Fact]
