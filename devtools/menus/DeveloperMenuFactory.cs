@@ -39,14 +39,17 @@ public static class DeveloperMenuFactory
         LazyAssetComponent.Enabled = true;
         var menus = new DebugMenus();
         DebugMenus.Instance = menus;
-        menus.Add(new Lazy<object>(CreateApplicationMenu));
-        menus.Add(new Lazy<object>(CreateLogsSenderMenu));
-        menus.Add(new Lazy<object>(CreateSpeedMenu));
-        menus.Add(new Lazy<object>(CreateCurrencyMenu));
-        menus.Add(new Lazy<object>(CreateChampionsMenu));
-        menus.Add(new Lazy<object>(CreateHeroesMenu));
-        menus.Add(new Lazy<object>(CreateMatchmakingMenu));
+        menus.Add(Deferred(CreateApplicationMenu));
+        menus.Add(Deferred(CreateLogsSenderMenu));
+        menus.Add(Deferred(CreateSpeedMenu));
+        menus.Add(Deferred(CreateCurrencyMenu));
+        menus.Add(Deferred(CreateChampionsMenu));
+        menus.Add(Deferred(CreateHeroesMenu));
+        menus.Add(Deferred(CreateMatchmakingMenu));
     }
+
+    /// <summary>A menu made on its first listing; a creation that fails is tried again on the next one.</summary>
+    private static Lazy<object> Deferred(Func<object> create) => new(create, LazyThreadSafetyMode.PublicationOnly);
 
     public static void Register(object menu)
     {

@@ -44,6 +44,11 @@ public sealed class DeveloperMenuFactoryTests : IDisposable
     {
         DeveloperMenuFactory.RegisterAll();
         DeveloperMenuFactory.NativeFactory = nativeFactory;
+        SetContext();
+    }
+
+    private static void SetContext()
+    {
         DeveloperMenuFactory.Context = new Context
         {
             User = new UserContext { CurrentPlayer = Players.New() },
@@ -127,6 +132,21 @@ public sealed class DeveloperMenuFactoryTests : IDisposable
 
         SpeedChangeButtonComponent.IsSpeedChangeEnabled = false;
         Assert.False(menu.ShowSpeedChangeButtons);
+    }
+
+    [Fact]
+    public void A_menu_whose_values_are_not_set_yet_fails_its_listing_and_is_made_on_the_next()
+    {
+        DeveloperMenuFactory.RegisterAll();
+        DeveloperMenuFactory.NativeFactory = nativeFactory;
+
+        var error = Assert.Throws<InvalidOperationException>(() => bed.Engine.Do(() => Listed()));
+        Assert.Contains("Context is not set", error.Message, StringComparison.Ordinal);
+
+        SetContext();
+        IReadOnlyList<object> listed = [];
+        bed.Engine.Do(() => listed = Listed());
+        Assert.Equal(7, listed.Count);
     }
 
     [Fact]
