@@ -42,11 +42,13 @@ public sealed partial class ScriptedRun
         {
             leaderboard.SetTournamentStep(TournamentStep.TournamentReward);
             leaderboard.SavePlayer();
+            Saved();
         }
         else if (leaderboard.ShouldGoToChestState())
         {
             leaderboard.SetTournamentStep(TournamentStep.ChestReward);
             leaderboard.SavePlayer();
+            Saved();
             OpenChest(Catalogs.ChestsCatalog.GetEntry(RoundChestId)!);
             _choices.BuyAffordableUpgrades(Player);
         }
@@ -54,6 +56,7 @@ public sealed partial class ScriptedRun
         {
             leaderboard.SetTournamentStep(TournamentStep.BattleReward);
             leaderboard.SavePlayer();
+            Saved();
             _rewardDue = true;
         }
         return playerWon == true;
@@ -129,6 +132,7 @@ public sealed partial class ScriptedRun
         model.ClaimReward(_choices.ChooseReward(model).RewardGuid!);
         model.GenerateMissingOpponentArtifactRewards();
         model.SetTournamentStep();
+        Saved();
         _choices.BuyAffordableUpgrades(Player);
     }
 
@@ -142,6 +146,7 @@ public sealed partial class ScriptedRun
         chest.ClaimChestRewards(currencyRewards, chestEntry.Id!);
         if (Player.CurrentTournament is { Step: not TournamentStep.TournamentReward } tournament) tournament.Step = TournamentStep.PreBattle;
         new PlayerRepository().SavePlayer(Player);
+        Saved();
         chest.UpdateChestRewards(shown);
         chest.AddRewardsDataForAnalytics(shown);
     }
