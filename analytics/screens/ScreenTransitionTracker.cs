@@ -45,7 +45,7 @@ public sealed class ScreenTransitionTracker : AnalyticsTracker, IScreenMachineTr
     {
         var time = EngineLoop.Current.Time;
         var frameCount = time.FrameCount;
-        var frameClock = time.ScaledTime;
+        var frameClock = (float)time.ScaledTime;
         // The end time belongs to this transition alone: one whose out-phase never ended (interrupted) reports no
         // loading time rather than the previous screen's.
         var loadingTime = _currentStateTransitionEndTime is { } endTime ? (long)(UtcNow - endTime).TotalMilliseconds : 0L;

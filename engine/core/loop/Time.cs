@@ -34,8 +34,8 @@ public sealed class Time
         }
     }
 
-    /// <summary>Seconds of scaled game time since the engine was created: the sum of every frame's <see cref="DeltaTime"/>.</summary>
-    public float ScaledTime { get; private set; }
+    /// <summary>Seconds of scaled frame time since the engine started: the game clock, which the time scale speeds or slows.</summary>
+    public double ScaledTime { get; private set; }
 
     /// <summary>0 before the first frame; N during and after the N-th frame.</summary>
     public int FrameCount { get; private set; }
