@@ -32,6 +32,8 @@ public sealed class RecordingRenderer
         {
             if (command.Kind == RenderCommandKind.Camera && command.Camera is { } camera) _engine.Rendering.RunWorldPasses(camera);
         }
+        while (_engine.Rendering.PendingScreenshots.TryDequeue(out var path))
+            _engine.Log.Warning($"No window draws this engine, so the screenshot '{path}' is not written");
         FramesRendered++;
     }
 

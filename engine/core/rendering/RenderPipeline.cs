@@ -16,6 +16,9 @@ public sealed class RenderPipeline
 
     public RenderList List { get; } = new();
 
+    /// <summary>Files the next drawn frame is to be written to (see <see cref="ScreenCapture"/>); the window takes them.</summary>
+    public Queue<string> PendingScreenshots { get; } = new();
+
     /// <summary>The 3D passes, in the order they draw for each camera.</summary>
     public List<IWorldPass> WorldPasses { get; } = [];
 

@@ -15,6 +15,7 @@ internal sealed class RaylibInput(EngineLoop engine)
 {
     private readonly List<KeyCode> _held = [];
     private readonly List<KeyCode> _repeated = [];
+    private readonly HashSet<KeyboardKey> _pressedSinceLastFrame = [];
     private readonly StringBuilder _typed = new();
 
     /// <summary>Where the screen starts in the window when it is pillarboxed, in window pixels.</summary>
@@ -24,9 +25,12 @@ internal sealed class RaylibInput(EngineLoop engine)
     {
         _held.Clear();
         _repeated.Clear();
+        // A key pressed and released between two frames is only in Raylib's queue of presses; it counts as held for this frame.
+        _pressedSinceLastFrame.Clear();
+        for (var key = RL.GetKeyPressed(); key != 0; key = RL.GetKeyPressed()) _pressedSinceLastFrame.Add((KeyboardKey)key);
         foreach (var (key, raylib) in KeyMap.Keys)
         {
-            if (!RL.IsKeyDown(raylib)) continue;
+            if (!RL.IsKeyDown(raylib) && !_pressedSinceLastFrame.Contains(raylib)) continue;
             _held.Add(key);
             if (RL.IsKeyPressedRepeat(raylib)) _repeated.Add(key);
         }

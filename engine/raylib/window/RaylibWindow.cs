@@ -169,6 +169,7 @@ public sealed partial class RaylibWindow : IDisposable
             if (_viewportX > 0) EnterViewport();
             _renderer.Draw(_viewportX);
             foreach (var action in _afterDraw) action();
+            WritePendingScreenshots();
         }
         finally
         {

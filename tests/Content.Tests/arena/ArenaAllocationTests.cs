@@ -12,7 +12,8 @@ public class ArenaAllocationTests
     {
         var empty = BytesPerFrame(populate: false);
         var arena = BytesPerFrame(populate: true);
-        Assert.True(arena <= empty, $"the arena allocates {arena:F1} bytes a frame, an empty engine {empty:F1}");
+        // Anything allocated every frame costs at least one small object, 24 bytes; a list that grows once in a while does not.
+        Assert.True(arena - empty < 8, $"the arena allocates {arena:F1} bytes a frame, an empty engine {empty:F1}");
     }
 
     /// <summary>Bytes allocated per frame once warm: animators, trails, particles and the camera's draw list, or nothing.</summary>
@@ -31,10 +32,10 @@ public class ArenaAllocationTests
             });
             app.Loop.Renderer = () => list.Build(camera);
         }
-        app.RunFrames(240);
+        app.RunFrames(600);
         var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 120; i++) app.Loop.Frame(1f / 60f);
-        var perFrame = (GC.GetAllocatedBytesForCurrentThread() - before) / 120.0;
+        for (var i = 0; i < 300; i++) app.Loop.Frame(1f / 60f);
+        var perFrame = (GC.GetAllocatedBytesForCurrentThread() - before) / 300.0;
         if (populate) Assert.True(list.Count > 250);
         return perFrame;
     }

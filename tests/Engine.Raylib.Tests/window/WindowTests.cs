@@ -116,6 +116,30 @@ public sealed class WindowTests : IDisposable
     }
 
     [WindowFact]
+    public void Keys_typed_into_the_window_edit_the_focused_input_field()
+    {
+        var (engine, window) = OpenGallery();
+        using var _ = window;
+        // The name field sits at the panel's bottom, 120 above it, in the middle.
+        Click(engine, window, WidgetGalleryScene.PanelCentre + new Vector2(0, -310 + 120));
+        using var keyboard = new FakeX11Input();
+        foreach (var key in new[] { "x", "y", "BackSpace" })
+        {
+            keyboard.Tap(key);
+            for (var i = 0; i < 3; i++) window.RunFrame();
+        }
+        var text = "";
+        engine.RunBetweenFrames(() =>
+        {
+            foreach (var canvas in engine.Ui.Canvases)
+            {
+                if (canvas.SceneObject.FindChild("Panel/NameField")?.GetComponent<InputField>() is { } field) text = field.Text;
+            }
+        });
+        Assert.Equal("Asterx", text);
+    }
+
+    [WindowFact]
     public void A_screenshot_is_written_and_is_not_blank()
     {
         var (_, window) = OpenGallery();
@@ -123,6 +147,10 @@ public sealed class WindowTests : IDisposable
         var path = Path.Combine(_dataFolder, "shots", "gallery.png");
         window.SaveScreenshot(path);
         Assert.True(new FileInfo(path).Length > 4000);
+        var asked = Path.Combine(_dataFolder, "asked", "capture.png");
+        window.Engine.RunBetweenFrames(() => ScreenCapture.CaptureScreenshot(asked));
+        window.RunFrame();
+        Assert.Equal(new FileInfo(path).Length, new FileInfo(asked).Length);
 
         var image = RL.LoadImage(path);
         try

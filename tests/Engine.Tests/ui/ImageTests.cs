@@ -65,4 +65,20 @@ public class ImageTests
         Assert.Equal(new Color(0.5f, 0.5f, 0.5f), bed.Recorder.SampleUi(new Vector2(500, 500)));
         Assert.Equal(Color.Black, bed.Recorder.SampleUi(new Vector2(301, 401)));
     }
+
+    [Fact]
+    public void A_raw_image_shows_the_chosen_part_of_its_texture()
+    {
+        using var bed = new UiTestBed();
+        bed.Do(() =>
+        {
+            // Left half green, right half blue (rows from the top, 2 x 1 pixels).
+            var texture = new Engine.Rendering.Texture("halves", 2, 1, [0, 255, 0, 255, 0, 0, 255, 255]);
+            var raw = UiObjects.CreateCanvas("Canvas").SceneObject.AddRect("Raw", Vector2.Zero, new Vector2(500, 500), new Vector2(400, 200)).SceneObject.AddComponent<RawImage>();
+            raw.Texture = texture;
+            raw.UvRect = new Rect(0.5f, 0f, 0.5f, 1f);
+        }).RunFrames();
+        Assert.Equal(Color.Blue, bed.Recorder.SampleUi(new Vector2(320, 500)));
+        Assert.Equal(Color.Blue, bed.Recorder.SampleUi(new Vector2(680, 500)));
+    }
 }
