@@ -9,14 +9,17 @@ public sealed class InstantLoader : IScreenMachineLoader
 
     public bool Hold { get; set; }
 
+    /// <summary>The views delivered for a state; none by default.</summary>
+    public Func<IStateBase, StateContext> ViewsFor { get; set; } = _ => new StateContext();
+
     public void PreloadState(IStateBase state, StateArgs? data)
     {
     }
 
     public void LoadState(IStateBase state, StateArgs? data, Action<StateContext> onLoaded, Action<Exception> onFailed)
     {
-        if (Hold) _held.Enqueue(() => onLoaded(new StateContext()));
-        else onLoaded(new StateContext());
+        if (Hold) _held.Enqueue(() => onLoaded(ViewsFor(state)));
+        else onLoaded(ViewsFor(state));
     }
 
     public void Deliver() => _held.Dequeue()();
