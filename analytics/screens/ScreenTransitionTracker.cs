@@ -28,7 +28,7 @@ public sealed class ScreenTransitionTracker : AnalyticsTracker, IScreenMachineTr
     }
 
     public void OnStartTransitionEnded(IStateBase? fromState, IStateBase toState) =>
-        _currentStateTransitionEndTime = UtcNow;
+        Guarded(() => _currentStateTransitionEndTime = UtcNow);
 
     public void OnEndTransitionStarted(IStateBase? fromState, IStateBase toState) =>
         Guarded(() => AddScreenEnterEvent(fromState, toState));
