@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Engine.Loop;
+using Engine.Raylib.Rendering3D;
 using Raylib_cs;
 using RL = Raylib_cs.Raylib;
 
@@ -16,6 +17,7 @@ public sealed partial class RaylibWindow : IDisposable
     private static int s_open;
     private readonly RaylibInput _input;
     private readonly RaylibRenderer _renderer;
+    private readonly RaylibWorldPass _world = new();
     private readonly List<Action> _afterDraw = [];
     private bool _disposed;
 
@@ -24,6 +26,7 @@ public sealed partial class RaylibWindow : IDisposable
         Engine = engine;
         _input = new RaylibInput(engine);
         _renderer = new RaylibRenderer(engine);
+        engine.Rendering.WorldPasses.Add(_world);
         engine.InputPoller = PollInput;
         engine.Renderer = DrawFrame;
     }
@@ -93,6 +96,8 @@ public sealed partial class RaylibWindow : IDisposable
         if (!Engine.HasQuit && !Engine.IsInFrame) Engine.Quit();
         Engine.InputPoller = null;
         Engine.Renderer = null;
+        Engine.Rendering.WorldPasses.Remove(_world);
+        _world.Dispose();
         _renderer.Dispose();
         RL.CloseWindow();
         Volatile.Write(ref s_open, 0);
