@@ -71,12 +71,26 @@ public sealed class MatchmakingStateModel
         _matchmaker = matchmaker;
         var parameters = new MatchmakingParameters
         {
-            TournamentNumber = _currentPlayer.NumberOfTournamentsPlayed + 1,
+            TournamentNumber = GetTournamentNumber(_currentPlayer, MatchmakingType),
             NumberOfOpponents = NumberOfOpponents,
         };
         var result = await matchmaker.Matchmake(parameters);
         if (ReferenceEquals(_matchmaker, matchmaker)) _matchmaker = null;
         return result;
+    }
+
+    /// <summary>
+    /// The number of the tournament about to be played, as the matchmaker of <paramref name="type"/> reckons it. The
+    /// backend's snapshots count every tournament started, the tutorial's included: tournaments played + 1. The local
+    /// matchmaker's opponents grow with the tournaments after the tutorial, so the first tournament after it is its
+    /// tournament 1 (heroes at level 2 with level-1 champions); counting the tutorial would start a new player against
+    /// a level higher than the tutorial leaves them.
+    /// </summary>
+    public static int GetTournamentNumber(PlayerUserData player, MatchmakingType type)
+    {
+        ArgumentNullException.ThrowIfNull(player);
+        int next = player.NumberOfTournamentsPlayed + 1;
+        return type == MatchmakingType.Local && player.TutorialDone ? Math.Max(1, next - 1) : next;
     }
 
     /// <summary>Cancels the running matchmaking; nothing when none runs.</summary>

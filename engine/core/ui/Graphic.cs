@@ -21,7 +21,7 @@ public abstract class Graphic : Component
 
     public bool RaycastTarget { get; set; } = true;
 
-    /// <summary>The material it draws with; none draws it plain. The material's "_Color" multiplies the graphic's colours.</summary>
+    /// <summary>A material for the graphic; the UI draws with its colour ("_Color") as a further tint and ignores its other properties.</summary>
     public Material? Material { get; set; }
 
     public RectTransform RectTransform => _rect ??= SceneObject.GetComponent<RectTransform>() ?? SceneObject.AddComponent<RectTransform>();

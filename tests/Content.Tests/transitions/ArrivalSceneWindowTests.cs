@@ -1,6 +1,5 @@
 using System.Numerics;
 using Engine;
-using Engine.Headless;
 using Engine.Loop;
 using Engine.Raylib;
 using Engine.Rendering;
@@ -67,35 +66,35 @@ public sealed class ArrivalSceneWindowTests : IDisposable
     [Fact]
     public void The_champion_stands_at_the_start_early_and_at_the_end_late()
     {
-        using var app = new HeadlessEngine();
-        using var window = new WorldWindow(app.Loop);
+        XvfbDisplay.Ensure();
+        var engine = new EngineLoop(new EngineOptions { DataFolder = _folder, ContentRoot = _folder });
+        using var window = RaylibWindow.Open(engine);
         TimelineDirector director = null!;
-        app.Do(() =>
+        Camera camera = null!;
+        engine.RunBetweenFrames(() =>
         {
             director = ArrivalTestScene.Build();
             director.TimeUpdateMode = DirectorUpdateMode.Manual;
-        }).RunFrames(2);
-        var camera = Camera.Main!;
+        });
+        window.RunFrame();
+        engine.RunBetweenFrames(() => camera = Camera.Main!);
         var body = new Vector3(0f, 0.36f, 0f);
 
-        Color At(Vector3 world)
+        (Color From, Color To) Frame(double time, string screenshot)
         {
-            var screen = camera.WorldToScreenPoint(world);
-            return window.PixelAt((int)screen.X, (int)screen.Y);
-        }
-
-        (Color From, Color To) Frame(double time)
-        {
-            Hold(app.Loop, director, time);
-            window.CaptureNextFrame();
-            app.RunFrames(1);
+            Hold(engine, director, time);
+            var frame = window.CaptureFrame();
+            window.SaveScreenshot(Path.Combine(Path.GetTempPath(), screenshot));
+            Color At(Vector3 world)
+            {
+                var screen = camera.WorldToScreenPoint(world);
+                return frame.GetPixel((int)screen.X, frame.Height - 1 - (int)screen.Y);
+            }
             return (At(ArrivalTestScene.WalkFrom + body), At(ArrivalTestScene.WalkTo + body));
         }
 
-        var early = Frame(ArrivalTestScene.WalkStart);
-        window.SavePng(Path.Combine(Path.GetTempPath(), "tessarine-arrival-figure-early.png"));
-        var late = Frame(Late);
-        window.SavePng(Path.Combine(Path.GetTempPath(), "tessarine-arrival-figure-late.png"));
+        var early = Frame(ArrivalTestScene.WalkStart, "tessarine-arrival-figure-early.png");
+        var late = Frame(Late, "tessarine-arrival-figure-late.png");
 
         Assert.True(IsEmber(early.From), $"start early {early.From.ToHex()}");
         Assert.False(IsEmber(early.To), $"end early {early.To.ToHex()}");

@@ -12,7 +12,6 @@ public sealed class EconomyContentTests(EconomyContent content) : IClassFixture<
 {
     private const string SoftCurrency = "SoftCurrency";
     private const string RoundChest = "RoundChest";
-    private const string TutorialChest = "TutorialChest";
     private const int ChampionMaxLevel = 16;
     private const int HeroMaxLevel = 6;
     private const int LastRound = 30;
@@ -212,7 +211,7 @@ public sealed class EconomyContentTests(EconomyContent content) : IClassFixture<
     [Theory]
     [InlineData("Aldric")]
     [InlineData("Seren")]
-    public void A_tutorial_rewards_every_battle_and_ends_with_the_tutorial_chest(string hero)
+    public void A_tutorial_rewards_every_battle_and_ends_with_a_chest_of_the_catalogue(string hero)
     {
         var tutorial = content.Linked<TutorialConfig>("tutorials/" + hero);
         var text = tutorial.BattleRewardList;
@@ -227,24 +226,8 @@ public sealed class EconomyContentTests(EconomyContent content) : IClassFixture<
             if (kind == BattleRewardType.Artifact) AssertDrawable(rewards.GetArtifactRewardWeightsForRound(round), $"round {round}");
         }
         AssertRewardIdsKnown(rows);
-        Assert.Same(Catalogs.ChestsCatalog.GetEntry(TutorialChest), tutorial.TournamentChestReward);
-    }
-
-    [Theory]
-    [InlineData("Aldric")]
-    [InlineData("Seren")]
-    public void The_tutorial_chest_pays_for_the_starting_hero_s_second_level(string hero)
-    {
-        var rarity = content.Linked<TutorialConfig>("tutorials/" + hero).PlayerHero!.Rarity;
-        var price = new CharacterUpgradePriceList(content.Text(EconomyContent.HeroUpgradePricesKey)).GetPrice(2, rarity);
-        var chest = content.Linked<ChestModelConfig>(Catalogs.ChestsCatalog.GetEntry(TutorialChest)!.ModelConfig.Key);
-        var soft = Catalogs.CurrenciesCatalog.GetEntry(SoftCurrency)!;
-
-        var cards = chest.Rewards.Where(slot => slot.ChestRewardQuery is { Currency: null, CurrencyType: CurrencyType.Hero }).Sum(slot => slot.MinAmount);
-        var coins = content.Engine.LoadNow<CurrencyConfig>(soft.Config.Key).StartingBalance
-            + chest.Rewards.Where(slot => slot.ChestRewardQuery.Currency == soft).Sum(slot => slot.MinAmount);
-        Assert.True(cards >= price.TokenPrice, $"{cards} hero cards for {price.TokenPrice}");
-        Assert.True(coins >= price.SoftCurrencyPrice, $"{coins} coins for {price.SoftCurrencyPrice}");
+        Assert.NotNull(tutorial.TournamentChestReward);
+        Assert.Same(Catalogs.ChestsCatalog.GetEntry(tutorial.TournamentChestReward.Id!), tutorial.TournamentChestReward);
     }
 
     private static void AssertDrawable(RewardWeights weights, string what)

@@ -84,6 +84,23 @@ public sealed class MatchmakingStateModelTests : IAsyncLifetime
         Assert.Equal([4, 6], _backend.Requests.Select(r => JsonDocument.Parse(r.Body).RootElement.GetProperty("tN").GetInt32()));
     }
 
+    [Theory]
+    [InlineData(MatchmakingType.Backend, 1, true, 2)]
+    [InlineData(MatchmakingType.Backend, 5, true, 6)]
+    [InlineData(MatchmakingType.Local, 1, true, 1)]
+    [InlineData(MatchmakingType.Local, 5, true, 5)]
+    [InlineData(MatchmakingType.Local, 0, true, 1)]
+    [InlineData(MatchmakingType.Local, 0, false, 1)]
+    public void The_local_matchmaker_leaves_the_tutorial_out_of_the_tournament_number_and_the_backend_counts_it(
+        MatchmakingType type, int played, bool tutorialDone, int expected)
+    {
+        var player = Player();
+        player.NumberOfTournamentsPlayed = played;
+        player.TutorialDone = tutorialDone;
+
+        Assert.Equal(expected, MatchmakingStateModel.GetTournamentNumber(player, type));
+    }
+
     [Fact]
     public async Task A_failed_backend_attempt_is_a_status_and_a_retry_starts_anew()
     {

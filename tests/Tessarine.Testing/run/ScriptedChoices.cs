@@ -13,7 +13,7 @@ using Quenlark.Tessarine.Simulation.Components;
 namespace Tessarine.Testing.Run;
 
 /// <summary>
-/// A simple player's choices: the board filled from the champion panel as far as the army limit allows, the rarest
+/// A simple player's choices: the board set from the champion panel's strongest cards as far as the army limit allows, the rarest
 /// reward (then the one that raises a synergy or an artifact tier), and every affordable upgrade of the hero and the
 /// fielded champions, the lowest champion first.
 /// </summary>
@@ -30,16 +30,19 @@ public sealed class ScriptedChoices(
     private CurrencyCatalogEntry SoftCurrency => content.Catalogs.CurrenciesCatalog.GetEntry(ScriptedRun.SoftCurrencyId)!;
 
     /// <summary>
-    /// The champion panel's cards, latest obtained first (during the tutorial maybe the other way round), each placed
-    /// on the free tile nearest its preferred position until the army limit is reached; the army then holds what
-    /// stands on the player's half.
+    /// The board set again from the champion panel: the army the screen spawned is taken off, then the panel's cards,
+    /// strongest first (level plus two per rarity step; the panel's order, latest obtained first, among equals; in
+    /// the tutorial maybe the other way round), go on the free tile nearest their preferred position until the army
+    /// limit is reached. The army then holds what stands on the player's half, and its synergies.
     /// </summary>
     public void FillBoard(PlayerUserData player, SimulationModel simulation, TeamComponent mine)
     {
+        foreach (var placed in player.Army.Champions) simulation.DestroyChampionAtTile(placed.X, placed.Y);
+        player.Army.Champions.Clear();
         var panel = new ChampionPanelModel(player, content.Catalogs.ChampionsCatalog, synergies, championPrices, SoftCurrency);
         var cards = panel.PanelChampions;
         if (tutorialLastCardFirst && !player.TutorialDone) cards.Reverse();
-        foreach (var card in cards)
+        foreach (var card in cards.OrderByDescending(card => card.Level + 2 * (int)card.CatalogEntry!.Rarity))
         {
             if (panel.ArmyLimitReached) break;
             var id = card.CatalogEntry!.Id!;

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Quenlark.Tessarine.Config.Catalogs;
 using Quenlark.Tessarine.Config.Chest;
 using Quenlark.Tessarine.Data;
@@ -41,11 +42,13 @@ public sealed partial class ScriptedRun
         {
             leaderboard.SetTournamentStep(TournamentStep.TournamentReward);
             leaderboard.SavePlayer();
+            Saved();
         }
         else if (leaderboard.ShouldGoToChestState())
         {
             leaderboard.SetTournamentStep(TournamentStep.ChestReward);
             leaderboard.SavePlayer();
+            Saved();
             OpenChest(Catalogs.ChestsCatalog.GetEntry(RoundChestId)!);
             _choices.BuyAffordableUpgrades(Player);
         }
@@ -53,6 +56,7 @@ public sealed partial class ScriptedRun
         {
             leaderboard.SetTournamentStep(TournamentStep.BattleReward);
             leaderboard.SavePlayer();
+            Saved();
             _rewardDue = true;
         }
         return playerWon == true;
@@ -80,7 +84,9 @@ public sealed partial class ScriptedRun
         while (_simulation.GetState() == SimulationState.Battle && ticks < MaxBattleTicks)
         {
             ticks++;
+            long before = Stopwatch.GetTimestamp();
             _simulation.TickSimulation(1f / TicksPerSecond);
+            _tickTimestamps += Stopwatch.GetTimestamp() - before;
         }
         Ticks += ticks;
         // A battle still running after ten minutes is stopped and counted as a draw, as a player would leave it.
@@ -126,6 +132,7 @@ public sealed partial class ScriptedRun
         model.ClaimReward(_choices.ChooseReward(model).RewardGuid!);
         model.GenerateMissingOpponentArtifactRewards();
         model.SetTournamentStep();
+        Saved();
         _choices.BuyAffordableUpgrades(Player);
     }
 
@@ -139,6 +146,7 @@ public sealed partial class ScriptedRun
         chest.ClaimChestRewards(currencyRewards, chestEntry.Id!);
         if (Player.CurrentTournament is { Step: not TournamentStep.TournamentReward } tournament) tournament.Step = TournamentStep.PreBattle;
         new PlayerRepository().SavePlayer(Player);
+        Saved();
         chest.UpdateChestRewards(shown);
         chest.AddRewardsDataForAnalytics(shown);
     }

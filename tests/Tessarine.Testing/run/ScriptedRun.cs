@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text.Json;
 using Tessarine.Testing.Content;
 using Quenlark.Tessarine.Config;
@@ -43,6 +44,7 @@ public sealed partial class ScriptedRun : IDisposable
     private readonly ScriptedChoices _choices;
     private readonly NoBattleDevice _device = new();
     private bool _rewardDue;
+    private long _tickTimestamps;
 
     /// <param name="content">The shipped content, loaded on this thread's engine, whose data folder holds no player yet.</param>
     /// <param name="seed">The seed of the run's battle simulation; an odd seed fields the tutorial's champions the other way round.</param>
@@ -76,10 +78,13 @@ public sealed partial class ScriptedRun : IDisposable
     /// <summary>Ticks simulated so far in the run's battles.</summary>
     public long Ticks { get; private set; }
 
+    /// <summary>Wall-clock time spent inside the simulation's ticks so far, for the cost of a tick as the game runs it.</summary>
+    public TimeSpan TickTime => Stopwatch.GetElapsedTime(0, _tickTimestamps);
+
     /// <summary>Battles stopped after ten minutes of simulated time without an end, counted as draws.</summary>
     public int UnendedBattles { get; private set; }
 
-    /// <summary>Raised after every save point of the run (round, chest, tournament end), with the player as saved.</summary>
+    /// <summary>Raised at every save point of the run, right after the save, with the player as saved.</summary>
     public event Action<PlayerUserData>? OnSaved;
 
     /// <summary>Raised after every battle with the tournament's number, whether the player won, and the battle's ticks.</summary>
@@ -100,6 +105,7 @@ public sealed partial class ScriptedRun : IDisposable
             await selection.InitializeTutorial(hero);
             return true;
         });
+        Saved();
         return PlayStartedTournament();
     }
 
@@ -110,7 +116,7 @@ public sealed partial class ScriptedRun : IDisposable
         var matchmaker = new LocalMatchmaker(Configurations, Catalogs.ChampionsCatalog.GetAllEntries(), Catalogs.HeroesCatalog.GetAllEntries());
         // The opponents as the matchmaking screen asks for them, without the matchmaker's pretend wait.
         var opponents = matchmaker.GenerateOpponents(
-            new MatchmakingParameters { TournamentNumber = Player.NumberOfTournamentsPlayed + 1, NumberOfOpponents = Opponents });
+            new MatchmakingParameters { TournamentNumber = MatchmakingStateModel.GetTournamentNumber(Player, MatchmakingType.Local), NumberOfOpponents = Opponents });
         var tournament = new TournamentData
         {
             Id = Guid.NewGuid().ToString("D"),
@@ -120,10 +126,13 @@ public sealed partial class ScriptedRun : IDisposable
             ChosenRewards = [],
         };
         _content.Engine.Do(() => new TournamentHandler(Player, tournament, null, null).StartTournament(Configurations));
+        Saved();
         return PlayStartedTournament();
     }
 
     public void Dispose() => _simulation.DestroySimulation();
+
+    private void Saved() => OnSaved?.Invoke(Player);
 
     private PlayerUserData NewPlayer() =>
         _content.Engine.Complete(() => new PlayerRepository().GetPlayer(Catalogs.CurrenciesCatalog, Catalogs.ChampionsCatalog, Catalogs.HeroesCatalog));
@@ -141,13 +150,12 @@ public sealed partial class ScriptedRun : IDisposable
         {
             if (++rounds > MaxRounds) throw new InvalidOperationException($"The tournament did not end within {MaxRounds} rounds");
             if (PlayRound(number)) won++;
-            OnSaved?.Invoke(Player);
         }
         var placement = ClaimTournamentReward();
         if (!Player.TutorialDone) new SetPlayerNameStateModel(Player, new Engine.Assets.TextAsset("")).MarkTutorialAsDone();
         _choices.BuyAffordableUpgrades(Player);
         new PlayerRepository().SavePlayer(Player);
-        OnSaved?.Invoke(Player);
+        Saved();
         return Figures(number, rounds, won, placement, opponentLevels);
     }
 
@@ -161,7 +169,7 @@ public sealed partial class ScriptedRun : IDisposable
         OpenChest(chest);
         reward.GiveArtifactBonusCurrency();
         _content.Engine.Do(reward.SetTournamentFinishStep);
-        OnSaved?.Invoke(Player);
+        Saved();
         reward.FinishTournament();
         return placement;
     }
