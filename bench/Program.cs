@@ -11,6 +11,7 @@ public static class Program
     public static int Main(string[] args)
     {
         if (args.Length > 0 && args[0] == "balance") return Balance.BalanceRunner.Run(args[1..]);
+        if (args is [Speed.ColdTournament.ChildArgument]) return Speed.ColdTournament.RunChild();
 
         var suites = typeof(Program).Assembly.GetTypes()
             .Select(type => (Type: type, Suite: type.GetCustomAttribute<BenchSuiteAttribute>()))

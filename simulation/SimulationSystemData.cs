@@ -12,6 +12,12 @@ public sealed class SimulationSystemData : IVerifiable
 {
     private readonly SimulationSignals _signals;
     private BoardComponent? _board;
+    /// <summary>
+    /// Room for this many entities at once up front: the reference battles, synergies and artifacts included, peak
+    /// below a hundred, so a running battle never grows the world's arrays.
+    /// </summary>
+    private const int BattleEntityCapacity = 256;
+
     private IDamageSystem? _damageSystem;
 
     public SimulationSystemData(
@@ -24,7 +30,7 @@ public sealed class SimulationSystemData : IVerifiable
         ArgumentNullException.ThrowIfNull(signals);
         ArgumentNullException.ThrowIfNull(battleSpecification);
         ArgumentNullException.ThrowIfNull(synergyProvider);
-        EcsWorld = new EcsWorld();
+        EcsWorld = new EcsWorld(BattleEntityCapacity);
         GameModeStatus = new GameModeStatus();
         _signals = signals;
         BattleSpecification = battleSpecification;

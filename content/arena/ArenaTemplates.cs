@@ -3,7 +3,7 @@ using Engine.Loop;
 
 namespace Quenlark.Tessarine.Content.Arena;
 
-/// <summary>The arena's templates, registered by key: a board, a tile, a champion and hero of each side, projectiles and a hit burst.</summary>
+/// <summary>The arena's templates, registered by key: a board, a tile, a champion and hero of each side, projectiles, a hit burst and area rings.</summary>
 public static class ArenaTemplates
 {
     public const string Board = "arena/board";
@@ -15,6 +15,8 @@ public static class ArenaTemplates
     public const string PlayerProjectile = "arena/projectile/player";
     public const string EnemyProjectile = "arena/projectile/enemy";
     public const string HitBurst = "arena/fx/hit";
+    public const string PlayerAreaRing = "arena/fx/area/player";
+    public const string EnemyAreaRing = "arena/fx/area/enemy";
 
     public static void Register(AssetDatabase assets)
     {
@@ -28,6 +30,8 @@ public static class ArenaTemplates
         assets.RegisterTemplate(PlayerProjectile, static root => ProjectileFigure.Build(root, ArenaSide.Player));
         assets.RegisterTemplate(EnemyProjectile, static root => ProjectileFigure.Build(root, ArenaSide.Enemy));
         assets.RegisterTemplate(HitBurst, static root => HitBurstFigure.Build(root, ArenaColors.Coins));
+        assets.RegisterTemplate(PlayerAreaRing, static root => AreaRingFigure.Build(root, ArenaSide.Player));
+        assets.RegisterTemplate(EnemyAreaRing, static root => AreaRingFigure.Build(root, ArenaSide.Enemy));
     }
 
     /// <summary>The same, for an engine.</summary>

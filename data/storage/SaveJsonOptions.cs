@@ -1,5 +1,6 @@
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Quenlark.Tessarine.Storage;
 
@@ -11,7 +12,8 @@ public static class SaveJsonOptions
     /// maps in their enumeration order; enumerations as numbers; floats and doubles in their shortest of two
     /// round-trip forms with ".0" when that form has no point or exponent; date-times as UTC ISO 8601 text with
     /// a trimmed fraction and "Z". Reading matches keys case-sensitively, ignores unknown members and fails on
-    /// text that is not JSON or a member of the wrong JSON type.
+    /// text that is not JSON or a member of the wrong JSON type. The stored documents' contracts are compiled
+    /// (<see cref="SaveJsonContext"/>); any other type is read by reflection.
     /// </summary>
     public static JsonSerializerOptions Options { get; } = Create();
 
@@ -22,8 +24,9 @@ public static class SaveJsonOptions
             // The save is never embedded in HTML: names in any script are kept as they are, not as \u escapes.
             Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
             Converters = { new RoundTripSingleConverter(), new RoundTripDoubleConverter(), new UtcDateTimeConverter() },
+            TypeInfoResolver = JsonTypeInfoResolver.Combine(SaveJsonContext.Default, new DefaultJsonTypeInfoResolver()),
         };
-        options.MakeReadOnly(populateMissingResolver: true);
+        options.MakeReadOnly();
         return options;
     }
 }

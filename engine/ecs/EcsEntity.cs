@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 namespace Engine.Ecs;
 
 /// <summary>
@@ -24,9 +25,11 @@ public readonly struct EcsEntity : IEquatable<EcsEntity>
 
     public EcsWorld? Owner { get; }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public bool IsNull() => Id == 0 && Gen == 0 && Owner is null;
 
     /// <summary>True while the world is alive, the entity has not been destroyed and its id has not been handed on.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public bool IsAlive() => Owner is not null && Owner.IsEntityAlive(Id, Gen);
 
     /// <summary>The entity's <typeparamref name="T"/>, added first when absent. Fails on a dead or null entity.</summary>

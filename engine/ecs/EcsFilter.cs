@@ -12,8 +12,8 @@ public abstract class EcsFilter
 {
     private const int InitialCapacity = 16;
 
-    private EcsEntity[] _entities = new EcsEntity[InitialCapacity];
-    private int[] _indexPlusOneById = new int[InitialCapacity];
+    private EcsEntity[] _entities = [];
+    private int[] _indexPlusOneById = [];
     private int _count;
     private FilterColumn[] _columns = [];
     private EcsPool[] _include = [];
@@ -40,8 +40,11 @@ public abstract class EcsFilter
     /// <summary>Yields the indices 0 to count - 1 and keeps the filter locked until disposed.</summary>
     public Enumerator GetEnumerator() => new(this);
 
-    /// <summary>Length of a new filter's arrays; its columns start with the same length.</summary>
-    private protected static int Capacity => InitialCapacity;
+    /// <summary>
+    /// Length of a new filter's arrays in that world, its columns' too: room for as many entities as the world is
+    /// sized for, so a filter does not grow while the world stays within its size.
+    /// </summary>
+    private protected static int CapacityFor(EcsWorld world) => Math.Max(InitialCapacity, world.EntityCapacity);
 
     private protected void CheckIndex(int index)
     {
@@ -57,6 +60,8 @@ public abstract class EcsFilter
     /// <summary>Takes the pools (numbering the include types in order, then the exclude types) and subscribes to them.</summary>
     internal void Attach(EcsWorld world)
     {
+        _entities = new EcsEntity[CapacityFor(world)];
+        _indexPlusOneById = new int[CapacityFor(world)];
         var columns = CreateColumns(world);
         var include = new EcsPool[columns.Length];
         for (var i = 0; i < columns.Length; i++) include[i] = columns[i].Pool;

@@ -37,9 +37,9 @@ public class EcsFilter<T1, T2, T3> : EcsFilter
 
     private protected override FilterColumn[] CreateColumns(EcsWorld world)
     {
-        _column1 = new FilterColumn<T1>(world.GetPool<T1>(), Capacity);
-        _column2 = new FilterColumn<T2>(world.GetPool<T2>(), Capacity);
-        _column3 = new FilterColumn<T3>(world.GetPool<T3>(), Capacity);
+        _column1 = new FilterColumn<T1>(world.GetPool<T1>(), CapacityFor(world));
+        _column2 = new FilterColumn<T2>(world.GetPool<T2>(), CapacityFor(world));
+        _column3 = new FilterColumn<T3>(world.GetPool<T3>(), CapacityFor(world));
         return [_column1, _column2, _column3];
     }
 

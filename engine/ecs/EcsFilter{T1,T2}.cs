@@ -28,8 +28,8 @@ public class EcsFilter<T1, T2> : EcsFilter
 
     private protected override FilterColumn[] CreateColumns(EcsWorld world)
     {
-        _column1 = new FilterColumn<T1>(world.GetPool<T1>(), Capacity);
-        _column2 = new FilterColumn<T2>(world.GetPool<T2>(), Capacity);
+        _column1 = new FilterColumn<T1>(world.GetPool<T1>(), CapacityFor(world));
+        _column2 = new FilterColumn<T2>(world.GetPool<T2>(), CapacityFor(world));
         return [_column1, _column2];
     }
 

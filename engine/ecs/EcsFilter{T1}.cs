@@ -19,7 +19,7 @@ public class EcsFilter<T1> : EcsFilter
 
     private protected override FilterColumn[] CreateColumns(EcsWorld world)
     {
-        _column1 = new FilterColumn<T1>(world.GetPool<T1>(), Capacity);
+        _column1 = new FilterColumn<T1>(world.GetPool<T1>(), CapacityFor(world));
         return [_column1];
     }
 

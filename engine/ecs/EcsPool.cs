@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 namespace Engine.Ecs;
 
 /// <summary>
@@ -9,17 +10,21 @@ internal abstract class EcsPool : IEcsComponentPool
 {
     private const int InitialCapacity = 8;
 
-    private int[] _slotPlusOneByEntity = new int[InitialCapacity];
-    private int[] _freeSlots = new int[InitialCapacity];
+    private int[] _slotPlusOneByEntity;
+    private int[] _freeSlots;
     private int _freeCount;
 
-    protected EcsPool(int typeIndex, bool isOneFrame)
+    /// <summary>A pool whose arrays have room for <paramref name="capacity"/> entities: no type has more slots than that, so nothing grows within it.</summary>
+    protected EcsPool(Type itemType, int typeIndex, bool isOneFrame, int capacity)
     {
+        _slotPlusOneByEntity = new int[Math.Max(InitialCapacity, capacity)];
+        _freeSlots = new int[Math.Max(InitialCapacity, capacity)];
+        ItemType = itemType;
         TypeIndex = typeIndex;
         IsOneFrame = isOneFrame;
     }
 
-    public abstract Type ItemType { get; }
+    public Type ItemType { get; }
 
     public int TypeIndex { get; }
 
@@ -42,6 +47,19 @@ internal abstract class EcsPool : IEcsComponentPool
         ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual(slot, Count);
         return GetItemUnchecked(slot);
     }
+
+    public ReadOnlySpan<object?> Slots => SlotsView;
+
+    /// <summary>The typed slot array seen as objects (arrays of a class are covariant), so reading it needs no virtual call.</summary>
+    // A read-only span over a covariant array needs no type check, so the typed array is viewed as it is.
+    internal ReadOnlySpan<object?> SlotsView
+    {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        get => new(SlotArray, 0, Count);
+    }
+
+    /// <summary>Set by the typed pool whenever its slot array is replaced.</summary>
+    private protected object?[] SlotArray { get; set; } = [];
 
     internal bool Contains(int entityId) =>
         (uint)entityId < (uint)_slotPlusOneByEntity.Length && _slotPlusOneByEntity[entityId] != 0;

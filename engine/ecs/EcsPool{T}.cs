@@ -3,13 +3,16 @@ namespace Engine.Ecs;
 /// <summary>The slots of component type <typeparamref name="T"/> in one world.</summary>
 internal sealed class EcsPool<T> : EcsPool where T : class, new()
 {
-    private T?[] _items = new T?[8];
+    private const int InitialSlots = 8;
 
-    internal EcsPool() : base(EcsComponentType<T>.TypeIndex, EcsComponentType<T>.IsOneFrame)
+    private T?[] _items;
+
+    /// <summary>Room for <paramref name="capacity"/> slots, the most the type can need at once in a world of that size.</summary>
+    internal EcsPool(int capacity) : base(typeof(T), EcsComponentType<T>.TypeIndex, EcsComponentType<T>.IsOneFrame, capacity)
     {
+        _items = new T?[Math.Max(InitialSlots, capacity)];
+        SlotArray = _items;
     }
-
-    public override Type ItemType => typeof(T);
 
     internal T Item(int slot) => _items[slot]!;
 
@@ -28,7 +31,11 @@ internal sealed class EcsPool<T> : EcsPool where T : class, new()
     protected override void CreateItem(int slot)
     {
         var item = new T();
-        if (slot == _items.Length) Array.Resize(ref _items, _items.Length * 2);
+        if (slot == _items.Length)
+        {
+            Array.Resize(ref _items, _items.Length * 2);
+            SlotArray = _items;
+        }
         _items[slot] = item;
     }
 

@@ -89,7 +89,7 @@ public sealed partial class EcsWorld
     /// <summary>Creates the pool and inserts it into the pool list at its place in ascending type number.</summary>
     private EcsPool<T> CreatePool<T>() where T : class, new()
     {
-        var pool = new EcsPool<T>();
+        var pool = new EcsPool<T>(EntityCapacity);
         var typeIndex = pool.TypeIndex;
         if (typeIndex >= _poolsByType.Length)
         {

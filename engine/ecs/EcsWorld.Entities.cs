@@ -1,12 +1,15 @@
+using System.Runtime.CompilerServices;
 namespace Engine.Ecs;
 
 public sealed partial class EcsWorld
 {
     private const ushort GenerationCount = 65535;
 
-    private EntityRecord[] _entities = new EntityRecord[64];
+    private const int InitialComponentsPerEntity = 4;
+
+    private EntityRecord[] _entities;
     private int _entityCount;
-    private int[] _freeIds = new int[64];
+    private int[] _freeIds;
     private int _freeIdCount;
     private int _activeCount;
 
@@ -27,7 +30,9 @@ public sealed partial class EcsWorld
         {
             id = _entityCount;
             if (id == _entities.Length) Array.Resize(ref _entities, id * 2);
-            _entities[id] = new EntityRecord { Gen = 1, Types = new int[4] };
+            // Ids within the world's size have their records made up front.
+            _entities[id].Gen = 1;
+            _entities[id].Types ??= new int[InitialComponentsPerEntity];
             _entityCount = id + 1;
         }
         ref var record = ref _entities[id];
@@ -36,6 +41,7 @@ public sealed partial class EcsWorld
         return new EcsEntity(this, id, record.Gen);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     internal bool IsEntityAlive(int id, ushort gen) =>
         !_destroyed && (uint)id < (uint)_entityCount && _entities[id].Alive && _entities[id].Gen == gen;
 

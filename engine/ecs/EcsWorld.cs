@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Collections.ObjectModel;
 
 namespace Engine.Ecs;
@@ -8,15 +9,30 @@ namespace Engine.Ecs;
 /// </summary>
 public sealed partial class EcsWorld
 {
-    private readonly List<IEcsComponentPool> _pools = [];
-    private readonly ReadOnlyCollection<IEcsComponentPool> _poolsView;
+    private readonly List<EcsPool> _pools = [];
+    private readonly ReadOnlyCollection<EcsPool> _poolsView;
     private EcsPool?[] _poolsByType = new EcsPool?[16];
     private bool _destroyed;
 
-    public EcsWorld()
+    /// <summary>The size a world has unless it is given one.</summary>
+    public const int DefaultEntityCapacity = 64;
+
+    /// <param name="entityCapacity">
+    /// The entities the world makes room for up front, in its entity records and in every pool and filter: while no
+    /// more than these exist at once, adding and removing entities and components allocates nothing.
+    /// </param>
+    public EcsWorld(int entityCapacity = DefaultEntityCapacity)
     {
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(entityCapacity);
+        EntityCapacity = entityCapacity;
         _poolsView = _pools.AsReadOnly();
+        _entities = new EntityRecord[entityCapacity];
+        for (var id = 0; id < entityCapacity; id++) _entities[id].Types = new int[InitialComponentsPerEntity];
+        _freeIds = new int[entityCapacity];
     }
+
+    /// <summary>The entities the world was sized for; it grows beyond when needed.</summary>
+    public int EntityCapacity { get; }
 
     public bool IsAlive() => !_destroyed;
 
@@ -27,6 +43,20 @@ public sealed partial class EcsWorld
     /// The same list every call: index it with a for loop, a foreach over the interface allocates.
     /// </summary>
     public IReadOnlyList<IEcsComponentPool> GetPools() => _poolsView;
+
+    /// <summary>How many pools <see cref="GetPoolSlots"/> can read.</summary>
+    public int PoolCount => _pools.Count;
+
+    /// <summary>
+    /// The pool at <paramref name="index"/> of <see cref="GetPools"/> with its slots, read without a virtual call: for walks over
+    /// every slot of every pool each frame. The view is valid until the pool next grows.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public EcsPoolSlots GetPoolSlots(int index)
+    {
+        var pool = _pools[index];
+        return new EcsPoolSlots(pool.TypeIndex, pool.ItemType, pool.SlotsView);
+    }
 
     /// <summary>Destroys every live entity in ascending id order (so every component is removed and reset), then the world.</summary>
     public void Destroy()

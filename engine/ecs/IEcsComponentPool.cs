@@ -12,4 +12,7 @@ public interface IEcsComponentPool
 
     /// <summary>The instance kept in <paramref name="slot"/>; a removed component stays there (reset) for reuse.</summary>
     object? GetItem(int slot);
+
+    /// <summary>Slots 0 to Count - 1 in one read-only view, for walks that visit every slot; valid until the pool next grows.</summary>
+    ReadOnlySpan<object?> Slots { get; }
 }

@@ -5,12 +5,13 @@ using Quenlark.Tessarine.Simulation.Data;
 namespace Quenlark.Tessarine.Logic.Matchmaking;
 
 /// <summary>
-/// Invents random opponents on this device after a short wait. All draws come from one unseeded generator, in
-/// the order the generation steps are written; a range [a, b) includes a and excludes b.
+/// Invents random opponents on this device after a short wait (the game's <see cref="Wait"/>, or the one given, so that
+/// tests and benchmarks need not sleep). All draws come from one unseeded generator, in the order the generation steps
+/// are written; a range [a, b) includes a and excludes b.
 /// </summary>
 public sealed class LocalMatchmaker : BaseMatchmaker
 {
-    /// <summary>The pretend search takes this long.</summary>
+    /// <summary>The game's pretend search takes this long.</summary>
     public static readonly TimeSpan Wait = TimeSpan.FromMilliseconds(2000);
 
     private const int MaxHeroLevel = 6;
@@ -23,13 +24,27 @@ public sealed class LocalMatchmaker : BaseMatchmaker
     private readonly IReadOnlyList<ChampionCatalogEntry> _championCatalogEntries;
     private readonly IReadOnlyList<HeroCatalogEntry> _heroCatalogEntries;
     private readonly BoardSpecification _boardSpecification;
+    private readonly TimeSpan _wait;
     private int _heroLevelUpBattleNumber = 5;
 
+    /// <summary>A matchmaker with the game's <see cref="Wait"/>.</summary>
     /// <exception cref="ArgumentException">A catalogue list is empty, or Board01's near half cannot hold a full army.</exception>
     public LocalMatchmaker(
         ILogicConfiguration configuration, IReadOnlyList<ChampionCatalogEntry> championCatalogEntries,
         IReadOnlyList<HeroCatalogEntry> heroCatalogEntries)
+        : this(configuration, championCatalogEntries, heroCatalogEntries, Wait)
     {
+    }
+
+    /// <summary>A matchmaker whose pretend search takes <paramref name="wait"/>; zero completes without waiting.</summary>
+    /// <exception cref="ArgumentException">A catalogue list is empty, or Board01's near half cannot hold a full army.</exception>
+    /// <exception cref="ArgumentOutOfRangeException"><paramref name="wait"/> is negative.</exception>
+    public LocalMatchmaker(
+        ILogicConfiguration configuration, IReadOnlyList<ChampionCatalogEntry> championCatalogEntries,
+        IReadOnlyList<HeroCatalogEntry> heroCatalogEntries, TimeSpan wait)
+    {
+        ArgumentOutOfRangeException.ThrowIfLessThan(wait, TimeSpan.Zero);
+        _wait = wait;
         ArgumentNullException.ThrowIfNull(configuration);
         ArgumentNullException.ThrowIfNull(championCatalogEntries);
         ArgumentNullException.ThrowIfNull(heroCatalogEntries);
@@ -44,7 +59,7 @@ public sealed class LocalMatchmaker : BaseMatchmaker
 
     protected override async Task<TournamentData> MatchmakeInternal(MatchmakingParameters parameters)
     {
-        await Task.Delay(Wait, TokenSource.Token);
+        await Task.Delay(_wait, TokenSource.Token);
         return GenerateTournament(GenerateOpponents(parameters));
     }
 

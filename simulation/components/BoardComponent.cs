@@ -1,5 +1,6 @@
 using Quenlark.FixedPoint;
 using Quenlark.Tessarine.Simulation.Data;
+using Quenlark.Tessarine.Simulation.Verification;
 
 namespace Quenlark.Tessarine.Simulation.Components;
 
@@ -15,6 +16,8 @@ public sealed partial class BoardComponent : DataComponent
 
     /// <summary>The board's catalogue id.</summary>
     public string Id = string.Empty;
+
+    private TextHashCache _idHash;
 
     /// <summary>Columns.</summary>
     public int Width;
@@ -73,7 +76,7 @@ public sealed partial class BoardComponent : DataComponent
             .Add(Width)
             .Add(Height)
             .Add(TileSize)
-            .AddOptional(Id);
+            .AddOptional(Id, ref _idHash);
         if (_tiles is not null)
         {
             for (int i = 0; i < _tiles.Length; i++)

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Quenlark.FixedPoint;
 using Quenlark.Tessarine.Simulation.Verification;
 
@@ -21,6 +22,9 @@ public sealed class ChampionStatus : IVerifiable
     /// <summary>World units per second.</summary>
     public Fix Speed;
 
+    private HashedValues _hashed;
+    private int _hash;
+
     public void ResetTo(ChampionStatus other)
     {
         MaxHealth = other.MaxHealth;
@@ -35,16 +39,53 @@ public sealed class ChampionStatus : IVerifiable
         Speed = other.Speed;
     }
 
-    public int GetVerificationHash() =>
-        HashFold.Start(MaxHealth.Raw)
-            .Add(MaxMana)
-            .Add(Attack)
-            .Add(Defense)
-            .Add(AttackRatePerSecond)
-            .Add(IsStunned)
-            .Add(IsStealth)
-            .Add(CriticalHitChancePercentage)
-            .Add(DropEnemyDefensePercentage)
-            .Add(Speed)
-            .Value;
+    /// <summary>
+    /// The fold of the ten values, kept with the values it was folded from: the stats rarely change during a battle,
+    /// and comparing ten values side by side is far cheaper than folding them one after the other every frame.
+    /// </summary>
+    public int GetVerificationHash()
+    {
+        if (!_hashed.Matches(this))
+        {
+            _hashed = new HashedValues(this);
+            _hash = HashFold.Start(MaxHealth.Raw)
+                .Add(MaxMana)
+                .Add(Attack)
+                .Add(Defense)
+                .Add(AttackRatePerSecond)
+                .Add(IsStunned)
+                .Add(IsStealth)
+                .Add(CriticalHitChancePercentage)
+                .Add(DropEnemyDefensePercentage)
+                .Add(Speed)
+                .Value;
+        }
+        return _hash;
+    }
+
+    /// <summary>The values the kept hash was folded from; the default matches nothing, so the first call folds.</summary>
+    private readonly struct HashedValues(ChampionStatus status)
+    {
+        private readonly bool _set = true;
+        private readonly int _maxHealth = status.MaxHealth.Raw;
+        private readonly int _maxMana = status.MaxMana.Raw;
+        private readonly int _attack = status.Attack.Raw;
+        private readonly int _defense = status.Defense.Raw;
+        private readonly int _attackRate = status.AttackRatePerSecond.Raw;
+        private readonly bool _isStunned = status.IsStunned;
+        private readonly bool _isStealth = status.IsStealth;
+        private readonly int _critical = status.CriticalHitChancePercentage.Raw;
+        private readonly int _dropDefense = status.DropEnemyDefensePercentage.Raw;
+        private readonly int _speed = status.Speed.Raw;
+
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        public bool Matches(ChampionStatus status) =>
+            _set
+            & ((_maxHealth ^ status.MaxHealth.Raw) | (_maxMana ^ status.MaxMana.Raw) | (_attack ^ status.Attack.Raw)
+               | (_defense ^ status.Defense.Raw) | (_attackRate ^ status.AttackRatePerSecond.Raw)
+               | (_critical ^ status.CriticalHitChancePercentage.Raw) | (_dropDefense ^ status.DropEnemyDefensePercentage.Raw)
+               | (_speed ^ status.Speed.Raw)) == 0
+            & _isStunned == status.IsStunned
+            & _isStealth == status.IsStealth;
+    }
 }

@@ -1,4 +1,5 @@
 using Quenlark.FixedPoint;
+using Quenlark.Tessarine.Simulation.Verification;
 
 namespace Quenlark.Tessarine.Simulation.Components;
 
@@ -7,6 +8,8 @@ public abstract class ModifierActorDataComponent : DataComponent, ITeamMember, I
 {
     /// <summary>Catalogue id of the champion, hero, artifact or synergy.</summary>
     public string? Id;
+
+    private TextHashCache _idHash;
 
     /// <summary>The enemy this actor fights; none when it has none.</summary>
     public ChampionComponent? TargetEnemy;
@@ -31,7 +34,7 @@ public abstract class ModifierActorDataComponent : DataComponent, ITeamMember, I
 
     public override int GetVerificationHash() =>
         StartHash()
-            .AddOptional(Id)
+            .AddOptional(Id, ref _idHash)
             .AddReference(TargetEnemy)
             .Add(Level)
             .Add(HasValidEnemy)

@@ -1,4 +1,5 @@
 using Quenlark.FixedPoint;
+using Quenlark.Tessarine.Simulation.Verification;
 
 namespace Quenlark.Tessarine.Simulation.Components;
 
@@ -7,6 +8,8 @@ public sealed class TeamComponent : DataComponent
 {
     /// <summary>Given by the driver; teams are looked up by it.</summary>
     public string? TeamId;
+
+    private TextHashCache _teamIdHash;
 
     /// <summary>Sum over the team's champions of max health / 10, recomputed every battle tick.</summary>
     public Fix MaxHealth;
@@ -29,7 +32,7 @@ public sealed class TeamComponent : DataComponent
 
     public override int GetVerificationHash() =>
         StartHash()
-            .AddOptional(TeamId)
+            .AddOptional(TeamId, ref _teamIdHash)
             .Add(MaxHealth)
             .Add(CurrentHealth)
             .Add(AliveChampionsCounter)

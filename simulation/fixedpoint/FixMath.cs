@@ -1,4 +1,3 @@
-using System.Numerics;
 using System.Runtime.CompilerServices;
 
 namespace Quenlark.FixedPoint;
@@ -56,23 +55,18 @@ public static class FixMath
         new(Lerp(start.X, end.X, t), Lerp(start.Y, end.Y, t));
 
     /// <summary>
-    /// floor(sqrt(n)) by Newton's iteration from 2^25, halved with rounding half up, as a raw: n carries 32 fraction
-    /// bits, the root 16 plus one for the rounding. From 2^25 the iteration stops at once when the root is 2^25 or
-    /// more (n >= 2^50), which saturates the result at 256; below that it ends at floor(sqrt(n)) from any start at or
-    /// above the root, so it starts from the power of two just above instead and takes a few steps, not a dozen.
+    /// floor(sqrt(n)) halved with rounding half up, as a raw: n carries 32 fraction bits, the root 16 plus one for the
+    /// rounding. The root saturates at 2^25 (256 after the halving) for n at or above 2^50, as the Newton search from
+    /// 2^25 that fixed these results does. Below that n is exact in a double, and the correctly rounded double root of
+    /// a non-square lies too far from the next integer to round up to it, so its floor is the integer root; the one
+    /// integer check keeps the result exact even so, the same on every machine.
     /// </summary>
     internal static int RoundedRoot(ulong n)
     {
-        // A squared length whose bits all overflowed is 0; the search would end dividing by zero on it.
-        if (n == 0) return 0;
         if (n >= SaturatedSquare) return (int)((RootCeiling + 1) >> 1);
-        var x = 1UL << ((65 - BitOperations.LeadingZeroCount(n)) >> 1);
-        var y = (n / x + x) >> 1;
-        while (y < x)
-        {
-            x = y;
-            y = (n / x + x) >> 1;
-        }
+        var x = (ulong)Math.Sqrt(n);
+        // x is below 2^25 here, so x * x cannot overflow.
+        if (x * x > n) x--;
         return (int)((x + 1) >> 1);
     }
 }

@@ -11,13 +11,13 @@ namespace Quenlark.Tessarine.Simulation.Data;
 public sealed class AreaAttackSpecification : AttackSpecification
 {
     /// <summary>Chebyshev distance in tiles from the attacker's tile.</summary>
-    public int AroundDistance { get; set; }
+    public int AroundDistance { get; init; }
 
     /// <summary>Percent of the attack dealt to the target enemy.</summary>
-    public Fix CenterDamagePercentage { get; set; }
+    public Fix CenterDamagePercentage { get; init; }
 
     /// <summary>Percent of the attack dealt to every other enemy in the area.</summary>
-    public Fix AroundDamagePercentage { get; set; }
+    public Fix AroundDamagePercentage { get; init; }
 
     /// <summary>Requires a champion instigator; hits in champion filter order.</summary>
     public override void OnAttack(ModifierActorDataComponent instigator, EntityFactory entityFactory, SimulationSystemData systemsData)

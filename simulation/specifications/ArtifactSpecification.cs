@@ -3,13 +3,13 @@ namespace Quenlark.Tessarine.Simulation.Data;
 /// <summary>An artifact kind with tiers reached by owning more copies.</summary>
 public sealed class ArtifactSpecification : IConfigurableAsset
 {
-    public int Guid { get; set; }
+    public int Guid { get; init; }
 
     /// <summary>What the artifact concerns, for the screens that show it.</summary>
-    public ArtifactType ArtifactType { get; set; } = new();
+    public ArtifactType ArtifactType { get; init; } = new();
 
     /// <summary>In ascending <c>CountRequirement</c>.</summary>
-    public List<ArtifactTier> Tiers { get; set; } = [];
+    public List<ArtifactTier> Tiers { get; init; } = [];
 
     /// <summary>
     /// The 1-based number of the tier reached with that many copies, 0 when none: the tiers are scanned

@@ -10,16 +10,16 @@ namespace Quenlark.Tessarine.Simulation.Data;
 /// <summary>A champion's or hero's attack: what happens when its wind-up has run out.</summary>
 public abstract class AttackSpecification : IConfigurableAsset
 {
-    public int Guid { get; set; }
+    public int Guid { get; init; }
 
     /// <summary>Seconds from the start of an attack to its effect.</summary>
-    public Fix Delay { get; set; }
+    public Fix Delay { get; init; }
 
     /// <summary>Created on every target the attack damages; may be absent.</summary>
-    public List<ModifierSpecificationBase>? HitModifiers { get; set; }
+    public List<ModifierSpecificationBase>? HitModifiers { get; init; }
 
     /// <summary>The attack's effect runs once per receiver found.</summary>
-    public ReceiverSpecification Receiver { get; set; } = new EnemyReceiver();
+    public ReceiverSpecification Receiver { get; init; } = new EnemyReceiver();
 
     /// <summary>The attack's effect, run once per receiver; melee and range attacks always aim at the instigator's target enemy.</summary>
     public abstract void OnAttack(ModifierActorDataComponent instigator, EntityFactory entityFactory, SimulationSystemData systemsData);

@@ -4,14 +4,14 @@ namespace Quenlark.Tessarine.Simulation.Data;
 
 public sealed class BoardSpecification : IConfigurableAsset
 {
-    public int Guid { get; set; }
+    public int Guid { get; init; }
 
     /// <summary>Columns.</summary>
-    public int Width { get; set; }
+    public int Width { get; init; }
 
     /// <summary>Rows.</summary>
-    public int Height { get; set; }
+    public int Height { get; init; }
 
     /// <summary>World units per tile side.</summary>
-    public Fix TileSize { get; set; }
+    public Fix TileSize { get; init; }
 }

@@ -4,7 +4,7 @@ namespace Quenlark.Tessarine.Simulation.Data;
 public sealed class ClassOriginArtifactType : ArtifactType
 {
     /// <summary>The class or origin concerned.</summary>
-    public SynergyBase? ClassOriginType { get; set; }
+    public SynergyBase? ClassOriginType { get; init; }
 
     /// <summary>A champion whose class, or else whose origin, has the <c>Guid</c> of <see cref="ClassOriginType"/>.</summary>
     public override bool IsAffected(IConfigurableAsset? specification) =>

@@ -5,11 +5,11 @@ namespace Quenlark.Tessarine.Simulation.Data;
 /// <summary>A hero's growth.</summary>
 public sealed class HeroLevelMultipliersSpecification : IConfigurableAsset
 {
-    public int Guid { get; set; }
+    public int Guid { get; init; }
 
     /// <summary>Percent of the initial attack gained per level above 1.</summary>
-    public Fix AttackPercentageGain { get; set; }
+    public Fix AttackPercentageGain { get; init; }
 
     /// <summary>Entry i holds the factor of level i + 1.</summary>
-    public Fix[] HealthMultiplier { get; set; } = [];
+    public Fix[] HealthMultiplier { get; init; } = [];
 }

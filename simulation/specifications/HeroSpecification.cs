@@ -7,19 +7,19 @@ namespace Quenlark.Tessarine.Simulation.Data;
 /// <summary>What a hero is.</summary>
 public sealed class HeroSpecification : IConfigurableAsset
 {
-    public int Guid { get; set; }
+    public int Guid { get; init; }
 
     /// <summary>Maximum health before multipliers.</summary>
-    public int InitialMaxHealth { get; set; }
+    public int InitialMaxHealth { get; init; }
 
     /// <summary>Attack at level 1.</summary>
-    public Fix InitialAttack { get; set; }
+    public Fix InitialAttack { get; init; }
 
-    public HeroLevelMultipliersSpecification LevelMultipliers { get; set; } = new();
+    public HeroLevelMultipliersSpecification LevelMultipliers { get; init; } = new();
 
-    public PassiveAbilitySpecification PassiveAbilitySpecification { get; set; } = null!;
+    public PassiveAbilitySpecification PassiveAbilitySpecification { get; init; } = null!;
 
-    public TriggeredAbilitySpecification TriggeredAbilitySpecification { get; set; } = null!;
+    public TriggeredAbilitySpecification TriggeredAbilitySpecification { get; init; } = null!;
 
     /// <summary>
     /// InitialAttack + (((InitialAttack * (level - 1)) * AttackPercentageGain) * 0.01), each product

@@ -4,5 +4,5 @@ namespace Quenlark.Tessarine.Simulation.Data;
 public interface IConfigurableAsset
 {
     /// <summary>The configuration asset's instance identifier.</summary>
-    int Guid { get; set; }
+    int Guid { get; init; }
 }

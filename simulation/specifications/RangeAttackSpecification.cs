@@ -8,7 +8,7 @@ namespace Quenlark.Tessarine.Simulation.Data;
 /// </summary>
 public sealed class RangeAttackSpecification : AttackSpecification
 {
-    public ProjectileSpecification ProjectileSpecification { get; set; } = null!;
+    public ProjectileSpecification ProjectileSpecification { get; init; } = null!;
 
     /// <summary>Requires a champion or hero with a target enemy.</summary>
     public override void OnAttack(ModifierActorDataComponent instigator, EntityFactory entityFactory, SimulationSystemData systemsData)

@@ -6,7 +6,7 @@ namespace Quenlark.Tessarine.Simulation.Data;
 /// </summary>
 public abstract class SynergyBase : IConfigurableAsset, IEquatable<SynergyBase>
 {
-    public int Guid { get; set; }
+    public int Guid { get; init; }
 
     public bool Equals(SynergyBase? other) => other is not null && other.Guid == Guid;
 

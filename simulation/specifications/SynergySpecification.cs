@@ -3,12 +3,12 @@ namespace Quenlark.Tessarine.Simulation.Data;
 /// <summary>A synergy: the class or origin it counts and its tiers.</summary>
 public sealed class SynergySpecification : IConfigurableAsset
 {
-    public int Guid { get; set; }
+    public int Guid { get; init; }
 
-    public SynergyBase Type { get; set; } = null!;
+    public SynergyBase Type { get; init; } = null!;
 
     /// <summary>In their configured order.</summary>
-    public List<SynergyTier> Tiers { get; set; } = [];
+    public List<SynergyTier> Tiers { get; init; } = [];
 
     /// <summary>
     /// The index of the tier reached by that many champions, -1 when none. Tiers are walked in list

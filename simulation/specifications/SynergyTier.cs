@@ -4,11 +4,11 @@ namespace Quenlark.Tessarine.Simulation.Data;
 
 public sealed class SynergyTier : IConfigurableAsset
 {
-    public int Guid { get; set; }
+    public int Guid { get; init; }
 
     /// <summary>Number of champions needed.</summary>
-    public int Requirement { get; set; }
+    public int Requirement { get; init; }
 
     /// <summary>Act while the tier is active.</summary>
-    public List<LogicalModifierSpecification> SynergyModifiers { get; set; } = [];
+    public List<LogicalModifierSpecification> SynergyModifiers { get; init; } = [];
 }

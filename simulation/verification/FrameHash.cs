@@ -1,6 +1,6 @@
+using System.Runtime.CompilerServices;
 using Engine.Ecs;
 using Quenlark.Tessarine.Simulation.Components;
-using Quenlark.Tessarine.Simulation.Utils;
 
 namespace Quenlark.Tessarine.Simulation.Verification;
 
@@ -15,21 +15,46 @@ public static class FrameHash
     public static int Compute(EcsWorld world)
     {
         int hash = 0;
-        var pools = world.GetPools();
-        for (int p = 0; p < pools.Count; p++)
+        int pools = world.PoolCount;
+        for (int p = 0; p < pools; p++)
         {
-            var pool = pools[p];
-            if (pool is null)
-                continue;
-            int slots = pool.Count;
-            for (int slot = 0; slot < slots; slot++)
+            var pool = world.GetPoolSlots(p);
+            switch (PoolKinds.Of(pool.TypeIndex, pool.ItemType))
             {
-                if (pool.GetItem(slot) is not IVerifiable item)
-                    continue;
-                if (item is DataComponent component && !component.Entity.IsValidAndAlive())
-                    continue;
-                hash = item.GetVerificationHash() ^ unchecked(hash * 397);
+                case PoolKind.Components:
+                    hash = FoldComponents(pool.Slots, hash);
+                    break;
+                case PoolKind.Verifiable:
+                    hash = FoldVerifiable(pool.Slots, hash);
+                    break;
             }
+        }
+        return hash;
+    }
+
+    /// <summary>A pool of simulation components: every slot holds one (created on the slot's first use), so no type test is needed.</summary>
+    private static int FoldComponents(ReadOnlySpan<object?> slots, int hash)
+    {
+        foreach (var slot in slots)
+        {
+            if (slot is null)
+                continue;
+            var component = Unsafe.As<DataComponent>(slot);
+            // A removed component holds the null handle, which is never alive.
+            if (!component.Entity.IsAlive())
+                continue;
+            hash = component.GetVerificationHash() ^ unchecked(hash * 397);
+        }
+        return hash;
+    }
+
+    private static int FoldVerifiable(ReadOnlySpan<object?> slots, int hash)
+    {
+        foreach (var slot in slots)
+        {
+            if (slot is null)
+                continue;
+            hash = Unsafe.As<IVerifiable>(slot).GetVerificationHash() ^ unchecked(hash * 397);
         }
         return hash;
     }

@@ -29,6 +29,20 @@ public readonly struct HashFold
     /// <summary>A reference to another component: its <c>ComponentId</c>, left out when absent.</summary>
     public HashFold AddReference(DataComponent? component) => component is null ? this : Add(component.ComponentId);
 
+    /// <summary>A text term, left out when the text is absent; its hash is kept in <paramref name="cache"/> while the text is the same.</summary>
+    public HashFold AddOptional(string? term, ref TextHashCache cache) => term is null ? this : Add(cache.Of(term));
+
     /// <summary>An embedded helper object: its own hash, left out when absent.</summary>
     public HashFold AddOwn(IVerifiable? item) => item is null ? this : Add(item.GetVerificationHash());
+
+    // The helpers every frame hashes many times, by their sealed types: a direct call, no interface dispatch.
+
+    /// <summary>A tile: its own hash, left out when absent.</summary>
+    public HashFold AddOwn(BoardTile? tile) => tile is null ? this : Add(tile.GetVerificationHash());
+
+    /// <summary>A champion's stats: their own hash, left out when absent.</summary>
+    public HashFold AddOwn(ChampionStatus? status) => status is null ? this : Add(status.GetVerificationHash());
+
+    /// <summary>The board's graph: its own hash, left out when absent.</summary>
+    public HashFold AddOwn(Graph? graph) => graph is null ? this : Add(graph.GetVerificationHash());
 }

@@ -24,6 +24,40 @@ public class EcsWorldTests
 
     private sealed class Third : Logged;
 
+    /// <summary>
+    /// Entities with components, in a filter, made and destroyed in waves up to the world's size: the first wave
+    /// allocates only the components themselves (a pool makes a slot's instance on its first use and keeps it), no
+    /// array grows, and later waves allocate nothing.
+    /// </summary>
+    [Fact]
+    public void A_world_within_its_size_allocates_nothing_but_its_components_as_entities_come_and_go()
+    {
+        const int Capacity = 100;
+        var world = new EcsWorld(Capacity);
+        var filter = world.GetFilter<EcsFilter<First, Second>>();
+        var entities = new EcsEntity[Capacity];
+        long Wave(int count)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            for (var i = 0; i < count; i++)
+            {
+                entities[i] = world.NewEntity();
+                entities[i].Get<First>();
+                entities[i].Get<Second>();
+            }
+            for (var i = 0; i < count; i++) entities[i].Destroy();
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+        long beforeOne = GC.GetAllocatedBytesForCurrentThread();
+        GC.KeepAlive(new First());
+        long componentSize = GC.GetAllocatedBytesForCurrentThread() - beforeOne;
+
+        Assert.Equal(2 * Capacity * componentSize, Wave(Capacity));
+        Assert.Equal(0, Wave(Capacity));
+        Assert.Equal(0, Wave(Capacity / 2));
+        Assert.Equal(0, filter.GetEntitiesCount());
+    }
+
     [Fact]
     public void Destroy_removes_the_components_oldest_first()
     {

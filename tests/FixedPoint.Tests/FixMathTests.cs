@@ -60,6 +60,31 @@ public class FixMathTests
         }
     }
 
+    /// <summary>
+    /// Every non-negative raw: r is floor(sqrt(n)) halved with rounding half up exactly when (2r - 1)^2 &lt;= n &lt; (2r + 1)^2,
+    /// a check that needs no square root of its own. Split over the cores, it runs in seconds.
+    /// </summary>
+    [Fact]
+    public void Sqrt_is_the_rounded_integer_root_of_every_raw()
+    {
+        const int Chunks = 256;
+        const long Range = (long)int.MaxValue + 1;
+        long failures = 0;
+        int firstFailure = -1;
+        Parallel.For(0, Chunks, chunk =>
+        {
+            long end = Range * (chunk + 1) / Chunks;
+            for (long raw = Range * chunk / Chunks; raw < end; raw++)
+            {
+                ulong n = (ulong)raw << 18;
+                ulong r = (ulong)FixMath.Sqrt(Fix.FromRaw((int)raw)).Raw;
+                bool exact = r == 0 ? n == 0 : (2 * r - 1) * (2 * r - 1) <= n && n < (2 * r + 1) * (2 * r + 1);
+                if (!exact && Interlocked.Increment(ref failures) == 1) Interlocked.Exchange(ref firstFailure, (int)raw);
+            }
+        });
+        Assert.True(failures == 0, $"{failures} raws have a wrong root, one of them raw {firstFailure}");
+    }
+
     [Theory]
     [InlineData(-1)]
     [InlineData(-65536)]

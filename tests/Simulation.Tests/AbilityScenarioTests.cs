@@ -1,4 +1,3 @@
-using Quenlark.FixedPoint;
 using Quenlark.Tessarine.Simulation.Components.Events;
 using Quenlark.Tessarine.Simulation.Data;
 using Quenlark.Tessarine.Simulation.Data.Abilities;
@@ -133,33 +132,35 @@ public sealed class AbilityScenarioTests
                 ],
             });
 
-            var warden = TestSpecifications.Hero(guid: 800);
-            warden.PassiveAbilitySpecification.AbilityModifiers = HeroAbility(
-                "battle start",
-                new BattleStartTriggerSpecification(),
-                new AllAlliesReceiver(),
-                [new NearChampionConditionSpecification { ChampionType = guardian.ClassSpecification, ShouldBeAlly = true, Distance = 2 }],
-                new AttackGainModifier { Lifetime = ModifierLifetime.Endless, Gain = 2 });
-            warden.TriggeredAbilitySpecification.AbilityModifiers = HeroAbility(
-                "timer",
-                new TimerTriggerSpecification { TimerInSeconds = 3, ShouldRepeat = true },
-                new AllEnemiesReceiver(),
-                null,
-                new HitModifier { Lifetime = ModifierLifetime.OneTime, Amount = 5 });
+            var warden = Hero(
+                800,
+                passive: HeroAbility(
+                    "battle start",
+                    new BattleStartTriggerSpecification(),
+                    new AllAlliesReceiver(),
+                    [new NearChampionConditionSpecification { ChampionType = guardian.ClassSpecification, ShouldBeAlly = true, Distance = 2 }],
+                    new AttackGainModifier { Lifetime = ModifierLifetime.Endless, Gain = 2 }),
+                triggered: HeroAbility(
+                    "timer",
+                    new TimerTriggerSpecification { TimerInSeconds = 3, ShouldRepeat = true },
+                    new AllEnemiesReceiver(),
+                    null,
+                    new HitModifier { Lifetime = ModifierLifetime.OneTime, Amount = 5 }));
 
-            var warlord = TestSpecifications.Hero(guid: 900);
-            warlord.PassiveAbilitySpecification.AbilityModifiers = HeroAbility(
-                "first fallen",
-                new NChampionsDiedTriggerSpecification { NumberOfChampions = 1 },
-                new AllEnemiesReceiver(),
-                null,
-                new HitModifier { Lifetime = ModifierLifetime.OneTime, Amount = 10 });
-            warlord.TriggeredAbilitySpecification.AbilityModifiers = HeroAbility(
-                "half fallen",
-                new HalfTeamDiedTriggerSpecification(),
-                new AllAlliesReceiver(),
-                null,
-                new AttackGainModifier { Lifetime = ModifierLifetime.Endless, Gain = 4 });
+            var warlord = Hero(
+                900,
+                passive: HeroAbility(
+                    "first fallen",
+                    new NChampionsDiedTriggerSpecification { NumberOfChampions = 1 },
+                    new AllEnemiesReceiver(),
+                    null,
+                    new HitModifier { Lifetime = ModifierLifetime.OneTime, Amount = 10 }),
+                triggered: HeroAbility(
+                    "half fallen",
+                    new HalfTeamDiedTriggerSpecification(),
+                    new AllAlliesReceiver(),
+                    null,
+                    new AttackGainModifier { Lifetime = ModifierLifetime.Endless, Gain = 4 }));
 
             _battle = new BattleBuilder()
                 .OnBoard(8, 8)
@@ -212,14 +213,15 @@ public sealed class AbilityScenarioTests
             return new Outcome(_battle.Data.GameModeStatus.WinningTeam!.TeamId!, frames, hashes, digest, abilityEvents, heroActivations, survivors);
         }
 
-        private static ChampionSpecification Fighter(int guid, int attack, int maxHealth, int maxMana, AbilitySpecification? ability)
-        {
-            var specification = TestSpecifications.Champion(attack, maxHealth, guid);
-            specification.MaxMana = maxMana;
-            specification.AttackSpecification = new MeleeAttackSpecification { Guid = guid + 1, Delay = Fix._0_25 };
-            specification.SpecialAbilitySpecification = ability;
-            return specification;
-        }
+        /// <summary>The test hero with these logical modifiers in its two abilities.</summary>
+        private static HeroSpecification Hero(int guid, List<LogicalModifierSpecification> passive, List<LogicalModifierSpecification> triggered) =>
+            TestSpecifications.Hero(
+                guid,
+                new PassiveAbilitySpecification { Guid = guid + 1, AbilityModifiers = passive },
+                new TriggeredAbilitySpecification { Guid = guid + 2, AbilityModifiers = triggered });
+
+        private static ChampionSpecification Fighter(int guid, int attack, int maxHealth, int maxMana, AbilitySpecification? ability) =>
+            TestSpecifications.Champion(attack, maxHealth, guid, maxMana, attackSpecification: TestSpecifications.Melee(guid + 1), specialAbility: ability);
 
         /// <summary>The effect, and beside it a logical modifier on the same trigger that leaves one probe on the hero per activation.</summary>
         private List<LogicalModifierSpecification> HeroAbility(

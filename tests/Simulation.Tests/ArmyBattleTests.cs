@@ -136,31 +136,16 @@ public sealed class ArmyBattleTests
     };
 
     /// <summary>A melee fighter with a 0.3 s wind-up (raw 19661).</summary>
-    private static ChampionSpecification Melee(int id, int attack, int health, Fix rate, int defense = 0, int critical = 0, int drop = 0)
-    {
-        var specification = Champion(id, attack, health, rate, defense, critical, drop);
-        specification.AttackSpecification = new MeleeAttackSpecification { Guid = 1000 + id, Delay = Fix.FromRaw(19661) };
-        return specification;
-    }
+    private static ChampionSpecification Melee(int id, int attack, int health, Fix rate, int defense = 0, int critical = 0, int drop = 0) =>
+        TestSpecifications.Champion(
+            attack, health, guid: 100 * id, defense: defense, attackRatePerSecond: rate, criticalHitChance: critical, dropEnemyDefense: drop,
+            attackSpecification: new MeleeAttackSpecification { Guid = 1000 + id, Delay = Fix.FromRaw(19661) });
 
     /// <summary>A ranged fighter with a 0.4 s wind-up (raw 26214).</summary>
-    private static ChampionSpecification Ranged(int id, int attack, int health, int range, Fix rate, ProjectileSpecification projectile, int critical = 0)
-    {
-        var specification = Champion(id, attack, health, rate, defense: 0, critical, drop: 0);
-        specification.AttackRange = range;
-        specification.AttackSpecification = new RangeAttackSpecification { Guid = 1000 + id, Delay = Fix.FromRaw(26214), ProjectileSpecification = projectile };
-        return specification;
-    }
-
-    private static ChampionSpecification Champion(int id, int attack, int health, Fix rate, int defense, int critical, int drop)
-    {
-        var specification = TestSpecifications.Champion(attack, health, guid: 100 * id);
-        specification.Defense = defense;
-        specification.AttackRatePerSecond = rate;
-        specification.CriticalHitChancePercentage = critical;
-        specification.DropEnemyDefensePercentage = drop;
-        return specification;
-    }
+    private static ChampionSpecification Ranged(int id, int attack, int health, int range, Fix rate, ProjectileSpecification projectile, int critical = 0) =>
+        TestSpecifications.Champion(
+            attack, health, guid: 100 * id, attackRange: range, attackRatePerSecond: rate, criticalHitChance: critical,
+            attackSpecification: new RangeAttackSpecification { Guid = 1000 + id, Delay = Fix.FromRaw(26214), ProjectileSpecification = projectile });
 
     private sealed record Golden(string Winner, int Frames, int Digest, int[] Samples);
 

@@ -96,9 +96,8 @@ public sealed class EntityFactoryTests
     public void An_active_ability_gives_the_champion_its_ability_component()
     {
         var battle = new BattleBuilder().Build();
-        var specification = TestSpecifications.Champion();
         var ability = new ActiveAbilitySpecification { Cooldown = 3 };
-        specification.SpecialAbilitySpecification = ability;
+        var specification = TestSpecifications.Champion(specialAbility: ability);
 
         var entity = battle.Factory.CreateChampion(0, 0, FixVec2.UnitY, battle.Player, "mage", specification, 1);
 
@@ -113,10 +112,9 @@ public sealed class EntityFactoryTests
     public void A_passive_ability_becomes_logical_modifiers_and_a_timer_trigger_brings_its_timer()
     {
         var battle = new BattleBuilder().Build();
-        var specification = TestSpecifications.Champion();
         var timed = new LogicalModifierSpecification { Guid = 1, StartTrigger = new TimerTriggerSpecification { TimerInSeconds = 2 } };
         var plain = new LogicalModifierSpecification { Guid = 2 };
-        specification.SpecialAbilitySpecification = new PassiveAbilitySpecification { AbilityModifiers = [timed, plain] };
+        var specification = TestSpecifications.Champion(specialAbility: new PassiveAbilitySpecification { AbilityModifiers = [timed, plain] });
         int entities = battle.Data.EcsWorld.GetActiveEntitiesCount();
 
         var champion = battle.Factory.CreateChampion(0, 0, FixVec2.UnitY, battle.Player, "sage", specification, 1).Get<ChampionComponent>();
@@ -154,8 +152,16 @@ public sealed class EntityFactoryTests
     public void A_hero_without_both_abilities_is_refused_before_anything_is_made()
     {
         var battle = new BattleBuilder().Build();
-        var specification = TestSpecifications.Hero();
-        specification.TriggeredAbilitySpecification = null!;
+        var complete = TestSpecifications.Hero();
+        var specification = new HeroSpecification
+        {
+            Guid = complete.Guid,
+            InitialMaxHealth = complete.InitialMaxHealth,
+            InitialAttack = complete.InitialAttack,
+            LevelMultipliers = complete.LevelMultipliers,
+            PassiveAbilitySpecification = complete.PassiveAbilitySpecification,
+            TriggeredAbilitySpecification = null!,
+        };
 
         Assert.Throws<ArgumentException>(() => battle.Factory.CreateHero("hero", specification, battle.Player, 1));
         Assert.Equal(3, battle.Data.EcsWorld.GetActiveEntitiesCount());

@@ -24,10 +24,7 @@ public sealed class SynergyProviderTests
 
     private static ChampionSpecification Champion(ClassSpecification @class, OriginSpecification origin)
     {
-        var champion = TestSpecifications.Champion();
-        champion.ClassSpecification = @class;
-        champion.OriginSpecification = origin;
-        return champion;
+        return TestSpecifications.Champion(classSpecification: @class, originSpecification: origin);
     }
 
     private static SynergyProvider Provider() => new(new OrderedDictionary<string, SynergySpecification>

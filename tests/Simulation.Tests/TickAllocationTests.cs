@@ -1,5 +1,3 @@
-using Quenlark.FixedPoint;
-using Quenlark.Tessarine.Simulation.Data;
 using Tessarine.Testing;
 using Tessarine.Testing.Battles;
 
@@ -11,8 +9,7 @@ public sealed class TickAllocationTests
     [Fact]
     public void A_running_battle_tick_with_its_frame_hash_allocates_nothing()
     {
-        var melee = TestSpecifications.Champion();
-        melee.AttackSpecification = new MeleeAttackSpecification { Guid = 101, Delay = Fix._0_25 };
+        var melee = TestSpecifications.Champion(attackSpecification: TestSpecifications.Melee(101));
         var battle = new BattleBuilder()
             .WithPlayerArmy(army => army.Champion("a", 0, 1, specification: melee).Champion("b", 3, 1, specification: melee).Champion("c", 6, 1, specification: melee).Hero("warden"))
             .WithEnemyArmy(army => army.Champion("x", 1, 6, specification: melee).Champion("y", 5, 6, specification: melee).Hero("warlord"))

@@ -15,16 +15,3 @@ public sealed class EventsTrackClip : TimelineClipBase
     public override Playable CreateScriptNode(PlayableGraph graph, TrackBehaviourBase behaviour) =>
         Playable.Create(graph, (EventsTrackBehaviour)behaviour);
 }
-
-public sealed class EventsTrackBehaviour : TrackBehaviourBase
-{
-    public EventBaseConfig? TrackEvent { get; set; }
-
-    public int IntParam { get; set; }
-
-    public float FloatParam { get; set; }
-
-    public object? ObjectParam { get; set; }
-
-    public string? StringParam { get; set; }
-}

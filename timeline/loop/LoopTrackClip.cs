@@ -15,8 +15,3 @@ public sealed class LoopTrackClip : TimelineClipBase
     public override Playable CreateScriptNode(PlayableGraph graph, TrackBehaviourBase behaviour) =>
         Playable.Create(graph, (LoopTrackBehaviour)behaviour);
 }
-
-public sealed class LoopTrackBehaviour : TrackBehaviourBase
-{
-    public int Repeat { get; set; }
-}

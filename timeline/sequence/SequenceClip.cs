@@ -13,8 +13,3 @@ public sealed class SequenceClip : TimelineClipBase
     public override Playable CreateScriptNode(PlayableGraph graph, TrackBehaviourBase behaviour) =>
         Playable.Create(graph, (SequenceBehaviour)behaviour);
 }
-
-public sealed class SequenceBehaviour : TrackBehaviourBase
-{
-    public bool PlayBackwards { get; set; }
-}

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Headless;
 using Engine.Loop;
 using Engine.Scene;
 using Quenlark.Tessarine.Animators;
@@ -13,13 +14,18 @@ namespace Quenlark.Tessarine.Content.Arena.TestScenes;
 public static class BoardTestScene
 {
     public const string Key = "test/arena/board";
+    public const string Name = "arena/board";
 
     private static readonly Engine.Color[] s_origins = [ArenaColors.Desert, ArenaColors.Ember, ArenaColors.Forest, ArenaColors.Frost];
+
+    /// <summary>The scene as the viewer and the window tests open it: both teams of eight, six projectiles.</summary>
+    [TestScene(Name)]
+    public static void Build() => Populate(championsPerSide: 8, projectiles: 6);
 
     public static void Register(EngineLoop engine)
     {
         ArgumentNullException.ThrowIfNull(engine);
-        engine.Scenes.Register(Key, static _ => Populate(championsPerSide: 8, projectiles: 6));
+        engine.Scenes.Register(Key, static _ => Build());
     }
 
     /// <summary>Builds the scene's objects in the current engine: a camera, the board, both heroes, the champions and the projectiles.</summary>

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine;
 using Engine.Animation;
+using Engine.Headless;
 using Engine.Loop;
 using Engine.Rendering;
 using Engine.Scene;
@@ -27,6 +28,9 @@ public static class ArrivalTestScene
 
     public static readonly Vector3 WalkFrom = BoardFigure.TileCenter(1, 2);
     public static readonly Vector3 WalkTo = BoardFigure.TileCenter(6, 2);
+
+    [TestScene(Name)]
+    public static void Create() => Build();
 
     /// <summary>Builds the scene in the current engine and starts its timeline; returns the director.</summary>
     public static TimelineDirector Build()

@@ -28,7 +28,14 @@ public sealed class AnimationClip
     /// <summary>Seconds; the last key of any curve unless set. An animator state without a clip lasts 1 s.</summary>
     public float Length
     {
-        get => _length ?? _bindings.Aggregate(0f, static (longest, b) => MathF.Max(longest, b.Curve.Duration));
+        get
+        {
+            if (_length is { } length) return length;
+            // Read every frame by the animators: a plain loop, no enumerator.
+            var longest = 0f;
+            for (var i = 0; i < _bindings.Count; i++) longest = MathF.Max(longest, _bindings[i].Curve.Duration);
+            return longest;
+        }
         set
         {
             if (!(value >= 0f) || !float.IsFinite(value)) throw new ArgumentOutOfRangeException(nameof(value), value, "A clip's length must be a finite number of seconds at or above 0");

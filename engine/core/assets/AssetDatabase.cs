@@ -63,7 +63,14 @@ public sealed partial class AssetDatabase
     /// <summary>Completes, in request order, the loads asked for before frame <paramref name="frame"/>.</summary>
     internal void CompleteRequests(int frame)
     {
+        // Runs every frame: with nothing pending it must not allocate, so the lambdas that capture the frame live
+        // in a method of their own (a captured parameter's closure is made on entry to the method that has it).
         if (_pending.Count == 0) return;
+        CompleteDue(frame);
+    }
+
+    private void CompleteDue(int frame)
+    {
         var due = _pending.Where(o => o.RequestFrame < frame).ToArray();
         _pending.RemoveAll(o => o.RequestFrame < frame);
         foreach (var operation in due)

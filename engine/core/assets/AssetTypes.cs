@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
@@ -8,12 +10,16 @@ namespace Engine.Assets;
 /// The config classes that data assets may name in their "$type" member. A JSON object is read as a registered
 /// type wherever the declared type is that type or one of its bases (a file's root is declared
 /// <see cref="DataAsset"/>), so later code adds new polymorphic kinds by registering them. Sealed declared types
-/// take no "$type". Register every type before the first load that needs it.
+/// take no "$type". Register every type before the first load that needs it. Engines with the same registrations
+/// share one options object for the whole process, so each type's contract is built (and its accessors emitted)
+/// once, not once per engine.
 /// </summary>
 public sealed class AssetTypes
 {
     /// <summary>The member that names an object's registered type.</summary>
     public const string TypeMember = "$type";
+
+    private static readonly ConcurrentDictionary<string, JsonSerializerOptions> SharedOptions = new(StringComparer.Ordinal);
 
     private readonly Dictionary<string, Type> _byName = new(StringComparer.Ordinal);
     private readonly Dictionary<Type, string> _byType = [];
@@ -44,7 +50,16 @@ public sealed class AssetTypes
 
     /// <summary>The serializer settings for data assets: camel-case members, comments and trailing commas allowed,
     /// unknown members rejected, enumerations by name or number, "$type" anywhere in an object.</summary>
-    public JsonSerializerOptions SerializerOptions => _options ??= BuildOptions();
+    public JsonSerializerOptions SerializerOptions => _options ??= SharedOptions.GetOrAdd(RegistrationKey(), _ => BuildOptions());
+
+    /// <summary>What the options depend on: every registered name and type.</summary>
+    private string RegistrationKey()
+    {
+        var key = new StringBuilder();
+        foreach (var (type, name) in _byType.OrderBy(pair => pair.Value, StringComparer.Ordinal))
+            key.Append(name).Append('=').Append(type.AssemblyQualifiedName).Append('\n');
+        return key.ToString();
+    }
 
     private JsonSerializerOptions BuildOptions()
     {

@@ -165,6 +165,8 @@ public sealed partial class HeadlessEngine : IDisposable
         LoggedMessage[] fresh;
         lock (_errors)
         {
+            // Checked after every frame: nothing new is the usual answer and must not allocate.
+            if (_errors.Count == _reportedErrors) return;
             fresh = _errors.Skip(_reportedErrors).ToArray();
             _reportedErrors = _errors.Count;
         }

@@ -113,6 +113,20 @@ public sealed class UiTestBed : IDisposable
         return RunFrames();
     }
 
+    /// <summary>Holds keys down from the next frame on, until <see cref="ReleaseKeys"/>.</summary>
+    public UiTestBed HoldKeys(params KeyCode[] keys)
+    {
+        _keys.UnionWith(keys);
+        return RunFrames();
+    }
+
+    /// <summary>Lets held keys go together, in one frame.</summary>
+    public UiTestBed ReleaseKeys(params KeyCode[] keys)
+    {
+        _keys.ExceptWith(keys);
+        return RunFrames();
+    }
+
     /// <summary>Types text in one frame.</summary>
     public UiTestBed Type(string text)
     {

@@ -13,6 +13,7 @@ public sealed class InputState
     private readonly EngineLoop _engine;
     private readonly HashSet<KeyCode> _held = [];
     private readonly HashSet<KeyCode> _previous = [];
+    private readonly HashSet<KeyCode> _repeated = [];
     private readonly Touch[] _touch = new Touch[1];
     private int _fedFrame = -1;
     private bool _wasPressed;
@@ -47,17 +48,26 @@ public sealed class InputState
 
     public bool GetKey(KeyCode key) => Current && _held.Contains(key);
 
-    public bool GetKeyDown(KeyCode key) => Current && _held.Contains(key) && !_previous.Contains(key);
+    /// <summary>The key went down this frame, or is held and the system's key repeat fired (so a held Backspace keeps deleting).</summary>
+    public bool GetKeyDown(KeyCode key) => Current && _held.Contains(key) && (!_previous.Contains(key) || _repeated.Contains(key));
 
     public bool GetKeyUp(KeyCode key) => Current && !_held.Contains(key) && _previous.Contains(key);
 
     /// <summary>The characters typed this frame, in order ('\b' for a backspace is not included: read the key).</summary>
     public string InputString => Current ? _typed : "";
 
-    /// <summary>This frame's input: the pointer, the keys held now and the text typed since the last frame.</summary>
-    public void Feed(PointerSample pointer, IEnumerable<KeyCode> keysHeld, string typed)
+    /// <summary>
+    /// This frame's input: the pointer, the keys held now, the text typed since the last frame and the held keys whose
+    /// key repeat fired since then.
+    /// </summary>
+    public void Feed(PointerSample pointer, IEnumerable<KeyCode> keysHeld, string typed, IEnumerable<KeyCode>? keysRepeated = null)
     {
         ArgumentNullException.ThrowIfNull(keysHeld);
+        _repeated.Clear();
+        if (keysRepeated is not null)
+        {
+            foreach (var key in keysRepeated) _repeated.Add(key);
+        }
         var previouslyPressed = _wasPressed && _fedFrame >= 0;
         var delta = pointer.Position - MousePosition;
         _previous.Clear();

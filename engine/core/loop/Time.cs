@@ -34,6 +34,9 @@ public sealed class Time
         }
     }
 
+    /// <summary>Seconds of scaled frame time since the engine started: the game clock, which the time scale speeds or slows.</summary>
+    public double ScaledTime { get; private set; }
+
     /// <summary>0 before the first frame; N during and after the N-th frame.</summary>
     public int FrameCount { get; private set; }
 
@@ -45,5 +48,6 @@ public sealed class Time
         FrameCount++;
         UnscaledDeltaTime = deltaTime;
         DeltaTime = deltaTime * _timeScale;
+        ScaledTime += DeltaTime;
     }
 }

@@ -20,6 +20,7 @@ public sealed class Camera : Component
     private float _nearClipPlane = 0.3f;
     private float _farClipPlane = 1000f;
     private float _orthographicSize = 5f;
+    private Texture? _targetTexture;
 
     /// <summary>The vertical field of view in degrees, above 0 and below 180.</summary>
     public float FieldOfView
@@ -74,9 +75,20 @@ public sealed class Camera : Component
     /// <summary>Whether the camera clears the screen before it draws; overlay cameras keep what lies below.</summary>
     public bool ClearsBackground { get; set; } = true;
 
-    public float PixelWidth => Engine.Display.Width;
+    /// <summary>A render target to draw into instead of the screen; the camera's pixel size is then the texture's.</summary>
+    public Texture? TargetTexture
+    {
+        get => _targetTexture;
+        set
+        {
+            if (value is { IsRenderTarget: false }) throw new ArgumentException($"'{value.Name}' is not a render target", nameof(value));
+            _targetTexture = value;
+        }
+    }
 
-    public float PixelHeight => Engine.Display.Height;
+    public float PixelWidth => _targetTexture?.Width ?? Engine.Display.Width;
+
+    public float PixelHeight => _targetTexture?.Height ?? Engine.Display.Height;
 
     public float Aspect => PixelWidth / PixelHeight;
 

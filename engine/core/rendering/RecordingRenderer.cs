@@ -32,6 +32,8 @@ public sealed class RecordingRenderer
         {
             if (command.Kind == RenderCommandKind.Camera && command.Camera is { } camera) _engine.Rendering.RunWorldPasses(camera);
         }
+        while (_engine.Rendering.PendingScreenshots.TryDequeue(out var path))
+            _engine.Log.Warning($"No window draws this engine, so the screenshot '{path}' is not written");
         FramesRendered++;
     }
 
@@ -48,7 +50,7 @@ public sealed class RecordingRenderer
         var list = Last;
         foreach (var command in list.Commands)
         {
-            if (command.Kind == RenderCommandKind.Camera && command.Camera is { ClearsBackground: true } camera) color = camera.BackgroundColor;
+            if (command.Kind == RenderCommandKind.Camera && command.Camera is { ClearsBackground: true, TargetTexture: null } camera) color = camera.BackgroundColor;
             if (command.Kind != RenderCommandKind.Mesh) continue;
             if (command.Clip is { } clip && !clip.Contains(screenPoint)) continue;
             if (!command.Bounds.Contains(screenPoint)) continue;
@@ -60,7 +62,7 @@ public sealed class RecordingRenderer
                 if (!Barycentric(screenPoint, a.Position, b.Position, c.Position, out var wa, out var wb, out var wc)) continue;
                 var uv = a.Uv * wa + b.Uv * wb + c.Uv * wc;
                 var tint = a.Color * wa + (b.Color * wb + c.Color * wc);
-                var texture = command.Texture ?? Texture.White;
+                var texture = command.Texture is { IsRenderTarget: false } own ? own : Texture.White;
                 var texel = texture.GetPixel(Math.Clamp((int)(uv.X * texture.Width), 0, texture.Width - 1), Math.Clamp((int)(uv.Y * texture.Height), 0, texture.Height - 1));
                 var source = texel * tint;
                 color = Color.LerpUnclamped(color, source with { A = 1f }, source.A);

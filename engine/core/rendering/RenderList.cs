@@ -5,7 +5,8 @@ namespace Engine.Rendering;
 
 /// <summary>
 /// What one frame draws, in order: a <see cref="RenderCommandKind.Camera"/> entry for every enabled camera by depth
-/// (where the world passes draw the 3D scene), then the canvases by sorting order, each graphic's meshes and glyphs
+/// (where the world passes draw the 3D scene), those with a target texture first so the screen can show what they
+/// drew, then the canvases by sorting order, each graphic's meshes and glyphs
 /// in hierarchy order. Built afresh every frame into reused buffers; a backend draws it, the headless recorder keeps it.
 /// </summary>
 public sealed class RenderList

@@ -3,8 +3,8 @@ using Engine.Loop;
 namespace Engine.Rendering;
 
 /// <summary>
-/// Builds one engine's <see cref="RenderList"/> for a frame: a camera entry per enabled camera (ascending depth), then
-/// the canvases. A backend calls <see cref="Build"/> from its renderer hook and, on each camera entry, runs
+/// Builds one engine's <see cref="RenderList"/> for a frame: a camera entry per enabled camera (ascending depth; those
+/// drawing into a texture first), then the canvases, then the immediate-mode controls. A backend calls <see cref="Build"/> from its renderer hook and, on each camera entry, runs
 /// <see cref="RunWorldPasses"/>.
 /// </summary>
 public sealed class RenderPipeline
@@ -16,6 +16,9 @@ public sealed class RenderPipeline
 
     public RenderList List { get; } = new();
 
+    /// <summary>Files the next drawn frame is to be written to (see <see cref="ScreenCapture"/>); the window takes them.</summary>
+    public Queue<string> PendingScreenshots { get; } = new();
+
     /// <summary>The 3D passes, in the order they draw for each camera.</summary>
     public List<IWorldPass> WorldPasses { get; } = [];
 
@@ -23,9 +26,17 @@ public sealed class RenderPipeline
     {
         List.Clear();
         Camera.ActiveCameras(_engine, _cameras);
-        foreach (var camera in _cameras) List.AddCamera(camera);
+        foreach (var camera in _cameras)
+        {
+            if (camera.TargetTexture is not null) List.AddCamera(camera);
+        }
+        foreach (var camera in _cameras)
+        {
+            if (camera.TargetTexture is null) List.AddCamera(camera);
+        }
         _engine.Ui.Prepare();
         _engine.Ui.Render(List);
+        _engine.ImmediateGui.Render(List);
         return List;
     }
 

@@ -3,11 +3,17 @@ namespace Engine.Rendering;
 /// <summary>
 /// RGBA pixels held in memory, 4 bytes a pixel, rows from the top. Our code paints them (sprites, panels, icons) or
 /// reads them from PNG files; a backend uploads them the first time they are drawn and again after
-/// <see cref="MarkChanged"/>.
+/// <see cref="MarkChanged"/>. A render target (<see cref="CreateRenderTarget"/>) holds no pixels here: a camera whose
+/// <see cref="Camera.TargetTexture"/> it is draws into it on the GPU each frame, and images can show it like any texture.
 /// </summary>
 public sealed class Texture
 {
     public Texture(string name, int width, int height, byte[]? pixels = null)
+        : this(name, width, height, pixels, renderTarget: false)
+    {
+    }
+
+    private Texture(string name, int width, int height, byte[]? pixels, bool renderTarget)
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(width);
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(height);
@@ -16,8 +22,14 @@ public sealed class Texture
         Name = name;
         Width = width;
         Height = height;
-        Pixels = pixels ?? new byte[width * height * 4];
+        IsRenderTarget = renderTarget;
+        Pixels = renderTarget ? [] : pixels ?? new byte[width * height * 4];
     }
+
+    /// <summary>A texture that a camera draws into (a character's portrait); its pixels live only in the backend.</summary>
+    public static Texture CreateRenderTarget(string name, int width, int height) => new(name, width, height, null, renderTarget: true);
+
+    public bool IsRenderTarget { get; }
 
     public string Name { get; }
 
@@ -34,6 +46,7 @@ public sealed class Texture
 
     public Color GetPixel(int x, int y)
     {
+        if (IsRenderTarget) throw new InvalidOperationException($"Render target '{Name}' keeps its pixels in the backend");
         var i = (y * Width + x) * 4;
         return new Color(Pixels[i] / 255f, Pixels[i + 1] / 255f, Pixels[i + 2] / 255f, Pixels[i + 3] / 255f);
     }

@@ -1,3 +1,4 @@
+using Engine.Rendering;
 using System.Numerics;
 
 namespace Engine.Rendering3D;
@@ -14,7 +15,7 @@ public readonly record struct DrawItem3D(
     Matrix4x4 World,
     Material Material,
     Color Color,
-    Texture2D? Texture,
+    Texture? Texture,
     int SortingOrder,
     float Depth)
 {

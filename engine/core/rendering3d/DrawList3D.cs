@@ -1,6 +1,5 @@
 using System.Numerics;
 using System.Runtime.InteropServices;
-using Engine.Loop;
 using Engine.Rendering;
 
 namespace Engine.Rendering3D;
@@ -66,17 +65,6 @@ public sealed class DrawList3D
         }
         _opaque.Sort(s_opaqueOrder);
         _transparent.Sort(s_transparentOrder);
-    }
-
-    /// <summary>Builds one list per enabled camera of <paramref name="engine"/>, in drawing order (ascending depth), reusing <paramref name="lists"/>.</summary>
-    public static int BuildAll(EngineLoop engine, List<DrawList3D> lists)
-    {
-        ArgumentNullException.ThrowIfNull(engine);
-        ArgumentNullException.ThrowIfNull(lists);
-        var cameras = Camera.ActiveCameras(engine);
-        while (lists.Count < cameras.Count) lists.Add(new DrawList3D());
-        for (var i = 0; i < cameras.Count; i++) lists[i].Build(cameras[i]);
-        return cameras.Count;
     }
 
     public void Clear()

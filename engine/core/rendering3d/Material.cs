@@ -1,3 +1,4 @@
+using Engine.Rendering;
 using System.Numerics;
 
 namespace Engine.Rendering3D;
@@ -53,7 +54,7 @@ public sealed class Material
     }
 
     /// <summary>"_MainTex".</summary>
-    public Texture2D? MainTexture
+    public Texture? MainTexture
     {
         get => GetTexture(Shader.MainTexId);
         set => SetTexture(Shader.MainTexId, value);
@@ -92,9 +93,9 @@ public sealed class Material
 
     public void SetVector(int id, Vector4 value) => _values[id] = MaterialValue.Of(value);
 
-    public Texture2D? GetTexture(int id) => Read(id).Texture;
+    public Texture? GetTexture(int id) => Read(id).Texture;
 
-    public void SetTexture(int id, Texture2D? texture) =>
+    public void SetTexture(int id, Texture? texture) =>
         _values[id] = _values.TryGetValue(id, out var old) && old.Type == ShaderPropertyType.Texture
             ? old with { Texture = texture }
             : MaterialValue.Of(texture);
@@ -138,6 +139,6 @@ public sealed class Material
     private MaterialValue ReadTexture(int id)
     {
         var value = Read(id);
-        return value.Type == ShaderPropertyType.Texture ? value : MaterialValue.Of((Texture2D?)null);
+        return value.Type == ShaderPropertyType.Texture ? value : MaterialValue.Of((Texture?)null);
     }
 }

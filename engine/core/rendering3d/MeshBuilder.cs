@@ -30,13 +30,14 @@ public sealed class MeshBuilder
         _triangles.Add(c);
     }
 
-    /// <summary>A flat quad of four new vertices around <paramref name="center"/>, spanning ±half of <paramref name="u"/> and <paramref name="v"/>, facing <paramref name="normal"/>.</summary>
+    /// <summary>A flat quad of four new vertices around <paramref name="center"/>, spanning ±half of <paramref name="u"/> and <paramref name="v"/>, facing <paramref name="normal"/>; a texture's top row lies on its +v edge.</summary>
     public void AddQuad(Vector3 center, Vector3 u, Vector3 v, Vector3 normal)
     {
-        var a = AddVertex(center - u * 0.5f - v * 0.5f, normal, new Vector2(0f, 0f));
-        var b = AddVertex(center + u * 0.5f - v * 0.5f, normal, new Vector2(1f, 0f));
-        var c = AddVertex(center + u * 0.5f + v * 0.5f, normal, new Vector2(1f, 1f));
-        var d = AddVertex(center - u * 0.5f + v * 0.5f, normal, new Vector2(0f, 1f));
+        // Textures keep their rows from the top, so texture v = 0 goes to the +v side.
+        var a = AddVertex(center - u * 0.5f - v * 0.5f, normal, new Vector2(0f, 1f));
+        var b = AddVertex(center + u * 0.5f - v * 0.5f, normal, new Vector2(1f, 1f));
+        var c = AddVertex(center + u * 0.5f + v * 0.5f, normal, new Vector2(1f, 0f));
+        var d = AddVertex(center - u * 0.5f + v * 0.5f, normal, new Vector2(0f, 0f));
         AddTriangle(a, b, c, normal);
         AddTriangle(a, c, d, normal);
     }

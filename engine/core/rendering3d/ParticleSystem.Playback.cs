@@ -9,6 +9,9 @@ public sealed partial class ParticleSystem
     private float _emitDebt;
     private ParticleRandom _random;
 
+    /// <summary>Back at its start: never played, or stopped since. A system that ran out by itself is not, so simulating it on shows nothing new.</summary>
+    private bool _rewound = true;
+
     /// <summary>Started and not stopped (a paused system still counts as playing).</summary>
     public bool IsPlaying { get; private set; }
 
@@ -57,6 +60,7 @@ public sealed partial class ParticleSystem
             system.IsPlaying = false;
             system.IsEmitting = false;
             system.IsPaused = false;
+            system._rewound = true;
             if (behavior == ParticleStopBehavior.StopEmittingAndClear) system.ParticleCount = 0;
         });
     }
@@ -67,7 +71,8 @@ public sealed partial class ParticleSystem
     /// <summary>
     /// Runs the system <paramref name="seconds"/> on at once and leaves it paused there. With
     /// <paramref name="restart"/> it first goes back to its start (no particles, time 0, the same seed), so the
-    /// result is what playing it for that long shows.
+    /// result is what playing it for that long shows; a system that was never played or has been stopped starts
+    /// from there either way, while one that ran out by itself only lets its last particles die.
     /// </summary>
     public void Simulate(float seconds, bool withChildren = true, bool restart = true)
     {
@@ -75,7 +80,7 @@ public sealed partial class ParticleSystem
             throw new ArgumentOutOfRangeException(nameof(seconds), seconds, "Particles can only be simulated forward by a finite number of seconds");
         ForSelfAndChildren(withChildren, system =>
         {
-            if (restart || !system.IsPlaying) system.Restart(keepSeed: true);
+            if (restart || system._rewound) system.Restart(keepSeed: true);
             system.Advance(seconds);
             system.IsPaused = true;
         });
@@ -98,6 +103,7 @@ public sealed partial class ParticleSystem
         ParticleCount = 0;
         IsPlaying = true;
         IsEmitting = true;
+        _rewound = false;
     }
 
     /// <summary>Adds <paramref name="seconds"/> to the clock and runs every whole step it completes.</summary>

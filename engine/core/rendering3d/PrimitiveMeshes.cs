@@ -5,8 +5,8 @@ namespace Engine.Rendering3D;
 /// <summary>Builds each primitive once, on first use, and shares it read-only.</summary>
 internal static class PrimitiveMeshes
 {
-    private const int Segments = 16;
-    private const int Rings = 6;
+    private const int Segments = 12;
+    private const int Rings = 5;
     private static readonly Lazy<Mesh>[] s_meshes =
     [
         new(() => Box().MakeReadOnly()),

@@ -1,3 +1,4 @@
+using Engine.Rendering;
 using System.Collections.Concurrent;
 using System.Numerics;
 
@@ -40,7 +41,7 @@ public sealed class Shader
         Blend = blend;
         IsLit = lit;
         _defaults[ColorId] = MaterialValue.Of(Color.White);
-        _defaults[MainTexId] = MaterialValue.Of((Texture2D?)null);
+        _defaults[MainTexId] = MaterialValue.Of((Texture?)null);
         if (lit) _defaults[EmissionColorId] = MaterialValue.Of(Color.Black);
     }
 

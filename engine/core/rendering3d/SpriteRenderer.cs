@@ -1,3 +1,4 @@
+using Engine.Rendering;
 using System.Numerics;
 
 namespace Engine.Rendering3D;
@@ -10,7 +11,7 @@ public sealed class SpriteRenderer : Renderer
 {
     private static readonly Material s_spriteMaterial = new(Shader.Find(Shader.TransparentName)!, "Sprite");
 
-    public Texture2D? Sprite { get; set; }
+    public Texture? Sprite { get; set; }
 
     public Color Color { get; set; } = Color.White;
 

@@ -52,6 +52,9 @@ public sealed partial class SceneObject
 
     internal bool MarkedForDestroy { get; set; }
 
+    /// <summary>Destroy was asked for and takes effect at the end of the frame; the object still stands until then.</summary>
+    public bool IsDestroyPending => MarkedForDestroy && !IsDestroyed;
+
     /// <summary>Set while a template or scene builder is still filling the object; it counts as inactive meanwhile.</summary>
     internal bool UnderConstruction { get; set; }
 

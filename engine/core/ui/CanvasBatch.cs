@@ -10,5 +10,8 @@ internal sealed class CanvasBatch
     public readonly List<DrawEntry> Entries = [];
 }
 
-/// <summary>A graphic in drawing order: its clip (screen pixels), the canvas groups' alpha and raycast gate, and its local-to-screen map.</summary>
-internal readonly record struct DrawEntry(Graphic Graphic, Rect? Clip, float Alpha, bool BlocksRaycasts, Matrix3x2 LocalToScreen);
+/// <summary>
+/// A graphic in drawing order: its clip (screen pixels), the canvas groups' alpha and raycast gate, its local-to-screen
+/// map, and whether a mask hides it (it still takes hits).
+/// </summary>
+internal readonly record struct DrawEntry(Graphic Graphic, Rect? Clip, float Alpha, bool BlocksRaycasts, Matrix3x2 LocalToScreen, bool Hidden = false);

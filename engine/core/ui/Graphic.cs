@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Rendering3D;
 using Engine.Scene;
 
 namespace Engine.UI;
@@ -19,6 +20,9 @@ public abstract class Graphic : Component
     public Color TintColor { get; set; } = Color.White;
 
     public bool RaycastTarget { get; set; } = true;
+
+    /// <summary>A material for the graphic; the UI draws with its colour ("_Color") as a further tint and ignores its other properties.</summary>
+    public Material? Material { get; set; }
 
     public RectTransform RectTransform => _rect ??= SceneObject.GetComponent<RectTransform>() ?? SceneObject.AddComponent<RectTransform>();
 

@@ -18,7 +18,7 @@ public sealed class UiDrawContext
 
     public RenderList List { get; }
 
-    public SceneObject Source { get; private set; } = null!;
+    public SceneObject? Source { get; private set; }
 
     public Matrix3x2 LocalToScreen { get; private set; }
 
@@ -27,7 +27,7 @@ public sealed class UiDrawContext
     /// <summary>The graphic's tint times the canvas groups' alpha.</summary>
     public Color Multiplier { get; private set; }
 
-    internal void Begin(SceneObject source, Matrix3x2 localToScreen, Rect? clip, Color multiplier)
+    internal void Begin(SceneObject? source, Matrix3x2 localToScreen, Rect? clip, Color multiplier)
     {
         Source = source;
         LocalToScreen = localToScreen;

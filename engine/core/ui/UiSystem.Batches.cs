@@ -57,7 +57,8 @@ public sealed partial class UiSystem
     {
         if (!node.ActiveInHierarchy) return;
         var components = node.Components;
-        RectMask? mask = null;
+        RectTransform? clipRect = null;
+        var hideOwnGraphics = false;
         for (var i = 0; i < components.Count; i++)
         {
             switch (components[i])
@@ -75,7 +76,11 @@ public sealed partial class UiSystem
                     blocksRaycasts = (blocksRaycasts || group.IgnoreParentGroups) && group.BlocksRaycasts;
                     break;
                 case RectMask rectMask when rectMask.IsActiveAndEnabled:
-                    mask = rectMask;
+                    clipRect = rectMask.RectTransform;
+                    break;
+                case Mask graphicMask when graphicMask.IsActiveAndEnabled:
+                    clipRect = graphicMask.RectTransform;
+                    hideOwnGraphics = !graphicMask.ShowMaskGraphic;
                     break;
             }
         }
@@ -84,11 +89,11 @@ public sealed partial class UiSystem
         for (var i = 0; i < components.Count; i++)
         {
             if (components[i] is Graphic { IsActiveAndEnabled: true } graphic)
-                batch.Entries.Add(new DrawEntry(graphic, clip, alpha, blocksRaycasts, localToScreen));
+                batch.Entries.Add(new DrawEntry(graphic, clip, alpha, blocksRaycasts, localToScreen, Hidden: hideOwnGraphics));
         }
-        if (mask is not null)
+        if (clipRect is not null)
         {
-            var bounds = ScreenBounds(mask.RectTransform, root);
+            var bounds = ScreenBounds(clipRect, root);
             clip = clip is { } outer ? outer.Intersect(bounds) : bounds;
         }
         var children = node.Children;

@@ -59,8 +59,9 @@ public sealed partial class UiSystem
             foreach (var entry in batch.Entries)
             {
                 var graphic = entry.Graphic;
-                if (graphic.IsDestroyed || !graphic.IsActiveAndEnabled) continue;
-                context.Begin(graphic.SceneObject, entry.LocalToScreen, entry.Clip, graphic.TintColor with { A = graphic.TintColor.A * entry.Alpha });
+                if (entry.Hidden || graphic.IsDestroyed || !graphic.IsActiveAndEnabled) continue;
+                var tint = graphic.Material is { } material ? graphic.TintColor * material.Color : graphic.TintColor;
+                context.Begin(graphic.SceneObject, entry.LocalToScreen, entry.Clip, tint with { A = tint.A * entry.Alpha });
                 try
                 {
                     graphic.Populate(context);

@@ -18,14 +18,18 @@ internal sealed class RaylibRenderer(EngineLoop engine) : IDisposable
 {
     private readonly TextureCache _textures = new();
     private readonly UiAtlas _atlas = new();
+    private readonly RenderTargets _targets = new();
     private Rect? _scissor;
+    private int _viewportX;
     private long _flushTicks;
 
     /// <summary>The time of the last <see cref="Draw"/> spent building the list, issuing draws, and in GL flushes.</summary>
     public (TimeSpan RenderList, TimeSpan DrawCalls, TimeSpan Flushes) LastTimings { get; private set; }
 
-    public void Draw()
+    /// <summary>Draws the frame; <paramref name="viewportX"/> is where the screen starts in a pillarboxed window (scissors are in window pixels).</summary>
+    public void Draw(int viewportX = 0)
     {
+        _viewportX = viewportX;
         var started = Stopwatch.GetTimestamp();
         var list = engine.Rendering.Build();
         var built = Stopwatch.GetTimestamp();
@@ -50,9 +54,16 @@ internal sealed class RaylibRenderer(EngineLoop engine) : IDisposable
             {
                 case RenderCommandKind.Camera:
                     SetScissor(null, height);
-                    if (command.Camera is { } camera)
+                    if (command.Camera is { TargetTexture: { } target } offscreen)
                     {
-                        if (camera.ClearsBackground || !clearedOnce) RL.ClearBackground(ToRaylib(camera.BackgroundColor));
+                        RL.BeginTextureMode(_targets.Get(target));
+                        if (offscreen.ClearsBackground) RL.ClearBackground(ToRaylib(offscreen.BackgroundColor));
+                        engine.Rendering.RunWorldPasses(offscreen);
+                        RL.EndTextureMode();
+                    }
+                    else if (command.Camera is { } camera)
+                    {
+                        if (camera.ClearsBackground || !clearedOnce) ClearScreen(ToRaylib(camera.BackgroundColor), height);
                         clearedOnce = true;
                         engine.Rendering.RunWorldPasses(camera);
                     }
@@ -61,7 +72,7 @@ internal sealed class RaylibRenderer(EngineLoop engine) : IDisposable
                 case RenderCommandKind.Mesh:
                     if (!clearedOnce)
                     {
-                        RL.ClearBackground(Raylib_cs.Color.Black);
+                        ClearScreen(Raylib_cs.Color.Black, height);
                         clearedOnce = true;
                     }
                     SetScissor(command.Clip, height);
@@ -80,7 +91,7 @@ internal sealed class RaylibRenderer(EngineLoop engine) : IDisposable
                     break;
             }
         }
-        if (!clearedOnce) RL.ClearBackground(Raylib_cs.Color.Black);
+        if (!clearedOnce) ClearScreen(Raylib_cs.Color.Black, height);
         SetScissor(null, height);
         Flush();
         Rlgl.EnableBackfaceCulling();
@@ -90,6 +101,7 @@ internal sealed class RaylibRenderer(EngineLoop engine) : IDisposable
     {
         _textures.Dispose();
         _atlas.Dispose();
+        _targets.Dispose();
     }
 
     /// <summary>
@@ -101,9 +113,15 @@ internal sealed class RaylibRenderer(EngineLoop engine) : IDisposable
     {
         var source = command.Texture ?? Rendering.Texture.White;
         var inAtlas = _atlas.TryGetSprite(source, out var area);
-        var texture = inAtlas ? _atlas.Texture : _textures.Get(source);
+        var texture = inAtlas ? _atlas.Texture : source.IsRenderTarget ? _targets.Get(source).Texture : _textures.Get(source);
         var uvScale = inAtlas ? new Vector2(area.Width / UiAtlas.Width, area.Height / UiAtlas.Height) : Vector2.One;
         var uvOffset = inAtlas ? new Vector2(area.X / UiAtlas.Width, area.Y / UiAtlas.Height) : Vector2.Zero;
+        if (source.IsRenderTarget)
+        {
+            // GL keeps a render target's rows bottom-up.
+            uvScale = new Vector2(1f, -1f);
+            uvOffset = new Vector2(0f, 1f);
+        }
         Rlgl.CheckRenderBatchLimit(command.IndexCount / 3 * 4);
         Rlgl.SetTexture(texture.Id);
         Rlgl.Begin((int)DrawMode.Quads);
@@ -183,6 +201,19 @@ internal sealed class RaylibRenderer(EngineLoop engine) : IDisposable
         RL.DrawTextCodepoint(RL.GetFontDefault(), command.Codepoint, new Vector2(pen.X, height - pen.Y - ascent), emPixels, ToRaylib(command.Color));
     }
 
+    /// <summary>Clears the screen's part of the window only (clearing ignores the viewport but keeps to the scissor).</summary>
+    private void ClearScreen(Raylib_cs.Color colour, int height)
+    {
+        if (_viewportX == 0)
+        {
+            RL.ClearBackground(colour);
+            return;
+        }
+        RL.BeginScissorMode(_viewportX, 0, engine.Display.Width, height);
+        RL.ClearBackground(colour);
+        RL.EndScissorMode();
+    }
+
     private void Flush()
     {
         var started = Stopwatch.GetTimestamp();
@@ -210,9 +241,9 @@ internal sealed class RaylibRenderer(EngineLoop engine) : IDisposable
         if (_scissor is not null) RL.EndScissorMode();
         _scissor = clip;
         if (clip is not { } rect) return;
-        var x = (int)MathF.Floor(rect.XMin);
+        var x = (int)MathF.Floor(rect.XMin) + _viewportX;
         var top = (int)MathF.Floor(height - rect.YMax);
-        RL.BeginScissorMode(x, top, Math.Max(0, (int)MathF.Ceiling(rect.XMax) - x), Math.Max(0, (int)MathF.Ceiling(height - rect.YMin) - top));
+        RL.BeginScissorMode(x, top, Math.Max(0, (int)MathF.Ceiling(rect.XMax) + _viewportX - x), Math.Max(0, (int)MathF.Ceiling(height - rect.YMin) - top));
     }
 
     internal static Raylib_cs.Color ToRaylib(Engine.Color color)

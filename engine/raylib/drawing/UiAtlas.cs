@@ -75,7 +75,7 @@ internal sealed unsafe class UiAtlas : IDisposable
     /// <summary>Copies a small texture into the atlas buffer (in its old place when repainted); false when it is too large or there is no room.</summary>
     private bool Pack(Rendering.Texture texture)
     {
-        if (texture.Width > LargestSprite || texture.Height > LargestSprite) return false;
+        if (texture.IsRenderTarget || texture.Width > LargestSprite || texture.Height > LargestSprite) return false;
         Rectangle area;
         if (_sprites.TryGetValue(texture, out var entry)) area = entry.Area;
         else if (!Reserve(texture.Width, texture.Height, out area)) return false;

@@ -1,7 +1,7 @@
 using System.Numerics;
 using System.Runtime.InteropServices;
 using Engine.Rendering3D;
-using Texture2D = Engine.Rendering3D.Texture2D;
+using Engine.Rendering;
 
 namespace Engine.Raylib.Rendering3D;
 
@@ -43,5 +43,5 @@ internal sealed class MeshBatches
 
     public delegate void DrawBatch(in BatchKey key, ReadOnlySpan<Matrix4x4> worlds);
 
-    public readonly record struct BatchKey(Mesh Mesh, Color Color, Texture2D? Texture, bool Lit, Color Emission);
+    public readonly record struct BatchKey(Mesh Mesh, Color Color, Texture? Texture, bool Lit, Color Emission);
 }

@@ -5,7 +5,7 @@ using EngineBlend = Engine.Rendering3D.BlendMode;
 using RlColor = Raylib_cs.Color;
 using RlMaterial = Raylib_cs.Material;
 using RlTexture = Raylib_cs.Texture2D;
-using Texture2D = Engine.Rendering3D.Texture2D;
+using Texture = Engine.Rendering.Texture;
 
 namespace Engine.Raylib.Rendering3D;
 
@@ -20,7 +20,7 @@ namespace Engine.Raylib.Rendering3D;
 public sealed unsafe class RaylibWorldRenderer : IDisposable
 {
     private readonly GpuMeshCache _meshes = new();
-    private readonly GpuTextureCache _textures = new();
+    private readonly TextureCache _textures = new();
     private readonly LitShader _shader = new(instanced: false);
     private readonly LitShader _instancedShader = new(instanced: true);
     private readonly MeshBatches _batches = new();
@@ -43,6 +43,9 @@ public sealed unsafe class RaylibWorldRenderer : IDisposable
     /// <summary>Draw calls the last <see cref="Draw"/> made for meshes, after gathering.</summary>
     public int LastMeshDrawCalls { get; private set; }
 
+    /// <summary>Mesh vertices the last <see cref="Draw"/> sent, instances counted.</summary>
+    public int LastMeshVertices { get; private set; }
+
     public void SetLightDirection(Vector3 direction)
     {
         _shader.SetLightDirection(Vector3.Normalize(direction));
@@ -53,6 +56,7 @@ public sealed unsafe class RaylibWorldRenderer : IDisposable
     {
         ArgumentNullException.ThrowIfNull(list);
         LastMeshDrawCalls = 0;
+        LastMeshVertices = 0;
         Rlgl.DrawRenderBatchActive();
         var projection = Rlgl.GetMatrixProjection();
         var modelView = Rlgl.GetMatrixModelview();
@@ -141,6 +145,7 @@ public sealed unsafe class RaylibWorldRenderer : IDisposable
         (instanced ? _instancedShader : _shader).SetSurface(key.Lit, key.Emission);
         var mesh = _meshes.Get(key.Mesh);
         LastMeshDrawCalls++;
+        LastMeshVertices += key.Mesh.VertexCount * worlds.Length;
         if (!instanced)
         {
             Raylib_cs.Raylib.DrawMesh(mesh, material, Matrix4x4.Transpose(worlds[0]));
@@ -151,7 +156,7 @@ public sealed unsafe class RaylibWorldRenderer : IDisposable
         fixed (Matrix4x4* first = _instances) Raylib_cs.Raylib.DrawMeshInstanced(mesh, material, first, worlds.Length);
     }
 
-    private void DrawStrip(StripGeometry strip, Texture2D? texture)
+    private void DrawStrip(StripGeometry strip, Texture? texture)
     {
         if (strip.Count < 2) return;
         Rlgl.SetTexture(texture is { } t ? _textures.Get(t).Id : _white.Id);
@@ -174,7 +179,7 @@ public sealed unsafe class RaylibWorldRenderer : IDisposable
         Rlgl.SetTexture(0);
     }
 
-    private void DrawParticles(ParticleSystem system, DrawList3D list, Texture2D? texture)
+    private void DrawParticles(ParticleSystem system, DrawList3D list, Texture? texture)
     {
         // Billboards: the camera's right and up axes in world space are the first two columns of the view matrix.
         var view = list.View;

@@ -27,6 +27,33 @@ public sealed partial class RaylibWindow
         if (!written) throw new IOException($"The screenshot could not be written to '{full}'");
     }
 
+    /// <summary>Writes the frame just drawn to the files asked for with <see cref="Rendering.ScreenCapture"/>; a file that cannot be written is logged.</summary>
+    private void WritePendingScreenshots()
+    {
+        var pending = Engine.Rendering.PendingScreenshots;
+        if (pending.Count == 0) return;
+        var image = RL.LoadImageFromScreen();
+        try
+        {
+            while (pending.TryDequeue(out var path))
+            {
+                try
+                {
+                    Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+                    if (!RL.ExportImage(image, path)) Engine.Log.Error($"The screenshot could not be written to '{path}'");
+                }
+                catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+                {
+                    Engine.Log.Exception(e);
+                }
+            }
+        }
+        finally
+        {
+            RL.UnloadImage(image);
+        }
+    }
+
     /// <summary>Runs one more frame and returns what it drew (rows from the top).</summary>
     public unsafe Rendering.Texture CaptureFrame()
     {

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Engine.Loop;
+using Engine.Raylib.Rendering3D;
 using Raylib_cs;
 using RL = Raylib_cs.Raylib;
 
@@ -10,25 +11,38 @@ namespace Engine.Raylib;
 /// list and runs its frames on the real clock. Raylib allows one window per process, opened and driven from the
 /// engine's main thread. Closing the window quits the engine, which tells the components focus lost, then pause,
 /// then quit, so the player is saved. The window never opens or closes the audio device: sound is opened on its own.
+/// A window wider than the 9:16 portrait shows the screen at 9:16 in its middle, the bars at the sides in the
+/// background colour; the engine's screen is that middle part.
 /// </summary>
 public sealed partial class RaylibWindow : IDisposable
 {
     private static int s_open;
     private readonly RaylibInput _input;
     private readonly RaylibRenderer _renderer;
+    private readonly RaylibWorldPass _worldPass = new();
     private readonly List<Action> _afterDraw = [];
     private bool _disposed;
 
-    private RaylibWindow(EngineLoop engine)
+    private readonly float _safeAreaInset;
+    private static readonly Raylib_cs.Color BarColour = new(0x14, 0x1A, 0x2A, 0xFF);
+    private (int Width, int Height) _size;
+    private int _viewportX;
+
+    private RaylibWindow(EngineLoop engine, WindowOptions options)
     {
         Engine = engine;
+        _safeAreaInset = options.SafeAreaInset;
         _input = new RaylibInput(engine);
         _renderer = new RaylibRenderer(engine);
+        engine.Rendering.WorldPasses.Add(_worldPass);
         engine.InputPoller = PollInput;
         engine.Renderer = DrawFrame;
     }
 
     public EngineLoop Engine { get; }
+
+    /// <summary>What the 3D pass drew in the last frame, and how long it took.</summary>
+    public FrameStatistics3D Last3DFrame => _worldPass.Last;
 
     /// <summary>Where the last frame's drawing time went.</summary>
     public WindowFrameTimings LastFrameTimings { get; private set; }
@@ -52,8 +66,9 @@ public sealed partial class RaylibWindow : IDisposable
             RL.SetExitKey(KeyboardKey.Null);
             RL.SetTargetFPS(options.TargetFrameRate);
             RL.SetWindowMinSize(180, 320);
-            engine.Display.SetSize(RL.GetScreenWidth(), RL.GetScreenHeight());
-            return new RaylibWindow(engine);
+            var window = new RaylibWindow(engine, options);
+            window.FollowWindowSize();
+            return window;
         }
         catch
         {
@@ -93,15 +108,57 @@ public sealed partial class RaylibWindow : IDisposable
         if (!Engine.HasQuit && !Engine.IsInFrame) Engine.Quit();
         Engine.InputPoller = null;
         Engine.Renderer = null;
+        Engine.Rendering.WorldPasses.Remove(_worldPass);
+        _worldPass.Dispose();
         _renderer.Dispose();
         RL.CloseWindow();
         Volatile.Write(ref s_open, 0);
     }
 
+    /// <summary>Clears the whole window to the bar colour, then draws into the middle part as if it were the screen.</summary>
+    private void EnterViewport()
+    {
+        RL.ClearBackground(BarColour);
+        Rlgl.DrawRenderBatchActive();
+        var (width, height) = (Engine.Display.Width, Engine.Display.Height);
+        Rlgl.Viewport(_viewportX, 0, width, height);
+        Rlgl.MatrixMode(MatrixMode.Projection);
+        Rlgl.LoadIdentity();
+        Rlgl.Ortho(0, width, height, 0, 0, 1);
+        Rlgl.MatrixMode(MatrixMode.ModelView);
+        Rlgl.LoadIdentity();
+    }
+
+    private void LeaveViewport()
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.Viewport(0, 0, _size.Width, _size.Height);
+        Rlgl.MatrixMode(MatrixMode.Projection);
+        Rlgl.LoadIdentity();
+        Rlgl.Ortho(0, _size.Width, _size.Height, 0, 0, 1);
+        Rlgl.MatrixMode(MatrixMode.ModelView);
+        Rlgl.LoadIdentity();
+    }
+
     private void PollInput()
     {
-        Engine.Display.SetSize(Math.Max(1, RL.GetScreenWidth()), Math.Max(1, RL.GetScreenHeight()));
+        FollowWindowSize();
         _input.Poll();
+    }
+
+    /// <summary>Gives the engine the window's size, and the safe area inside it, when they changed.</summary>
+    private void FollowWindowSize()
+    {
+        var size = (Math.Max(1, RL.GetScreenWidth()), Math.Max(1, RL.GetScreenHeight()));
+        if (size == _size) return;
+        _size = size;
+        var (windowWidth, height) = size;
+        var width = Math.Min(windowWidth, Math.Max(1, height * 9 / 16));
+        _viewportX = (windowWidth - width) / 2;
+        _input.ViewportX = _viewportX;
+        Engine.Display.SetSize(width, height);
+        var inset = MathF.Min(_safeAreaInset * width / 1080f, height / 4f);
+        Engine.Display.SetSafeArea(new Rect(0, inset, width, height - 2 * inset));
     }
 
     private void DrawFrame()
@@ -109,12 +166,15 @@ public sealed partial class RaylibWindow : IDisposable
         RL.BeginDrawing();
         try
         {
-            _renderer.Draw();
+            if (_viewportX > 0) EnterViewport();
+            _renderer.Draw(_viewportX);
             foreach (var action in _afterDraw) action();
+            WritePendingScreenshots();
         }
         finally
         {
             _afterDraw.Clear();
+            if (_viewportX > 0) LeaveViewport();
             var presenting = Stopwatch.GetTimestamp();
             RL.EndDrawing();
             var (renderList, drawCalls, flushes) = _renderer.LastTimings;

@@ -13,6 +13,12 @@ public sealed record WindowOptions
 
     public bool Resizable { get; init; } = true;
 
+    /// <summary>
+    /// The band kept clear at the top and the bottom of the screen, in units of the 1080-wide reference layout, as a
+    /// phone's notch and home bar would; the window reports the rest as the safe area.
+    /// </summary>
+    public float SafeAreaInset { get; init; } = 48f;
+
     /// <summary>Opens the window hidden (tests that only read pixels).</summary>
     public bool Hidden { get; init; }
 }

@@ -6,5 +6,5 @@ namespace Quenlark.Tessarine.Simulation.Data.Abilities;
 public sealed class ActiveAbilitySpecification : AbilitySpecification
 {
     /// <summary>Seconds after the ability has ended before it may fire again.</summary>
-    public Fix Cooldown { get; set; }
+    public Fix Cooldown { get; init; }
 }

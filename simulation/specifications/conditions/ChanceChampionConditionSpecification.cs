@@ -11,7 +11,7 @@ namespace Quenlark.Tessarine.Simulation.Data.Conditions;
 public sealed class ChanceChampionConditionSpecification : ConditionSpecification
 {
     /// <summary>Percent; 100 always holds, 0 never does.</summary>
-    public Fix ChancePercentage { get; set; }
+    public Fix ChancePercentage { get; init; }
 
     public override bool IsValid(ModifierComponent modifierComponent, SimulationSystemData simulationSystemData)
     {

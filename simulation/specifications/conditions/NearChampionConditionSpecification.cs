@@ -8,13 +8,13 @@ namespace Quenlark.Tessarine.Simulation.Data.Conditions;
 public sealed class NearChampionConditionSpecification : ConditionSpecification
 {
     /// <summary>The class or origin the other champion must have; required.</summary>
-    public SynergyBase ChampionType { get; set; } = null!;
+    public SynergyBase ChampionType { get; init; } = null!;
 
     /// <summary>Set: the other champion is on the receiver's side; clear: on the other side.</summary>
-    public bool ShouldBeAlly { get; set; }
+    public bool ShouldBeAlly { get; init; }
 
     /// <summary>Tiles, Chebyshev distance between the two champions' tiles.</summary>
-    public Fix Distance { get; set; }
+    public Fix Distance { get; init; }
 
     /// <summary>Walks the champions in filter order and stops at the first match; the receiver itself and dead champions never match.</summary>
     /// <exception cref="NotSupportedException">The receiver is not a champion.</exception>

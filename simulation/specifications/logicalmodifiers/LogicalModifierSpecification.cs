@@ -9,18 +9,18 @@ namespace Quenlark.Tessarine.Simulation.Data.LogicalModifiers;
 /// <summary>A group of modifiers created on the receivers of a rule when a trigger activates it.</summary>
 public sealed class LogicalModifierSpecification : IConfigurableAsset
 {
-    public int Guid { get; set; }
+    public int Guid { get; init; }
 
     /// <summary>When an entity with this specification is activated; absent means never by a trigger.</summary>
-    public ModifierTriggerSpecification? StartTrigger { get; set; }
+    public ModifierTriggerSpecification? StartTrigger { get; init; }
 
     /// <summary>Shared by reference with every modifier created; may be absent.</summary>
-    public List<ConditionSpecification>? Conditions { get; set; }
+    public List<ConditionSpecification>? Conditions { get; init; }
 
     /// <summary>Created on each receiver, in list order.</summary>
-    public List<ModifierSpecificationBase> Modifiers { get; set; } = [];
+    public List<ModifierSpecificationBase> Modifiers { get; init; } = [];
 
-    public ReceiverSpecification Receiver { get; set; } = null!;
+    public ReceiverSpecification Receiver { get; init; } = null!;
 
     /// <summary>
     /// Finds the receivers seen from <paramref name="instigator"/> and, for each in list order, raises

@@ -7,7 +7,7 @@ namespace Quenlark.Tessarine.Simulation.Data.Modifiers;
 public sealed class AttackCooldownModifierSpecification : ModifierSpecificationBase, IModifierAfterAttack
 {
     /// <summary>Percent of the remaining cooldown added; negative values shorten the wait.</summary>
-    public Fix CooldownGainPercentage { get; set; }
+    public Fix CooldownGainPercentage { get; init; }
 
     /// <summary>Remaining cooldown += (remaining cooldown × gain) × 0.01.</summary>
     public void OnAfterAttack(ModifierComponent modifierComponent, SimulationSystemData systemData, EntityFactory entityFactory)

@@ -7,7 +7,7 @@ namespace Quenlark.Tessarine.Simulation.Data.Modifiers;
 public sealed class AttackModifierSpecification : ModifierSpecificationBase, IModifierUpdate
 {
     /// <summary>Percent of the base attack added.</summary>
-    public int AttackPercentageGain { get; set; }
+    public int AttackPercentageGain { get; init; }
 
     /// <summary>Attack += base attack × (gain × 0.01).</summary>
     public void OnUpdate(ModifierComponent modifierComponent, SimulationSystemData systemData, EntityFactory entityFactory)

@@ -7,9 +7,9 @@ namespace Quenlark.Tessarine.Simulation.Data.Modifiers;
 public sealed class AttackSpeedModifierSpecification : ModifierSpecificationBase, IModifierUpdate, IModifierInstigatorLevelBoost
 {
     /// <summary>Percent of the base attack rate added at instigator level 1.</summary>
-    public int AttackSpeedPercentageGain { get; set; }
+    public int AttackSpeedPercentageGain { get; init; }
 
-    public Fix LevelPercentageGain { get; set; }
+    public Fix LevelPercentageGain { get; init; }
 
     /// <summary>Rate += base rate × (((level gain × (L - 1)) + gain) × 0.01), L being the instigator's level.</summary>
     public void OnUpdate(ModifierComponent modifierComponent, SimulationSystemData systemData, EntityFactory entityFactory)

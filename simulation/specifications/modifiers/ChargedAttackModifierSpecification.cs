@@ -10,7 +10,7 @@ namespace Quenlark.Tessarine.Simulation.Data.Modifiers;
 public sealed class ChargedAttackModifierSpecification : ModifierSpecificationBase, IModifierUpdate, IModiferDestroyed
 {
     /// <summary>The attack released at the end.</summary>
-    public AttackSpecification AttackSpecification { get; set; } = null!;
+    public AttackSpecification AttackSpecification { get; init; } = null!;
 
     public void OnUpdate(ModifierComponent modifierComponent, SimulationSystemData systemData, EntityFactory entityFactory) =>
         HoldAttackModifier.HoldAttack((ChampionComponent)modifierComponent.Receiver);

@@ -7,10 +7,10 @@ namespace Quenlark.Tessarine.Simulation.Data.Modifiers;
 public sealed class CriticalAttackModifierSpecification : ModifierSpecificationBase, IModifierBeforeAttack
 {
     /// <summary>Percent chance per attack.</summary>
-    public Fix ProbabilityPercentage { get; set; }
+    public Fix ProbabilityPercentage { get; init; }
 
     /// <summary>Percent of the base attack added to this attack.</summary>
-    public Fix AttackPercentageGain { get; set; }
+    public Fix AttackPercentageGain { get; init; }
 
     /// <summary>
     /// Draws one value in [0, 1) on every attack, before anything else, whether it succeeds or not;

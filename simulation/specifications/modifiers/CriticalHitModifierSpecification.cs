@@ -7,7 +7,7 @@ namespace Quenlark.Tessarine.Simulation.Data.Modifiers;
 public sealed class CriticalHitModifierSpecification : ModifierSpecificationBase, IModifierUpdate
 {
     /// <summary>Percentage points added to the chance.</summary>
-    public Fix ChancePercentageGain { get; set; }
+    public Fix ChancePercentageGain { get; init; }
 
     public void OnUpdate(ModifierComponent modifierComponent, SimulationSystemData systemData, EntityFactory entityFactory)
     {

@@ -8,7 +8,7 @@ public sealed class DamageModifierSpecification : ModifierSpecificationBase, IMo
     private static readonly Fix Hundred = 100;
 
     /// <summary>Percent of each hit taken away; negative values make hits harder.</summary>
-    public Fix DamageReductionPercentage { get; set; }
+    public Fix DamageReductionPercentage { get; init; }
 
     /// <summary>The hit continues with amount × ((100 - reduction) × 0.01); instigator and target are unchanged.</summary>
     public Damage OnBeforeDamage(ref Damage damage, IDamageSystem damageSystem) =>

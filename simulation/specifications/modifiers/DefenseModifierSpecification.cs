@@ -7,9 +7,9 @@ namespace Quenlark.Tessarine.Simulation.Data.Modifiers;
 public sealed class DefenseModifierSpecification : ModifierSpecificationBase, IModifierUpdate
 {
     /// <summary>Defense points added when <see cref="UseAbsoluteValue"/> is set, otherwise percent of the base defense.</summary>
-    public Fix ArmorPercentageGain { get; set; }
+    public Fix ArmorPercentageGain { get; init; }
 
-    public bool UseAbsoluteValue { get; set; }
+    public bool UseAbsoluteValue { get; init; }
 
     public void OnUpdate(ModifierComponent modifierComponent, SimulationSystemData systemData, EntityFactory entityFactory)
     {

@@ -7,7 +7,7 @@ namespace Quenlark.Tessarine.Simulation.Data.Modifiers;
 public sealed class DropEnemyDefenseModifierSpecification : ModifierSpecificationBase, IModifierUpdate
 {
     /// <summary>Percentage points added to the defense drop.</summary>
-    public Fix DropEnemyDefenseGainPercentage { get; set; }
+    public Fix DropEnemyDefenseGainPercentage { get; init; }
 
     public void OnUpdate(ModifierComponent modifierComponent, SimulationSystemData systemData, EntityFactory entityFactory)
     {

@@ -8,7 +8,7 @@ namespace Quenlark.Tessarine.Simulation.Data.Modifiers;
 public sealed class FarthestEnemySwitchModifierSpecification : ModifierSpecificationBase, IModifierCreated
 {
     /// <summary>Only enemies with at least one empty tile next to them count.</summary>
-    public bool ShouldHaveEmptyTileAround { get; set; }
+    public bool ShouldHaveEmptyTileAround { get; init; }
 
     /// <summary>The farthest enemy becomes the target enemy (the lock is dropped); with none the enemy is cleared.</summary>
     public void OnCreate(ModifierComponent modifierComponent, SimulationSystemData systemData, EntityFactory entityFactory)

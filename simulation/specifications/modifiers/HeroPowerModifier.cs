@@ -7,7 +7,7 @@ namespace Quenlark.Tessarine.Simulation.Data.Modifiers;
 public sealed class HeroPowerModifier : ModifierSpecificationBase, IModifierUpdate
 {
     /// <summary>Hundredths of a level added.</summary>
-    public Fix LevelBoostPercentage { get; set; }
+    public Fix LevelBoostPercentage { get; init; }
 
     /// <summary>Only a hero can receive it.</summary>
     public override bool AreActorsValid(ModifierActorDataComponent instigator, ModifierActorDataComponent receiver) => receiver is HeroComponent;

@@ -15,10 +15,10 @@ public sealed class HeroTileAttackModifierSpecification : ModifierSpecificationB
     private const int AimRadius = 2;
 
     /// <summary>Reach of the strike in tiles around the aimed tile (Chebyshev).</summary>
-    public int Range { get; set; }
+    public int Range { get; init; }
 
     /// <summary>Created on every champion the strike damages; may be absent.</summary>
-    public List<ModifierSpecificationBase>? HitModifiers { get; set; }
+    public List<ModifierSpecificationBase>? HitModifiers { get; init; }
 
     /// <summary>Only a hero can strike.</summary>
     public override bool AreActorsValid(ModifierActorDataComponent instigator, ModifierActorDataComponent receiver) => receiver is HeroComponent;

@@ -6,5 +6,5 @@ namespace Quenlark.Tessarine.Simulation.Data.Modifiers;
 public interface IModifierInstigatorLevelBoost
 {
     /// <summary>Percentage points gained per instigator level above 1.</summary>
-    Fix LevelPercentageGain { get; set; }
+    Fix LevelPercentageGain { get; init; }
 }

@@ -8,13 +8,13 @@ namespace Quenlark.Tessarine.Simulation.Data.Modifiers;
 public sealed class InstantAttackDamageModifier : ModifierSpecificationBase, IModifierUpdate
 {
     /// <summary>Percent of the instigator's base attack dealt per hit.</summary>
-    public Fix AttackDamagePercentage { get; set; }
+    public Fix AttackDamagePercentage { get; init; }
 
     /// <summary>Who is hit, seen from the instigator; none hits the modifier's receiver.</summary>
-    public ReceiverSpecification? Receiver { get; set; }
+    public ReceiverSpecification? Receiver { get; init; }
 
     /// <summary>Seconds before each hit lands.</summary>
-    public Fix DamageDelay { get; set; } = Fix.Zero;
+    public Fix DamageDelay { get; init; } = Fix.Zero;
 
     /// <summary>
     /// Damage (0.01 × percentage) × the instigator's base attack, on the modifier's receiver or on each

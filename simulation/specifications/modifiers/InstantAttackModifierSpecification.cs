@@ -8,7 +8,7 @@ namespace Quenlark.Tessarine.Simulation.Data.Modifiers;
 /// </summary>
 public sealed class InstantAttackModifierSpecification : ModifierSpecificationBase, IModifierUpdate
 {
-    public AttackSpecification AttackSpecification { get; set; } = null!;
+    public AttackSpecification AttackSpecification { get; init; } = null!;
 
     /// <summary>The hook does not look at the receiver, so any actor is valid.</summary>
     public override bool AreActorsValid(ModifierActorDataComponent instigator, ModifierActorDataComponent receiver) => true;

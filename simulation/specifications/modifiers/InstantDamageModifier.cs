@@ -7,10 +7,10 @@ namespace Quenlark.Tessarine.Simulation.Data.Modifiers;
 public sealed class InstantDamageModifier : ModifierSpecificationBase, IModifierUpdate
 {
     /// <summary>Percent of the receiver's current maximum health dealt.</summary>
-    public Fix DamagePercentageOfMaxHealth { get; set; }
+    public Fix DamagePercentageOfMaxHealth { get; init; }
 
     /// <summary>Seconds before the hit lands.</summary>
-    public Fix DamageDelay { get; set; } = Fix.Zero;
+    public Fix DamageDelay { get; init; } = Fix.Zero;
 
     /// <summary>Damage (0.01 × percentage) × maximum health, instigated by the modifier's instigator, without hit modifiers.</summary>
     public void OnUpdate(ModifierComponent modifierComponent, SimulationSystemData systemData, EntityFactory entityFactory)

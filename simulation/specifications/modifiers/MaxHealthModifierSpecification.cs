@@ -10,9 +10,9 @@ namespace Quenlark.Tessarine.Simulation.Data.Modifiers;
 public sealed class MaxHealthModifierSpecification : ModifierSpecificationBase, IModifierUpdate, IModifierInstigatorLevelBoost
 {
     /// <summary>Percent of the base maximum health added at instigator level 1.</summary>
-    public int MaxHealthPercentageGain { get; set; }
+    public int MaxHealthPercentageGain { get; init; }
 
-    public Fix LevelPercentageGain { get; set; }
+    public Fix LevelPercentageGain { get; init; }
 
     /// <summary>Maximum += base maximum × (((level gain × (L - 1)) + gain) × 0.01), L being the instigator's level.</summary>
     public void OnUpdate(ModifierComponent modifierComponent, SimulationSystemData systemData, EntityFactory entityFactory)

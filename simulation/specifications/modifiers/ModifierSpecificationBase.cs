@@ -11,15 +11,15 @@ namespace Quenlark.Tessarine.Simulation.Data.Modifiers;
 /// </summary>
 public abstract class ModifierSpecificationBase : IConfigurableAsset
 {
-    public int Guid { get; set; }
+    public int Guid { get; init; }
 
-    public ModifierLifetime Lifetime { get; set; }
+    public ModifierLifetime Lifetime { get; init; }
 
     /// <summary>Seconds between runs of the update, before-attack and after-attack hooks (one cooldown serves all three).</summary>
-    public Fix Cooldown { get; set; } = Fix.Zero;
+    public Fix Cooldown { get; init; } = Fix.Zero;
 
     /// <summary>Seconds an over-time modifier lives; 0 for the other lifetimes.</summary>
-    public Fix Duration { get; set; }
+    public Fix Duration { get; init; }
 
     /// <summary>Whether the kind can act on this receiver: a champion unless a kind says otherwise. The battle systems do not ask it.</summary>
     public virtual bool AreActorsValid(ModifierActorDataComponent instigator, ModifierActorDataComponent receiver) => receiver is ChampionComponent;

@@ -7,7 +7,7 @@ namespace Quenlark.Tessarine.Simulation.Data.Modifiers;
 public sealed class RefillHealthModifier : ModifierSpecificationBase, IModifierUpdate
 {
     /// <summary>Percent of the current maximum health given back per update.</summary>
-    public int RefillPercentage { get; set; }
+    public int RefillPercentage { get; init; }
 
     /// <summary>
     /// Health = clamp(health + (maximum × (percentage × 0.01)), 0, maximum). A dead receiver is left

@@ -7,7 +7,7 @@ namespace Quenlark.Tessarine.Simulation.Data.Modifiers;
 public sealed class ReflectDamageModifier : ModifierSpecificationBase, IModifierBeforeDamage
 {
     /// <summary>Percent of each hit sent back.</summary>
-    public Fix PercentageToReflect { get; set; }
+    public Fix PercentageToReflect { get; init; }
 
     /// <summary>
     /// r = (amount × 0.01) × percentage. The hit continues with amount - r; r is dealt at once through

@@ -7,7 +7,7 @@ namespace Quenlark.Tessarine.Simulation.Data.Modifiers;
 public sealed class SpeedModifierSpecification : ModifierSpecificationBase, IModifierUpdate
 {
     /// <summary>Percent of the base speed added.</summary>
-    public Fix SpeedGainPercentage { get; set; }
+    public Fix SpeedGainPercentage { get; init; }
 
     /// <summary>Speed += base speed × (0.01 × gain).</summary>
     public void OnUpdate(ModifierComponent modifierComponent, SimulationSystemData systemData, EntityFactory entityFactory)

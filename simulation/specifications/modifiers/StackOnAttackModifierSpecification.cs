@@ -12,13 +12,13 @@ namespace Quenlark.Tessarine.Simulation.Data.Modifiers;
 public sealed class StackOnAttackModifierSpecification : ModifierSpecificationBase, IModifierCreated, IModifierBeforeAttack, IModiferDestroyed
 {
     /// <summary>Created on the receiver, by the receiver, once per attack.</summary>
-    public ModifierSpecificationBase ModifierToStack { get; set; } = null!;
+    public ModifierSpecificationBase ModifierToStack { get; init; } = null!;
 
     /// <summary>
     /// A new modifier is stacked while the stack holds at most this many, so a stack grows to
     /// MaxStackLimit + 1 modifiers.
     /// </summary>
-    public int MaxStackLimit { get; set; }
+    public int MaxStackLimit { get; init; }
 
     /// <summary>Starts an empty stack on the receiver's current target enemy.</summary>
     public void OnCreate(ModifierComponent modifierComponent, SimulationSystemData systemData, EntityFactory entityFactory)

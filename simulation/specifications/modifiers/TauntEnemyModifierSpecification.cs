@@ -8,7 +8,7 @@ namespace Quenlark.Tessarine.Simulation.Data.Modifiers;
 public sealed class TauntEnemyModifierSpecification : ModifierSpecificationBase, IModifierUpdate
 {
     /// <summary>Reach in tiles from the receiver's tile (Chebyshev).</summary>
-    public int Distance { get; set; }
+    public int Distance { get; init; }
 
     /// <summary>
     /// Every enemy champion of the world (filter order, dead ones included) within the distance is

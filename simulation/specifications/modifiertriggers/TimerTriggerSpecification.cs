@@ -10,8 +10,8 @@ namespace Quenlark.Tessarine.Simulation.Data.ModifierTriggers;
 public class TimerTriggerSpecification : ModifierTriggerSpecification
 {
     /// <summary>Seconds.</summary>
-    public Fix TimerInSeconds { get; set; }
+    public Fix TimerInSeconds { get; init; }
 
     /// <summary>Starts again from 0 after each firing (the surplus is dropped).</summary>
-    public bool ShouldRepeat { get; set; }
+    public bool ShouldRepeat { get; init; }
 }

@@ -8,16 +8,16 @@ namespace Quenlark.Tessarine.Simulation.Data.Receivers;
 public sealed class AroundReceiver : ReceiverSpecification
 {
     /// <summary>The instigator itself may be a receiver.</summary>
-    public bool IncludeInstigator { get; set; }
+    public bool IncludeInstigator { get; init; }
 
     /// <summary>The centre is the target enemy's tile instead of the instigator's.</summary>
-    public bool AroundTargetEnemy { get; set; }
+    public bool AroundTargetEnemy { get; init; }
 
     /// <summary>Enemies of the instigator when set, its allies otherwise.</summary>
-    public bool ShouldBeEnemy { get; set; }
+    public bool ShouldBeEnemy { get; init; }
 
     /// <summary>Reach in tiles from the centre (Chebyshev).</summary>
-    public int Distance { get; set; }
+    public int Distance { get; init; }
 
     /// <summary>Only champions count, as instigator and as candidate.</summary>
     public override bool AreActorsValid(ModifierActorDataComponent instigator, ModifierActorDataComponent candidate) =>

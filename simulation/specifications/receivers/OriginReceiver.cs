@@ -6,10 +6,10 @@ namespace Quenlark.Tessarine.Simulation.Data.Receivers;
 /// <summary>The champions of one origin, on the enemy's side or on the instigator's.</summary>
 public sealed class OriginReceiver : ReceiverSpecification
 {
-    public OriginSpecification OriginSpecification { get; set; } = null!;
+    public OriginSpecification OriginSpecification { get; init; } = null!;
 
     /// <summary>Enemies of the instigator when set, its allies otherwise.</summary>
-    public bool ShouldBeEnemy { get; set; }
+    public bool ShouldBeEnemy { get; init; }
 
     public override bool AreActorsValid(ModifierActorDataComponent instigator, ModifierActorDataComponent candidate) =>
         candidate is ChampionComponent champion && IsReceiver(instigator, champion);

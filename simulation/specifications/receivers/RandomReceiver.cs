@@ -12,7 +12,7 @@ public sealed class RandomReceiver : ReceiverSpecification
     public int Amount
     {
         get => _amount;
-        set
+        init
         {
             ArgumentOutOfRangeException.ThrowIfNegative(value, nameof(Amount));
             _amount = value;
@@ -20,7 +20,7 @@ public sealed class RandomReceiver : ReceiverSpecification
     }
 
     /// <summary>Enemies of the instigator when set, its allies otherwise.</summary>
-    public bool ShouldBeEnemy { get; set; }
+    public bool ShouldBeEnemy { get; init; }
 
     public override bool AreActorsValid(ModifierActorDataComponent instigator, ModifierActorDataComponent candidate) =>
         candidate is ChampionComponent && instigator.AreEnemies(candidate) == ShouldBeEnemy;

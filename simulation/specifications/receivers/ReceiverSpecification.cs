@@ -5,10 +5,10 @@ namespace Quenlark.Tessarine.Simulation.Data.Receivers;
 /// <summary>Who receives an effect: a membership rule over the battle's actors, then an optional pick among the members.</summary>
 public abstract class ReceiverSpecification : IConfigurableAsset
 {
-    public int Guid { get; set; }
+    public int Guid { get; init; }
 
     /// <summary>Champions of any of these classes or origins are never receivers; may be absent.</summary>
-    public List<SynergyBase>? Exclude { get; set; }
+    public List<SynergyBase>? Exclude { get; init; }
 
     /// <summary>
     /// Removes, walking from the last entry to the first, every candidate that is not a valid

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine;
-using Engine.Headless;
+using Engine.Loop;
+using Engine.Raylib;
 using Engine.Rendering;
 using Quenlark.Tessarine.Content.Arena;
 using Quenlark.Tessarine.Content.Arena.TestScenes;
@@ -10,29 +11,38 @@ using Tessarine.Testing.Window;
 namespace Content.Tests.Arena;
 
 [Collection(SerialCollections.Window)]
-public class BoardSceneWindowTests
+public sealed class BoardSceneWindowTests : IDisposable
 {
+    private readonly string _dataFolder = Path.Combine(Path.GetTempPath(), $"tessarine-arena-window-{Guid.NewGuid():N}");
+
+    public void Dispose()
+    {
+        if (Directory.Exists(_dataFolder)) Directory.Delete(_dataFolder, recursive: true);
+    }
+
     [Fact]
     public void The_board_scene_draws_the_board_the_teams_and_the_heroes_where_the_camera_puts_them()
     {
-        using var app = new HeadlessEngine();
-        using var window = new WorldWindow(app.Loop);
-        app.Do(() => BoardTestScene.Populate(championsPerSide: 8, projectiles: 6)).RunFrames(30);
-        window.CaptureNextFrame();
-        app.RunFrames(1);
-        window.SavePng(Path.Combine(Path.GetTempPath(), "tessarine-arena-board.png"));
-        var camera = Camera.Main!;
+        XvfbDisplay.Ensure();
+        var engine = new EngineLoop(new EngineOptions { DataFolder = _dataFolder, ContentRoot = _dataFolder });
+        using var window = RaylibWindow.Open(engine, new WindowOptions { TargetFrameRate = 0 });
+        engine.RunBetweenFrames(BoardTestScene.Build);
+        for (var i = 0; i < 30; i++) window.RunFrame();
+        window.SaveScreenshot(Path.Combine(Path.GetTempPath(), "tessarine-arena-board.png"));
+        var frame = window.CaptureFrame();
+        Camera camera = null!;
+        engine.RunBetweenFrames(() => camera = Camera.Main!);
 
         Color At(Vector3 world)
         {
             var screen = camera.WorldToScreenPoint(world);
-            return window.PixelAt((int)screen.X, (int)screen.Y);
+            return frame.GetPixel((int)screen.X, frame.Height - 1 - (int)screen.Y);
         }
 
         // Nothing drawn in the top corner: the background shows.
-        AssertClose(ArenaColors.Background, window.PixelAt(8, window.Height - 8));
+        AssertClose(ArenaColors.Background, frame.GetPixel(8, 8));
 
-        // Empty tiles: the player's rows lean blue, the enemy's red; both stay mid-grey underneath.
+        // Empty tiles: the player's rows lean blue, the enemy's red.
         var playerTile = At(BoardFigure.TileCenter(1, 0) + new Vector3(0.3f, 0f, 0.3f));
         var enemyTile = At(BoardFigure.TileCenter(2, 7) + new Vector3(0.3f, 0f, 0.3f));
         Assert.True(playerTile.B > playerTile.R + 0.1f, $"player tile {playerTile.ToHex()}");
@@ -44,9 +54,11 @@ public class BoardSceneWindowTests
 
         // The enemy hero's body on its podium, in the hero's colour.
         AssertHue(ArenaColors.Desert, At(new Vector3(4f, HeroFigure.PodiumHeight + 0.5f, 8f + BoardFigure.HeroDistance)));
+
         // Equal meshes of one colour go to the card together.
-        Assert.True(window.LastDrawItems > 250, $"{window.LastDrawItems} items drawn");
-        Assert.True(window.LastMeshDrawCalls < window.LastDrawItems / 3, $"{window.LastMeshDrawCalls} mesh draw calls");
+        var drawn = window.Last3DFrame;
+        Assert.True(drawn.Items > 250, $"{drawn.Items} items drawn");
+        Assert.True(drawn.MeshDrawCalls < drawn.Items / 3, $"{drawn.MeshDrawCalls} mesh draw calls");
     }
 
     private static void AssertClose(Color expected, Color actual)

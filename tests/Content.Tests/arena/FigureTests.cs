@@ -110,4 +110,25 @@ public class FigureTests
         var slab = tile.FindChild("Slab")!.GetComponent<MeshRenderer>()!;
         Assert.Equal(0f, slab.Transform.Position.Y + slab.Transform.LocalScale.Y / 2f, 4);
     }
+
+    [Fact]
+    public void An_area_ring_spreads_to_its_radius_and_fades_out_on_its_own_material_copy()
+    {
+        using var app = new HeadlessEngine(fixedDeltaTime: 0.05f);
+        SceneObject root = null!;
+        app.Do(() =>
+        {
+            root = new SceneObject("Area");
+            AreaRingFigure.Build(root, ArenaSide.Enemy);
+        });
+        var ring = root.FindChild("Ring")!.GetComponent<MeshRenderer>()!;
+        app.RunFrames(2);
+        var early = ring.Transform.LocalScale.X;
+        app.RunFrames(10);
+
+        Assert.True(early < ring.Transform.LocalScale.X);
+        Assert.Equal(AreaRingFigure.Radius, ring.Transform.LocalScale.X * 0.36f, 3);
+        Assert.Equal(0f, ring.Material.Color.A, 3);
+        Assert.Equal(1f, ArenaKit.Shared.Glow(ArenaColors.Enemy).Color.A);
+    }
 }

@@ -48,7 +48,7 @@ public sealed class ContentBattle : IDisposable
     /// Two random armies drawn from <paramref name="seed"/>: a hero level from 3 to 6 shared by both sides, champion
     /// levels from 1 to 16 (one for both sides when <paramref name="sameLevels"/>), each army on random tiles of its half.
     /// </summary>
-    public static ContentBattle Random(GameContent content, int seed, bool sameLevels)
+    public static ContentBattle RandomArmies(GameContent content, int seed, bool sameLevels)
     {
         var battle = new ContentBattle(content, seed);
         var draw = new Random(seed);

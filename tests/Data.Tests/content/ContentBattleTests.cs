@@ -30,7 +30,7 @@ public sealed class ContentBattleTests(ContentTests.Loaded loaded, ITestOutputHe
     [InlineData(5, true)]
     public void Random_armies_of_the_content_fight_to_an_end_in_a_sane_time(int seed, bool sameLevels)
     {
-        using var battle = ContentBattle.Random(_content, seed, sameLevels);
+        using var battle = ContentBattle.RandomArmies(_content, seed, sameLevels);
 
         var frames = battle.Fight(MaxBattleSeconds);
 
@@ -55,7 +55,7 @@ public sealed class ContentBattleTests(ContentTests.Loaded loaded, ITestOutputHe
 
         Parallel.For(0, battles, seed =>
         {
-            using var battle = ContentBattle.Random(_content, seed, sameLevels: seed % 2 == 0);
+            using var battle = ContentBattle.RandomArmies(_content, seed, sameLevels: seed % 2 == 0);
             battle.Simulation.StateVerifier.Enabled = false;
             var frames = battle.Fight(NeverEndingSeconds);
             if (!battle.Ended) unended.Add(battle.Describe());

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json;
+using System.Text.Json.Serialization;
 using Quenlark.Tessarine.Data;
 using Quenlark.Tessarine.Logic.Mappers;
 using Quenlark.Tessarine.Storage;
@@ -13,6 +14,19 @@ public class SaveFormatTests
     private static string Write<T>(T document) => JsonSerializer.Serialize(document, SaveJsonOptions.Options);
 
     private static T Read<T>(string json) => JsonSerializer.Deserialize<T>(json, SaveJsonOptions.Options)!;
+
+    /// <summary>Every stored document is read and written through compiled contracts, never built by reflection at run time.</summary>
+    [Fact]
+    public void Every_stored_document_has_a_compiled_contract()
+    {
+        var documents = typeof(PlayerUserDocument).Assembly.GetTypes()
+            .Where(type => type.Namespace == typeof(PlayerUserDocument).Namespace && type is { IsClass: true, IsPublic: true })
+            .ToList();
+
+        Assert.NotEmpty(documents);
+        Assert.All(documents, document =>
+            Assert.IsAssignableFrom<JsonSerializerContext>(SaveJsonOptions.Options.GetTypeInfo(document).OriginatingResolver));
+    }
 
     [Fact]
     public void A_new_document_is_one_compact_line_with_every_key_in_declaration_order_and_nulls_written()

@@ -29,6 +29,17 @@ internal sealed partial class FakeX11Input : IDisposable
         XFlush(_display);
     }
 
+    /// <summary>Presses and releases a key by its X name ("x", "BackSpace", "Return").</summary>
+    public void Tap(string keyName)
+    {
+        var keycode = XKeysymToKeycode(_display, XStringToKeysym(keyName));
+        if (keycode == 0) throw new ArgumentException($"The X server has no key '{keyName}'", nameof(keyName));
+        XTestFakeKeyEvent(_display, keycode, 1, 0);
+        XFlush(_display);
+        XTestFakeKeyEvent(_display, keycode, 0, 0);
+        XFlush(_display);
+    }
+
     public void Dispose() => XCloseDisplay(_display);
 
     [LibraryImport("libX11.so.6")]
@@ -39,6 +50,15 @@ internal sealed partial class FakeX11Input : IDisposable
 
     [LibraryImport("libX11.so.6")]
     private static partial int XFlush(IntPtr display);
+
+    [LibraryImport("libX11.so.6", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial ulong XStringToKeysym(string name);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial byte XKeysymToKeycode(IntPtr display, ulong keysym);
+
+    [LibraryImport("libXtst.so.6")]
+    private static partial int XTestFakeKeyEvent(IntPtr display, uint keycode, int pressed, ulong delay);
 
     [LibraryImport("libXtst.so.6")]
     private static partial int XTestFakeMotionEvent(IntPtr display, int screen, int x, int y, ulong delay);

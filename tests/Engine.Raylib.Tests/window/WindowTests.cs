@@ -20,10 +20,10 @@ public sealed class WindowTests : IDisposable
         if (Directory.Exists(_dataFolder)) Directory.Delete(_dataFolder, recursive: true);
     }
 
-    private (EngineLoop Engine, RaylibWindow Window) OpenGallery()
+    private (EngineLoop Engine, RaylibWindow Window) OpenGallery(WindowOptions? options = null)
     {
         var engine = new EngineLoop(new EngineOptions { DataFolder = _dataFolder, ContentRoot = _dataFolder });
-        var window = RaylibWindow.Open(engine);
+        var window = RaylibWindow.Open(engine, options);
         engine.RunBetweenFrames(() => WidgetGalleryScene.Build());
         for (var i = 0; i < 5; i++) window.RunFrame();
         return (engine, window);
@@ -48,6 +48,7 @@ public sealed class WindowTests : IDisposable
         var (engine, window) = OpenGallery();
         using var _ = window;
         Assert.Equal((540, 960), (engine.Display.Width, engine.Display.Height));
+        Assert.Equal(new Rect(0, 24, 540, 912), engine.Display.SafeArea);
         var frame = window.CaptureFrame();
         Assert.Equal((540, 960), (frame.Width, frame.Height));
 
@@ -71,24 +72,71 @@ public sealed class WindowTests : IDisposable
     }
 
     [WindowFact]
-    public void A_click_through_the_real_window_input_fires_the_button()
+    public void A_wide_window_shows_the_portrait_screen_between_bars()
     {
-        var (engine, window) = OpenGallery();
+        var (engine, window) = OpenGallery(new WindowOptions { Width = 960, Height = 960 });
         using var _ = window;
+        Assert.Equal((540, 960), (engine.Display.Width, engine.Display.Height));
+        var frame = window.CaptureFrame();
+        Assert.Equal(960, frame.Width);
+        AssertColour(Color.FromHex("#141A2A"), frame.GetPixel(100, 480), "left bar");
+        AssertColour(Color.FromHex("#141A2A"), frame.GetPixel(860, 480), "right bar");
+        var button = WidgetGalleryScene.BattleButtonCentre * 0.5f + new Vector2(-125, 20);
+        AssertColour(Color.FromHex("#2FBF71"), frame.GetPixel(210 + (int)button.X, 959 - (int)button.Y), "battle button, shifted by the bar");
+
+        Click(engine, window, WidgetGalleryScene.BattleButtonCentre, viewportX: 210);
+        string clicks = "";
+        engine.RunBetweenFrames(() => clicks = FindLabel(engine, "ClickCount").Text);
+        Assert.Equal("Clicks: 1", clicks);
+    }
+
+    /// <summary>Clicks a reference point through the X server: move, press and release, three frames apart.</summary>
+    private static void Click(EngineLoop engine, RaylibWindow window, Vector2 reference, int viewportX = 0)
+    {
         using var mouse = new FakeX11Input();
         var origin = RL.GetWindowPosition();
-        var scale = engine.Display.Width / 1080f;
-        var centre = WidgetGalleryScene.BattleButtonCentre * scale;
-        mouse.MoveTo((int)(origin.X + centre.X), (int)(origin.Y + engine.Display.Height - centre.Y));
+        var point = reference * (engine.Display.Width / 1080f);
+        mouse.MoveTo((int)(origin.X + viewportX + point.X), (int)(origin.Y + engine.Display.Height - point.Y));
         for (var i = 0; i < 3; i++) window.RunFrame();
         mouse.Button(pressed: true);
         for (var i = 0; i < 3; i++) window.RunFrame();
         mouse.Button(pressed: false);
         for (var i = 0; i < 3; i++) window.RunFrame();
+    }
 
+    [WindowFact]
+    public void A_click_through_the_real_window_input_fires_the_button()
+    {
+        var (engine, window) = OpenGallery();
+        using var _ = window;
+        Click(engine, window, WidgetGalleryScene.BattleButtonCentre);
         string clicks = "";
         engine.RunBetweenFrames(() => clicks = FindLabel(engine, "ClickCount").Text);
         Assert.Equal("Clicks: 1", clicks);
+    }
+
+    [WindowFact]
+    public void Keys_typed_into_the_window_edit_the_focused_input_field()
+    {
+        var (engine, window) = OpenGallery();
+        using var _ = window;
+        // The name field sits at the panel's bottom, 120 above it, in the middle.
+        Click(engine, window, WidgetGalleryScene.PanelCentre + new Vector2(0, -310 + 120));
+        using var keyboard = new FakeX11Input();
+        foreach (var key in new[] { "x", "y", "BackSpace" })
+        {
+            keyboard.Tap(key);
+            for (var i = 0; i < 3; i++) window.RunFrame();
+        }
+        var text = "";
+        engine.RunBetweenFrames(() =>
+        {
+            foreach (var canvas in engine.Ui.Canvases)
+            {
+                if (canvas.SceneObject.FindChild("Panel/NameField")?.GetComponent<InputField>() is { } field) text = field.Text;
+            }
+        });
+        Assert.Equal("Asterx", text);
     }
 
     [WindowFact]
@@ -99,6 +147,10 @@ public sealed class WindowTests : IDisposable
         var path = Path.Combine(_dataFolder, "shots", "gallery.png");
         window.SaveScreenshot(path);
         Assert.True(new FileInfo(path).Length > 4000);
+        var asked = Path.Combine(_dataFolder, "asked", "capture.png");
+        window.Engine.RunBetweenFrames(() => ScreenCapture.CaptureScreenshot(asked));
+        window.RunFrame();
+        Assert.Equal(new FileInfo(path).Length, new FileInfo(asked).Length);
 
         var image = RL.LoadImage(path);
         try
@@ -119,6 +171,25 @@ public sealed class WindowTests : IDisposable
         {
             RL.UnloadImage(image);
         }
+    }
+
+    [WindowFact]
+    public void An_image_shows_what_a_camera_drew_into_its_render_target()
+    {
+        var (engine, window) = OpenGallery();
+        using var _ = window;
+        var portrait = Texture.CreateRenderTarget("portrait", 128, 128);
+        engine.RunBetweenFrames(() =>
+        {
+            var camera = new SceneObject("PortraitCamera").AddComponent<Camera>();
+            camera.TargetTexture = portrait;
+            camera.BackgroundColor = Color.FromHex("#A45CFF");
+            var canvas = UiObjects.CreateCanvas("Portraits", sortingOrder: 10);
+            canvas.SceneObject.AddRect("Portrait", Vector2.Zero, new Vector2(540, 1290), new Vector2(300, 300)).AddImage(Color.White).Sprite = new Sprite("portrait", portrait);
+        });
+        var frame = window.CaptureFrame();
+        AssertColour(Color.FromHex("#A45CFF"), PixelAt(frame, new Vector2(540, 1290)), "portrait");
+        AssertColour(Color.FromHex("#141A2A"), PixelAt(frame, new Vector2(20, 1000)), "background after the portrait camera");
     }
 
     [WindowFact]

@@ -5,6 +5,18 @@ namespace Engine.Tests.Headless;
 public class HeadlessEngineTests
 {
     [Fact]
+    public void A_frame_with_nothing_to_do_allocates_nothing()
+    {
+        using var app = new HeadlessEngine();
+        app.RunFrames(100);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        app.RunFrames(1000);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
     public void RunFramesUntil_waits_for_a_worker_thread_across_frames()
     {
         using var app = new HeadlessEngine();

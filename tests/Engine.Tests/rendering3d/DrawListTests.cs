@@ -111,18 +111,4 @@ public class DrawListTests
         Assert.Same(Mesh.Primitive(PrimitiveType.Plane), tile.Mesh);
         Assert.Equal(new Vector3(2f, 0f, 3f), Vector3.Transform(new Vector3(1f, 0f, 1f), tile.World));
     }
-
-    [Fact]
-    public void Every_enabled_camera_gets_a_list_in_depth_order()
-    {
-        using var app = new HeadlessEngine();
-        var front = LookingAlongZ();
-        front.Depth = 3f;
-        var back = LookingAlongZ();
-        back.Depth = -1f;
-        var lists = new List<DrawList3D>();
-        Assert.Equal(2, DrawList3D.BuildAll(app.Loop, lists));
-        Assert.Same(back, lists[0].Camera);
-        Assert.Same(front, lists[1].Camera);
-    }
 }

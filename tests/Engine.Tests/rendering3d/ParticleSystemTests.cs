@@ -114,6 +114,32 @@ public class ParticleSystemTests
     }
 
     [Fact]
+    public void Simulating_on_a_spent_one_shot_adds_nothing_but_a_stopped_system_starts_again()
+    {
+        using var app = new HeadlessEngine();
+        ParticleSystem system = null!;
+        app.Do(() =>
+        {
+            system = new SceneObject("Flash").AddComponent<ParticleSystem>();
+            system.Looping = false;
+            system.Duration = 0.1f;
+            system.Bursts.Add(new ParticleBurst(0f, 10));
+            system.StartLifetime = 0.3f;
+        }).RunFrames(40);
+        Assert.True(system.IsStopped);
+
+        app.Do(() => system.Simulate(0.1f, restart: false));
+        Assert.Equal(0, system.ParticleCount);
+
+        app.Do(() =>
+        {
+            system.Stop();
+            system.Simulate(0.05f, restart: false);
+        });
+        Assert.Equal(10, system.ParticleCount);
+    }
+
+    [Fact]
     public void Children_follow_unless_told_not_to_and_world_particles_stay_behind()
     {
         using var app = new HeadlessEngine();

@@ -207,6 +207,31 @@ public class DirectorPlaybackTests
     }
 
     [Fact]
+    public void Play_on_awake_starts_when_the_director_is_enabled_and_destroying_it_destroys_the_graph_without_a_stopped_event()
+    {
+        using var bed = new TimelineBed();
+        var (asset, track) = OneClip(bed);
+        TimelineDirector director = null!;
+        var stopped = 0;
+        bed.Do(_ =>
+        {
+            var stage = new Engine.Scene.SceneObject("late");
+            stage.SetActive(false);
+            director = stage.AddComponent<TimelineDirector>();
+            director.Asset = asset;
+            director.PlayOnAwake = true;
+            director.Stopped += _ => stopped++;
+            Assert.Equal(DirectorState.Stopped, director.State);
+            stage.SetActive(true);
+        });
+        Assert.Equal(DirectorState.Playing, director.State);
+
+        bed.Frames(1).Do(_ => director.SceneObject.Destroy()).Frames(1);
+        Assert.Equal("a:Destroy", track.Log[^1]);
+        Assert.Equal(0, stopped);
+    }
+
+    [Fact]
     public void Evaluating_a_playing_graph_allocates_nothing_as_clips_come_and_go()
     {
         using var bed = new TimelineBed();

@@ -95,6 +95,25 @@ public class CanvasOrderTests
     }
 
     [Fact]
+    public void A_mask_that_hides_its_graphic_still_takes_hits_and_clips_its_children()
+    {
+        using var bed = new UiTestBed();
+        bed.Do(() =>
+        {
+            var canvas = UiObjects.CreateCanvas("Canvas");
+            var viewport = canvas.SceneObject.AddRect("Viewport", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(200, 200));
+            viewport.AddImage(Color.White);
+            viewport.SceneObject.AddComponent<Mask>().ShowMaskGraphic = false;
+            viewport.SceneObject.AddRect("Content", new Vector2(0.5f, 0.5f), new Vector2(100, 0), new Vector2(200, 600)).AddImage(Color.Red);
+        }).RunFrames();
+
+        Assert.Equal(["Viewport"], HitsAt(bed, Centre + new Vector2(-50, 0)));
+        Assert.Equal(Color.Black, bed.Recorder.SampleUi(Centre + new Vector2(-50, 0)));
+        Assert.Equal(Color.Red, bed.Recorder.SampleUi(Centre + new Vector2(50, 90)));
+        Assert.Equal(Color.Black, bed.Recorder.SampleUi(Centre + new Vector2(50, 150)));
+    }
+
+    [Fact]
     public void A_camera_canvas_fills_its_camera_view_and_hits_carry_world_points_on_its_plane()
     {
         using var bed = new UiTestBed(540, 960);

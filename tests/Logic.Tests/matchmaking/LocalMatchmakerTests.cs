@@ -93,14 +93,17 @@ public sealed partial class LocalMatchmakerTests
         Assert.Equal(opponents.Count, opponents.Select(o => o.Id).Distinct().Count());
     }
 
-    [Fact]
-    public async Task Matchmake_waits_two_seconds_then_completes_with_the_asked_number_of_opponents()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(200)]
+    public async Task Matchmake_waits_its_wait_then_completes_with_the_asked_number_of_opponents(int waitMilliseconds)
     {
+        var wait = TimeSpan.FromMilliseconds(waitMilliseconds);
         var started = DateTime.UtcNow;
 
-        var result = await Matchmaker().Matchmake(new MatchmakingParameters { TournamentNumber = 2, NumberOfOpponents = 7 });
+        var result = await Matchmaker(wait).Matchmake(new MatchmakingParameters { TournamentNumber = 2, NumberOfOpponents = 7 });
 
-        Assert.True(DateTime.UtcNow - started >= TimeSpan.FromMilliseconds(1900));
+        Assert.True(DateTime.UtcNow - started >= wait - TimeSpan.FromMilliseconds(20));
         Assert.Equal(MatchmakingResultStatus.Completed, result.Status);
         Assert.Equal(7, result.Tournament!.Opponents.Count);
         Assert.Equal(1, result.Tournament.NumberOfCurrentBattle);
@@ -125,8 +128,13 @@ public sealed partial class LocalMatchmakerTests
         Assert.Throws<ArgumentException>(() => new LocalMatchmaker(
             new SmallBoard(_content), _content.Catalogs.ChampionsCatalog.GetAllEntries(), _content.Catalogs.HeroesCatalog.GetAllEntries()));
 
-    private LocalMatchmaker Matchmaker() =>
-        new(_content, _content.Catalogs.ChampionsCatalog.GetAllEntries(), _content.Catalogs.HeroesCatalog.GetAllEntries());
+    [Fact]
+    public void A_negative_wait_is_refused() =>
+        Assert.Throws<ArgumentOutOfRangeException>(() => Matchmaker(TimeSpan.FromMilliseconds(-1)));
+
+    /// <summary>The game's matchmaker, with its two-second wait unless another is given.</summary>
+    private LocalMatchmaker Matchmaker(TimeSpan? wait = null) =>
+        new(_content, _content.Catalogs.ChampionsCatalog.GetAllEntries(), _content.Catalogs.HeroesCatalog.GetAllEntries(), wait ?? LocalMatchmaker.Wait);
 
     private List<TournamentOpponentData> Generate(int tournamentNumber) =>
         Matchmaker().GenerateOpponents(new MatchmakingParameters { TournamentNumber = tournamentNumber, NumberOfOpponents = Opponents });

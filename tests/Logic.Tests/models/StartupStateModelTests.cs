@@ -16,6 +16,8 @@ namespace Logic.Tests.Models;
 [Collection(SerialCollections.NativeLayer)]
 public sealed class StartupStateModelTests : IDisposable
 {
+    private const string SaveKey = "PlayerUserDocument.player1";
+
     private readonly DesktopBed _bed = new();
     private readonly IDisposable _localizer;
     private readonly StartupStateModel _model;
@@ -154,8 +156,6 @@ public sealed class StartupStateModelTests : IDisposable
         Assert.Equal(["o1", "o3"], player.CurrentTournament!.Opponents.Select(opponent => opponent.Id));
         Assert.Empty(BackupKeys());
     }
-
-    private const string SaveKey = "PlayerUserDocument.player1";
 
     /// <summary>The preference keys that hold a save moved aside.</summary>
     private IEnumerable<string> BackupKeys()

@@ -83,20 +83,15 @@ public sealed class RunPlay
         new SetPlayerNameStateModel(player, new Engine.Assets.TextAsset("")).MarkTutorialAsDone();
     }
 
-    /// <summary>Seven opponents from the local matchmaker (whose pretend search waits on the wall clock), and the tournament started.</summary>
+    /// <summary>Seven opponents from the local matchmaker, its pretend search cut to nothing, and the tournament started.</summary>
     public void StartTournament(PlayerUserData player)
     {
         var engine = _content.Engine;
         Task<MatchmakingResult> matchmaking = null!;
         engine.Do(() => matchmaking = new LocalMatchmaker(
-                Configurations, Catalogs.ChampionsCatalog.GetAllEntries(), Catalogs.HeroesCatalog.GetAllEntries())
+                Configurations, Catalogs.ChampionsCatalog.GetAllEntries(), Catalogs.HeroesCatalog.GetAllEntries(), TimeSpan.Zero)
             .Matchmake(new MatchmakingParameters { TournamentNumber = player.NumberOfTournamentsPlayed + 1, NumberOfOpponents = 7 }));
-        var deadline = DateTime.UtcNow + LocalMatchmaker.Wait + TimeSpan.FromSeconds(10);
-        while (!matchmaking.IsCompleted && DateTime.UtcNow < deadline)
-        {
-            engine.RunFrames(1);
-            Thread.Sleep(10);
-        }
+        engine.RunFramesUntil(() => matchmaking.IsCompleted, TimeSpan.FromSeconds(10));
         var handler = new TournamentHandler(player, matchmaking.Result.Tournament!, null, null);
         engine.Do(() => handler.StartTournament(Configurations));
     }

@@ -66,7 +66,7 @@ public sealed class RunReplayTests(ITestOutputHelper output) : IDisposable
             output.WriteLine($"tournament {tournament}: {rounds} rounds; last replay {new FileInfo(replay).Length} bytes, {history.Count} steps, " +
                 $"{history.Where(step => step.Kind == RunStepKind.Ticks).Sum(step => step.Count)} ticks, rebuilt and fought in {started.ElapsedMilliseconds} ms");
             Assert.Single(history, step => step.Kind == RunStepKind.StartSimulation);
-            Assert.Equal(rounds - 1, history.Count(step => step.Kind == RunStepKind.ResetBattle) - 1);
+            Assert.Equal(rounds, history.Count(step => step.Kind == RunStepKind.ResetBattle));
         }
     }
 

@@ -125,7 +125,7 @@ public sealed class ComponentRulesTests
         champion.Specification = SpecificationWithTwoLevels();
         Assert.False(champion.HasManaAbility());
 
-        champion.Specification.SpecialAbilitySpecification = new ActiveAbilitySpecification();
+        champion.Specification = SpecificationWithTwoLevels(new ActiveAbilitySpecification());
         var ability = entity.AddOrGetComponent<ActiveAbilityComponent>();
         ability.Instigator = champion;
         Assert.True(champion.HasManaAbility());
@@ -285,8 +285,9 @@ public sealed class ComponentRulesTests
         Assert.Equal(new FixVec2(Fix.FromRaw(39322), Fix.FromRaw(52429)), transform.Forward);
     }
 
-    private static ChampionSpecification SpecificationWithTwoLevels() => new()
+    private static ChampionSpecification SpecificationWithTwoLevels(AbilitySpecification? specialAbility = null) => new()
     {
+        SpecialAbilitySpecification = specialAbility,
         Attack = 20,
         MaxHealth = 100,
         Defense = 5,

@@ -37,7 +37,11 @@ public sealed class ReferenceBattleTests
 
         Assert.NotEmpty(first);
         Assert.True(GoldenHashes.Describe(first, second) is null, $"{name} fought twice: {GoldenHashes.Describe(first, second)}");
-        var difference = GoldenHashes.Compare(name, first);
+        var difference = GoldenHashes.Compare(name, first, frame =>
+        {
+            using var again = new ReferenceBattleRun(battle);
+            return again.TermsAround(battle, frame);
+        });
         Assert.True(difference is null, difference);
     }
 
@@ -52,7 +56,12 @@ public sealed class ReferenceBattleTests
         var second = run.Fight(battle);
 
         Assert.True(GoldenHashes.Describe(FightAlone(battle), opening) is null, $"{name} as the first battle of a run differs from a lone battle");
-        var difference = GoldenHashes.Compare(name + ".second", second);
+        var difference = GoldenHashes.Compare(name + ".second", second, frame =>
+        {
+            using var again = new ReferenceBattleRun(battle);
+            again.Fight(battle);
+            return again.TermsAround(battle, frame);
+        });
         Assert.True(difference is null, difference);
     }
 }

@@ -23,13 +23,12 @@ public sealed class ActiveAbilitySystemTests
     private static Caster CreateCaster(int durationRaw = 0, int cooldownRaw = 0)
     {
         var effect = new ProbeModifier { Lifetime = ModifierLifetime.OneTime };
-        var specification = TestSpecifications.Champion();
-        specification.SpecialAbilitySpecification = new ActiveAbilitySpecification
+        var specification = TestSpecifications.Champion(specialAbility: new ActiveAbilitySpecification
         {
             Duration = Fix.FromRaw(durationRaw),
             Cooldown = Fix.FromRaw(cooldownRaw),
             AbilityModifiers = [TestLogicalModifiers.Create(null, PredicateReceiver.Instigator, effect)],
-        };
+        });
         var battle = new BattleBuilder()
             .WithPlayerArmy(army => army.Champion("caster", 0, 0, specification: specification).Champion("p2", 1, 0))
             .WithEnemyArmy(army => army.Champion("e1", 7, 7).Champion("e2", 6, 7))

@@ -180,8 +180,7 @@ public sealed class AttackSystemTests
 
     private TestBattle Battle(int ticksPerSecond = 60)
     {
-        var knight = TestSpecifications.Champion();
-        knight.AttackSpecification = new MeleeAttackSpecification { Guid = 5, Delay = Fix._0_25 };
+        var knight = TestSpecifications.Champion(attackSpecification: TestSpecifications.Melee(5));
         var battle = new BattleBuilder()
             .WithTicksPerSecond(ticksPerSecond)
             .WithPlayerArmy(army => army.Champion("knight", 3, 3, specification: knight))

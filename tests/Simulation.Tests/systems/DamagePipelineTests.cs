@@ -27,11 +27,8 @@ public sealed class DamagePipelineTests
 
     public DamagePipelineTests()
     {
-        var knight = TestSpecifications.Champion(maxHealth: 1000);
-        knight.SpecialAbilitySpecification = new ActiveAbilitySpecification { Guid = 150 };
-        knight.MaxMana = 200;
-        var orc = TestSpecifications.Champion(maxHealth: 1000, guid: 300);
-        orc.MaxMana = 200;
+        var knight = TestSpecifications.Champion(maxHealth: 1000, maxMana: 200, specialAbility: new ActiveAbilitySpecification { Guid = 150 });
+        var orc = TestSpecifications.Champion(maxHealth: 1000, guid: 300, maxMana: 200);
         _battle = new BattleBuilder()
             .WithPlayerArmy(army => army.Champion("knight", 3, 3, specification: knight).Hero("warden"))
             .WithEnemyArmy(army => army.Champion("orc", 3, 4, specification: orc))

@@ -49,9 +49,7 @@ public sealed class EnemyAssignmentSystemTests
     {
         // The free champion reaches the whole board, so it never walks, and it never attacks (which
         // would lock its target), so it stays free to re-target.
-        var reachesEverything = TestSpecifications.Champion();
-        reachesEverything.AttackRange = 8;
-        reachesEverything.AttackRatePerSecond = 0;
+        var reachesEverything = TestSpecifications.Champion(attackRange: 8, attackRatePerSecond: Fix.Zero);
         var battle = new BattleBuilder()
             .WithPlayerArmy(army => army.Champion("locked", 0, 0).Champion("free", 7, 0, specification: reachesEverything))
             .WithEnemyArmy(army => army.Champion("target", 3, 7))

@@ -127,8 +127,6 @@ public sealed class PathfindingSystemTests
     /// <summary>A test champion that reaches enemies up to <paramref name="range"/> tiles away (Chebyshev).</summary>
     internal static ChampionSpecification Reaching(int range)
     {
-        var specification = TestSpecifications.Champion();
-        specification.AttackRange = range;
-        return specification;
+        return TestSpecifications.Champion(attackRange: range);
     }
 }

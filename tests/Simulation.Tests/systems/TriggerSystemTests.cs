@@ -104,11 +104,10 @@ public sealed class TriggerSystemTests
     {
         var journal = new List<string>();
         var fromAbility = new ProbeModifier { Name = "ability", Lifetime = ModifierLifetime.OneTime, Journal = journal };
-        var caster = TestSpecifications.Champion();
-        caster.SpecialAbilitySpecification = new ActiveAbilitySpecification
+        var caster = TestSpecifications.Champion(specialAbility: new ActiveAbilitySpecification
         {
             AbilityModifiers = [TestLogicalModifiers.Create(null, PredicateReceiver.Instigator, fromAbility)],
-        };
+        });
         var battle = new BattleBuilder()
             .WithPlayerArmy(army => army.Champion("caster", 0, 0, specification: caster).Hero("player-hero"))
             .WithEnemyArmy(army => army.Champion("e1", 7, 7).Hero("enemy-hero"))

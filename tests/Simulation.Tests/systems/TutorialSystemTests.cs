@@ -2,6 +2,7 @@ using Quenlark.FixedPoint;
 using Quenlark.Tessarine.Simulation.Components;
 using Quenlark.Tessarine.Simulation.Components.Triggers;
 using Quenlark.Tessarine.Simulation.Data;
+using Quenlark.Tessarine.Simulation.Data.Abilities;
 using Quenlark.Tessarine.Simulation.Data.LogicalModifiers;
 using Quenlark.Tessarine.Simulation.Data.ModifierTriggers;
 using Quenlark.Tessarine.Simulation.Data.Modifiers;
@@ -19,17 +20,21 @@ public sealed class TutorialSystemTests
     private static readonly ModifierTriggerSpecification OnBattleStart = new OtherTrigger { Guid = 70 };
 
     /// <summary>A hero with one passive and two triggered logical modifiers.</summary>
-    private static HeroSpecification AbilityHero()
-    {
-        var hero = TestSpecifications.Hero();
-        hero.PassiveAbilitySpecification.AbilityModifiers = [new LogicalModifierSpecification { Guid = 71, Receiver = new HeroReceiver() }];
-        hero.TriggeredAbilitySpecification.AbilityModifiers =
-        [
-            new LogicalModifierSpecification { Guid = 72, StartTrigger = OnBattleStart, Receiver = new HeroReceiver(), Conditions = [] },
-            new LogicalModifierSpecification { Guid = 73, Receiver = new HeroReceiver() },
-        ];
-        return hero;
-    }
+    /// <summary>A hero with one passive and two triggered logical modifiers; the first triggered one leaves <paramref name="probe"/>.</summary>
+    private static HeroSpecification AbilityHero(ModifierSpecificationBase? probe = null) => TestSpecifications.Hero(
+        passiveAbility: new PassiveAbilitySpecification { Guid = 201, AbilityModifiers = [new LogicalModifierSpecification { Guid = 71, Receiver = new HeroReceiver() }] },
+        triggeredAbility: new TriggeredAbilitySpecification
+        {
+            Guid = 202,
+            AbilityModifiers =
+            [
+                new LogicalModifierSpecification
+                {
+                    Guid = 72, StartTrigger = OnBattleStart, Receiver = new HeroReceiver(), Conditions = [], Modifiers = probe is null ? [] : [probe],
+                },
+                new LogicalModifierSpecification { Guid = 73, Receiver = new HeroReceiver() },
+            ],
+        });
 
     private static TestBattle Battle(HeroSpecification? playerHero = null, HeroSpecification? enemyHero = null) => new BattleBuilder()
         .WithPlayerArmy(army => army.Champion("a", 0, 0, specification: TestSpecifications.Champion(attack: 10)).Champion("b", 1, 0).Hero("warden", specification: playerHero))
@@ -159,8 +164,7 @@ public sealed class TutorialSystemTests
     public void A_timed_hero_ability_fires_once_on_the_battle_tick_past_its_seconds()
     {
         var probe = new ProbeModifier { Lifetime = ModifierLifetime.Endless };
-        var hero = AbilityHero();
-        hero.TriggeredAbilitySpecification.AbilityModifiers[0].Modifiers = [probe];
+        var hero = AbilityHero(probe);
         var battle = Battle(hero, hero);
         var tutorial = battle.Simulation.TutorialSystem;
         tutorial.DisableHeroAbilities(battle.Enemy);

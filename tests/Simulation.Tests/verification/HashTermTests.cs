@@ -58,7 +58,7 @@ public sealed class HashTermTests
     [Fact]
     public void Absent_optional_terms_are_left_out_entirely()
     {
-        var withoutText = HashFold.Start(1).AddOptional(null).AddReference(null).AddOwn(null).Add(2);
+        var withoutText = HashFold.Start(1).AddOptional(null).AddReference(null).AddOwn((IVerifiable?)null).Add(2);
 
         Assert.Equal(HashFold.Start(1).Add(2).Value, withoutText.Value);
         Assert.NotEqual(withoutText.Value, HashFold.Start(1).AddOptional("").Add(2).Value);

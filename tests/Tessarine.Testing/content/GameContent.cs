@@ -10,11 +10,15 @@ namespace Tessarine.Testing.Content;
 /// <summary>
 /// The repository's content set (assets/, copied next to the tests) loaded through the start-up loaders. The view
 /// configurations belong to the views; until a catalogue's view key has its file, a stand-in view config takes its
-/// place so that the configuration batch can load.
+/// place so that the configuration batch can load. The set is copied, with its stand-ins, once per process into a
+/// folder every load reads and none writes; each load still gets an engine and a data folder of its own.
 /// </summary>
 public sealed class GameContent : IDisposable
 {
     public static readonly string AssetsFolder = Path.Combine(AppContext.BaseDirectory, "assets");
+
+    private static readonly Lazy<string> SharedContentRoot = new(CopyAssetsOnce, LazyThreadSafetyMode.ExecutionAndPublication);
+    private static readonly Lock StandInsGate = new();
 
     private GameContent(HeadlessEngine engine, Catalogs catalogs, Configurations configurations)
     {
@@ -31,18 +35,21 @@ public sealed class GameContent : IDisposable
 
     public static GameContent Load()
     {
-        var engine = new HeadlessEngine();
+        var engine = new HeadlessEngine(contentRoot: SharedContentRoot.Value);
         try
         {
-            CopyFolder(AssetsFolder, engine.ContentRoot);
             ConfigAssetTypes.Register(engine.Loop.Assets.Types);
             engine.Loop.Assets.Types.Register<StandInViewConfig>();
             var index = engine.LoadNow<CatalogIndex>("catalogs/index");
             var catalogs = engine.Complete(() => new CatalogLoader(index).LoadAllCatalogsAsync());
-            foreach (var key in ViewKeys(catalogs))
+            // The first load of a process writes the stand-ins; later ones find them there.
+            lock (StandInsGate)
             {
-                if (!File.Exists(Path.Combine(engine.ContentRoot, key + ".json")))
-                    engine.WriteAsset(key + ".json", $$"""{ "$type": "StandInViewConfig", "name": "{{key}}" }""");
+                foreach (var key in ViewKeys(catalogs))
+                {
+                    if (!File.Exists(Path.Combine(engine.ContentRoot, key + ".json")))
+                        engine.WriteAsset(key + ".json", $$"""{ "$type": "StandInViewConfig", "name": "{{key}}" }""");
+                }
             }
             var configurations = engine.Complete(() => new ConfigurationLoader(catalogs).LoadConfigurationsAsync());
             return new GameContent(engine, catalogs, configurations);
@@ -78,14 +85,28 @@ public sealed class GameContent : IDisposable
             .Select(reference => reference.Key)
             .Distinct(StringComparer.Ordinal);
 
-    private static void CopyFolder(string from, string to)
+    /// <summary>A copy of the content set in a fresh temporary folder, deleted when the process exits.</summary>
+    private static string CopyAssetsOnce()
     {
-        foreach (var file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))
+        var root = Directory.CreateTempSubdirectory("tessarine-content-").FullName;
+        AppDomain.CurrentDomain.ProcessExit += (_, _) =>
         {
-            var target = Path.Combine(to, Path.GetRelativePath(from, file));
+            try
+            {
+                Directory.Delete(root, recursive: true);
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                // A temporary folder left behind is no failure of the run.
+            }
+        };
+        foreach (var file in Directory.EnumerateFiles(AssetsFolder, "*", SearchOption.AllDirectories))
+        {
+            var target = Path.Combine(root, Path.GetRelativePath(AssetsFolder, file));
             Directory.CreateDirectory(Path.GetDirectoryName(target)!);
-            File.Copy(file, target, overwrite: true);
+            File.Copy(file, target);
         }
+        return root;
     }
 
     /// <summary>Stands in for a view configuration until the views exist: the loaders only load and keep them.</summary>

@@ -24,8 +24,14 @@ public static class GoldenHashes
     private static bool UpdateRequested => Environment.GetEnvironmentVariable(UpdateVariable) == "1";
 
     /// <summary>Compares the hashes with the golden file of that name, or writes the file when an update is requested.</summary>
+    /// <param name="fileName">The golden file's name, without its extension.</param>
+    /// <param name="hashes">The battle's frame hashes.</param>
+    /// <param name="termsAround">
+    /// Fights the battle again to the frame of that index and gives its terms there and the frame before, so that a
+    /// difference names the object whose term changed (<see cref="FrameHashDiagnosis"/>); without it, only the frame.
+    /// </param>
     /// <returns>Null when they match or the file was written; otherwise what differs.</returns>
-    public static string? Compare(string fileName, IReadOnlyList<int> hashes)
+    public static string? Compare(string fileName, IReadOnlyList<int> hashes, Func<int, FrameTermsAround>? termsAround = null)
     {
         string path = Path.Combine(Directory, fileName + ".txt");
         if (!File.Exists(path))
@@ -45,19 +51,33 @@ public static class GoldenHashes
             Write(path, hashes);
             return null;
         }
-        return difference is null ? null : $"{path}: {difference}. If the change is intended, run with {UpdateVariable}=1 and commit the new file saying why.";
+        if (difference is null)
+            return null;
+        int frame = FirstDifferingFrame(golden, hashes);
+        if (termsAround is not null && frame >= 0)
+            difference += "; " + FrameHashDiagnosis.Explain(golden[frame], termsAround(frame));
+        return $"{path}: {difference}. If the change is intended, run with {UpdateVariable}=1 and commit the new file saying why.";
     }
 
     /// <summary>Where two hash lists part, or null when they are equal.</summary>
     public static string? Describe(IReadOnlyList<int> expected, IReadOnlyList<int> actual)
     {
+        int i = FirstDifferingFrame(expected, actual);
+        if (i >= 0)
+            return $"frame {i + 1} of {actual.Count} hashes {actual[i]}, expected {expected[i]}";
+        return expected.Count == actual.Count ? null : $"{actual.Count} frames, expected {expected.Count}";
+    }
+
+    /// <summary>The index of the first frame both lists have and hash differently, or -1.</summary>
+    private static int FirstDifferingFrame(IReadOnlyList<int> expected, IReadOnlyList<int> actual)
+    {
         int common = Math.Min(expected.Count, actual.Count);
         for (int i = 0; i < common; i++)
         {
             if (expected[i] != actual[i])
-                return $"frame {i + 1} of {actual.Count} hashes {actual[i]}, expected {expected[i]}";
+                return i;
         }
-        return expected.Count == actual.Count ? null : $"{actual.Count} frames, expected {expected.Count}";
+        return -1;
     }
 
     private static List<int> Read(string path)

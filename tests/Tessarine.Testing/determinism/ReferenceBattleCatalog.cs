@@ -61,18 +61,18 @@ public static class ReferenceBattleCatalog
     {
         var synergies = new OrderedDictionary<string, SynergySpecification>
         {
-            ["guards"] = Synergy(1301, Guard, (2, [Logical(1401, new AllAlliesReceiver(), OnBattleStart(1411), [Endless(new DefenseModifierSpecification { Guid = 1421, ArmorPercentageGain = 10 })])]), (4, [Logical(1402, new AllAlliesReceiver(), OnBattleStart(1412), [Endless(new DefenseModifierSpecification { Guid = 1422, ArmorPercentageGain = 20 })]), Logical(1403, new HeroReceiver(), OnBattleStart(1413), [Endless(new HeroPowerModifier { Guid = 1423, LevelBoostPercentage = 20 })])])),
-            ["rangers"] = Synergy(1302, Ranger, (2, [Logical(1404, new ClassReceiver { ClassSpecification = Ranger }, OnBattleStart(1414), [Endless(new AttackSpeedModifierSpecification { Guid = 1424, AttackSpeedPercentageGain = 10, LevelPercentageGain = 10 })])])),
-            ["north"] = Synergy(1303, North, (2, [Logical(1405, new OriginReceiver { OriginSpecification = North }, Timer(2), [OverTime(new MaxHealthModifierSpecification { Guid = 1425, MaxHealthPercentageGain = 10, LevelPercentageGain = 5 }, 3)])]), (4, [Logical(1406, new EnemyReceiver(), OnBattleStart(1416), [OverTime(new StunModifierSpecification { Guid = 1426 }, Fix._0_5)])])),
+            ["guards"] = Synergy(1301, Guard, (2, [Logical(1401, new AllAlliesReceiver(), OnBattleStart(1411), [new DefenseModifierSpecification { Guid = 1421, ArmorPercentageGain = 10, Lifetime = ModifierLifetime.Endless }])]), (4, [Logical(1402, new AllAlliesReceiver(), OnBattleStart(1412), [new DefenseModifierSpecification { Guid = 1422, ArmorPercentageGain = 20, Lifetime = ModifierLifetime.Endless }]), Logical(1403, new HeroReceiver(), OnBattleStart(1413), [new HeroPowerModifier { Guid = 1423, LevelBoostPercentage = 20, Lifetime = ModifierLifetime.Endless }])])),
+            ["rangers"] = Synergy(1302, Ranger, (2, [Logical(1404, new ClassReceiver { ClassSpecification = Ranger }, OnBattleStart(1414), [new AttackSpeedModifierSpecification { Guid = 1424, AttackSpeedPercentageGain = 10, LevelPercentageGain = 10, Lifetime = ModifierLifetime.Endless }])])),
+            ["north"] = Synergy(1303, North, (2, [Logical(1405, new OriginReceiver { OriginSpecification = North }, Timer(2), [new MaxHealthModifierSpecification { Guid = 1425, MaxHealthPercentageGain = 10, LevelPercentageGain = 5, Lifetime = ModifierLifetime.OverTime, Duration = 3 }])]), (4, [Logical(1406, new EnemyReceiver(), OnBattleStart(1416), [new StunModifierSpecification { Guid = 1426, Lifetime = ModifierLifetime.OverTime, Duration = Fix._0_5 }])])),
             ["south"] = Synergy(1304, South, (1, [Logical(1407, new RandomReceiver { Amount = 2, ShouldBeEnemy = true }, Timer(1, repeat: true), [new InstantDamageModifier { Guid = 1427, DamagePercentageOfMaxHealth = 3 }])])),
         };
 
-        var universal = Artifact(1501, new UniversalArtifactType(), (1, [Logical(1601, new AllAlliesReceiver(), Timer(1), [Endless(new AttackModifierSpecification { Guid = 1611, AttackPercentageGain = 10 })])]), (3, [Logical(1602, new AllEnemiesReceiver(), Timer(1, repeat: true), [OverTime(new SpeedModifierSpecification { Guid = 1612, SpeedGainPercentage = -10 }, Fix._0_5)])]));
-        var guardian = Artifact(1502, new ClassOriginArtifactType { ClassOriginType = Guard }, (2, [Logical(1603, new ClassReceiver { ClassSpecification = Guard, ShouldBeEnemy = true }, OnBattleStart(1613), [Endless(new DefenseModifierSpecification { Guid = 1623, ArmorPercentageGain = -10 })])]));
-        var crown = Artifact(1503, new HeroArtifactType(), (1, [Logical(1604, new HeroReceiver(), Timer(3), [OverTime(new HeroPowerModifier { Guid = 1614, LevelBoostPercentage = 30 }, 2)])]));
+        var universal = Artifact(1501, new UniversalArtifactType(), (1, [Logical(1601, new AllAlliesReceiver(), Timer(1), [new AttackModifierSpecification { Guid = 1611, AttackPercentageGain = 10, Lifetime = ModifierLifetime.Endless }])]), (3, [Logical(1602, new AllEnemiesReceiver(), Timer(1, repeat: true), [new SpeedModifierSpecification { Guid = 1612, SpeedGainPercentage = -10, Lifetime = ModifierLifetime.OverTime, Duration = Fix._0_5 }])]));
+        var guardian = Artifact(1502, new ClassOriginArtifactType { ClassOriginType = Guard }, (2, [Logical(1603, new ClassReceiver { ClassSpecification = Guard, ShouldBeEnemy = true }, OnBattleStart(1613), [new DefenseModifierSpecification { Guid = 1623, ArmorPercentageGain = -10, Lifetime = ModifierLifetime.Endless }])]));
+        var crown = Artifact(1503, new HeroArtifactType(), (1, [Logical(1604, new HeroReceiver(), Timer(3), [new HeroPowerModifier { Guid = 1614, LevelBoostPercentage = 30, Lifetime = ModifierLifetime.OverTime, Duration = 2 }])]));
         var banner = Artifact(1504, new ChampionArtifactType(), (1, [Logical(1605, new InstigatorReceiver())]));
-        var trinket = Artifact(1506, new ArtifactType(), (1, [Logical(1607, new AllAlliesReceiver(), OnBattleStart(1617), [Endless(new AttackModifierSpecification { Guid = 1627, AttackPercentageGain = 50 })])]));
-        var relic = Artifact(1507, new ArtifactType(), (2, [Logical(1608, new AllAlliesReceiver(), OnBattleStart(1618), [Endless(new CriticalHitModifierSpecification { Guid = 1628, ChancePercentageGain = 5 })])]));
+        var trinket = Artifact(1506, new ArtifactType(), (1, [Logical(1607, new AllAlliesReceiver(), OnBattleStart(1617), [new AttackModifierSpecification { Guid = 1627, AttackPercentageGain = 50, Lifetime = ModifierLifetime.Endless }])]));
+        var relic = Artifact(1507, new ArtifactType(), (2, [Logical(1608, new AllAlliesReceiver(), OnBattleStart(1618), [new CriticalHitModifierSpecification { Guid = 1628, ChancePercentageGain = 5, Lifetime = ModifierLifetime.Endless }])]));
         var curse = Artifact(1505, new CurseArtifactType(), (1, [Logical(1606, new AroundReceiver { Distance = 2, ShouldBeEnemy = true, Exclude = [South] }, Timer(2))]));
 
         var player = new ReferenceArmy()
@@ -116,8 +116,8 @@ public static class ReferenceBattleCatalog
                 Cooldown = 3,
                 AbilityModifiers =
                 [
-                    Logical(1801, new AllEnemiesReceiver(), modifiers: [OverTime(new AttackModifierSpecification { Guid = 1891, AttackPercentageGain = -10 }, 2)]),
-                    Logical(1802, new AroundReceiver { AroundTargetEnemy = true, Distance = 1, ShouldBeEnemy = true }, modifiers: [OverTime(new StunModifierSpecification { Guid = 1892 }, Fix._0_5)]),
+                    Logical(1801, new AllEnemiesReceiver(), modifiers: [new AttackModifierSpecification { Guid = 1891, AttackPercentageGain = -10, Lifetime = ModifierLifetime.OverTime, Duration = 2 }]),
+                    Logical(1802, new AroundReceiver { AroundTargetEnemy = true, Distance = 1, ShouldBeEnemy = true }, modifiers: [new StunModifierSpecification { Guid = 1892, Lifetime = ModifierLifetime.OverTime, Duration = Fix._0_5 }]),
                 ],
             });
         var sentinel = Champion(
@@ -129,11 +129,11 @@ public static class ReferenceBattleCatalog
                 AbilityModifiers =
                 [
                     Logical(1811, new InstigatorReceiver(), new ChampionDiedTriggerSpecification { Guid = 1821, ShouldBeEnemy = true, ChampionType = Ranger },
-                        [Endless(new AttackModifierSpecification { Guid = 1893, AttackPercentageGain = 15 })], [new ChanceChampionConditionSpecification { Guid = 1831, ChancePercentage = 50 }]),
+                        [new AttackModifierSpecification { Guid = 1893, AttackPercentageGain = 15, Lifetime = ModifierLifetime.Endless }], [new ChanceChampionConditionSpecification { Guid = 1831, ChancePercentage = 50 }]),
                     Logical(1812, new AllAlliesReceiver(), new ChampionDiedTriggerSpecification { Guid = 1822 }, [new RefillHealthModifier { Guid = 1894, RefillPercentage = 5 }]),
-                    Logical(1813, new AllAlliesReceiver(), new NChampionsDiedTriggerSpecification { Guid = 1823, NumberOfChampions = 2 }, [Endless(new DefenseModifierSpecification { Guid = 1895, ArmorPercentageGain = 10, UseAbsoluteValue = true })]),
-                    Logical(1814, new RandomReceiver { Amount = 1 }, new HalfTeamDiedTriggerSpecification { Guid = 1824 }, [OverTime(new StealthModifierSpecification { Guid = 1896 }, 1)]),
-                    Logical(1815, new AllEnemiesReceiver(), new HalfTeamDiedTriggerSpecification { Guid = 1825, ShouldBeEnemy = true }, [OverTime(new SpeedModifierSpecification { Guid = 1897, SpeedGainPercentage = -20 }, 1)]),
+                    Logical(1813, new AllAlliesReceiver(), new NChampionsDiedTriggerSpecification { Guid = 1823, NumberOfChampions = 2 }, [new DefenseModifierSpecification { Guid = 1895, ArmorPercentageGain = 10, UseAbsoluteValue = true, Lifetime = ModifierLifetime.Endless }]),
+                    Logical(1814, new RandomReceiver { Amount = 1 }, new HalfTeamDiedTriggerSpecification { Guid = 1824 }, [new StealthModifierSpecification { Guid = 1896, Lifetime = ModifierLifetime.OverTime, Duration = 1 }]),
+                    Logical(1815, new AllEnemiesReceiver(), new HalfTeamDiedTriggerSpecification { Guid = 1825, ShouldBeEnemy = true }, [new SpeedModifierSpecification { Guid = 1897, SpeedGainPercentage = -20, Lifetime = ModifierLifetime.OverTime, Duration = 1 }]),
                 ],
             });
         var duelist = Champion(
@@ -147,12 +147,10 @@ public static class ReferenceBattleCatalog
                     Logical(1841, new EnemyReceiver(), new FirstAttackTriggerSpecification { Guid = 1851 },
                         [new InstantDamageModifier { Guid = 1898, DamagePercentageOfMaxHealth = 5 }], [new NearChampionConditionSpecification { Guid = 1861, ChampionType = North, ShouldBeAlly = true, Distance = 2 }]),
                     Logical(1842, new InstigatorReceiver(), Timer(2, repeat: true),
-                        [OverTime(new CriticalHitModifierSpecification { Guid = 1899, ChancePercentageGain = 20 }, 1)], [new NearChampionConditionSpecification { Guid = 1862, ChampionType = Guard, Distance = 1 }, new ChanceChampionConditionSpecification { Guid = 1863, ChancePercentage = 30 }]),
+                        [new CriticalHitModifierSpecification { Guid = 1899, ChancePercentageGain = 20, Lifetime = ModifierLifetime.OverTime, Duration = 1 }], [new NearChampionConditionSpecification { Guid = 1862, ChampionType = Guard, Distance = 1 }, new ChanceChampionConditionSpecification { Guid = 1863, ChancePercentage = 30 }]),
                 ],
             });
-        var hero = HeroOf(1221);
-        hero.PassiveAbilitySpecification.AbilityModifiers = [Logical(1871, new HeroReceiver(), new PreBattleStartTriggerSpecification { Guid = 1881 }, [Endless(new HeroPowerModifier { Guid = 1883, LevelBoostPercentage = 10 })])];
-        hero.TriggeredAbilitySpecification.AbilityModifiers = [Logical(1872, new AllAlliesReceiver { Exclude = [Ranger] }, new BattleStartTriggerSpecification { Guid = 1882 }, [Endless(new AttackSpeedModifierSpecification { Guid = 1884, AttackSpeedPercentageGain = 5 })])];
+        var hero = HeroOf(1221, passive: [Logical(1871, new HeroReceiver(), new PreBattleStartTriggerSpecification { Guid = 1881 }, [new HeroPowerModifier { Guid = 1883, LevelBoostPercentage = 10, Lifetime = ModifierLifetime.Endless }])], triggered: [Logical(1872, new AllAlliesReceiver { Exclude = [Ranger] }, new BattleStartTriggerSpecification { Guid = 1882 }, [new AttackSpeedModifierSpecification { Guid = 1884, AttackSpeedPercentageGain = 5, Lifetime = ModifierLifetime.Endless }])]);
 
         var player = new ReferenceArmy()
             .Champion("sentinel", 2, 2, sentinel)
@@ -172,9 +170,7 @@ public static class ReferenceBattleCatalog
     /// <summary>The tutorial's third battle: the player's champions boosted, the enemy's mana bars widened and its hero silenced, the player's hero ability on a timer.</summary>
     private static ReferenceBattle Tutorial()
     {
-        var tutorialHero = HeroOf(1211);
-        tutorialHero.TriggeredAbilitySpecification.AbilityModifiers = [Logical(1701, new AllAlliesReceiver(), new BattleStartTriggerSpecification { Guid = 1702 }, [OverTime(new AttackModifierSpecification { Guid = 1704, AttackPercentageGain = 20 }, 3)])];
-        tutorialHero.PassiveAbilitySpecification.AbilityModifiers = [Logical(1703, new HeroReceiver())];
+        var tutorialHero = HeroOf(1211, passive: [Logical(1703, new HeroReceiver())], triggered: [Logical(1701, new AllAlliesReceiver(), new BattleStartTriggerSpecification { Guid = 1702 }, [new AttackModifierSpecification { Guid = 1704, AttackPercentageGain = 20, Lifetime = ModifierLifetime.OverTime, Duration = 3 }])]);
         return new ReferenceBattle
         {
             Name = "tutorial",

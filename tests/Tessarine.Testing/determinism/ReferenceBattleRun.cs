@@ -2,6 +2,7 @@ using Quenlark.FixedPoint;
 using Quenlark.Tessarine.Simulation;
 using Quenlark.Tessarine.Simulation.Components;
 using Quenlark.Tessarine.Simulation.Data;
+using Quenlark.Tessarine.Simulation.Verification;
 
 namespace Tessarine.Testing.Determinism;
 
@@ -75,6 +76,26 @@ public sealed class ReferenceBattleRun : IDisposable
         var hashes = Simulation.StateVerifier.CurrentSession!.VerificationHashes.ToArray();
         Reset();
         return hashes;
+    }
+
+    /// <summary>
+    /// Fights the battle to the battle frame of index <paramref name="frame"/> (the frame of that hash in <see cref="Fight"/>)
+    /// and gives the frame hash's terms there and at the frame before, each taken where the frame's hash is, then resets.
+    /// </summary>
+    public FrameTermsAround TermsAround(ReferenceBattle battle, int frame)
+    {
+        Spawn(battle);
+        IReadOnlyList<FrameHashTerm> before = [];
+        IReadOnlyList<FrameHashTerm> at = [];
+        for (int i = 0; i <= frame && InBattle; i++)
+        {
+            Simulation.Tick();
+            if (i == frame - 1) before = FrameHashTerms.Collect(Simulation.SimulationSystemData.EcsWorld);
+            if (i == frame) at = FrameHashTerms.Collect(Simulation.SimulationSystemData.EcsWorld);
+            Simulation.EndFrame();
+        }
+        Reset();
+        return new FrameTermsAround(before, at);
     }
 
     /// <summary>The driver's reset: back to pre-battle, then the world's reset.</summary>

@@ -27,16 +27,6 @@ public static class ReferenceModifierBattles
 
     private static readonly Fix Half = Fix._0_5;
 
-    /// <summary>
-    /// Acts on its first pass only, like a one-time modifier, but stays a second (its cooldown
-    /// outlasts it), so the kind is seen in the world after the frame.
-    /// </summary>
-    private static ModifierSpecificationBase Once(ModifierSpecificationBase modifier)
-    {
-        modifier.Cooldown = 2;
-        return OverTime(modifier, 1);
-    }
-
     private static PassiveAbilitySpecification Passive(int guid, params LogicalModifierSpecification[] modifiers) =>
         new() { Guid = guid, AbilityModifiers = [.. modifiers] };
 
@@ -49,15 +39,15 @@ public static class ReferenceModifierBattles
             ability: Passive(2171,
                 Logical(2201, new InstigatorReceiver(), new BattleStartTriggerSpecification { Guid = 2301 }, modifiers:
                 [
-                    Endless(new AttackModifierSpecification { Guid = 2401, AttackPercentageGain = 20 }),
-                    Endless(new AttackSpeedModifierSpecification { Guid = 2402, AttackSpeedPercentageGain = 10, LevelPercentageGain = 5 }),
-                    Endless(new MaxHealthModifierSpecification { Guid = 2403, MaxHealthPercentageGain = 15, LevelPercentageGain = 5 }),
-                    Endless(new DefenseModifierSpecification { Guid = 2404, ArmorPercentageGain = 5, UseAbsoluteValue = true }),
+                    new AttackModifierSpecification { Guid = 2401, AttackPercentageGain = 20, Lifetime = ModifierLifetime.Endless },
+                    new AttackSpeedModifierSpecification { Guid = 2402, AttackSpeedPercentageGain = 10, LevelPercentageGain = 5, Lifetime = ModifierLifetime.Endless },
+                    new MaxHealthModifierSpecification { Guid = 2403, MaxHealthPercentageGain = 15, LevelPercentageGain = 5, Lifetime = ModifierLifetime.Endless },
+                    new DefenseModifierSpecification { Guid = 2404, ArmorPercentageGain = 5, UseAbsoluteValue = true, Lifetime = ModifierLifetime.Endless },
                 ]),
                 Logical(2202, new AllAlliesReceiver(), Timer(3, repeat: true), modifiers:
                 [
-                    OverTime(new SpeedModifierSpecification { Guid = 2405, SpeedGainPercentage = 25 }, 1),
-                    OverTime(new DefenseModifierSpecification { Guid = 2406, ArmorPercentageGain = 30 }, 1),
+                    new SpeedModifierSpecification { Guid = 2405, SpeedGainPercentage = 25, Lifetime = ModifierLifetime.OverTime, Duration = 1 },
+                    new DefenseModifierSpecification { Guid = 2406, ArmorPercentageGain = 30, Lifetime = ModifierLifetime.OverTime, Duration = 1 },
                 ])));
         var rogue = Champion(
             2102, Ranger, South, attack: 11, health: 100, defense: 0, rate: Fix.FromRaw(72090), range: 3,
@@ -65,14 +55,12 @@ public static class ReferenceModifierBattles
             ability: Passive(2172,
                 Logical(2203, new InstigatorReceiver(), new BattleStartTriggerSpecification { Guid = 2302 }, modifiers:
                 [
-                    Endless(new CriticalHitModifierSpecification { Guid = 2407, ChancePercentageGain = 15, Cooldown = 1 }),
-                    Endless(new DropEnemyDefenseModifierSpecification { Guid = 2408, DropEnemyDefenseGainPercentage = 30 }),
+                    new CriticalHitModifierSpecification { Guid = 2407, ChancePercentageGain = 15, Cooldown = 1, Lifetime = ModifierLifetime.Endless },
+                    new DropEnemyDefenseModifierSpecification { Guid = 2408, DropEnemyDefenseGainPercentage = 30, Lifetime = ModifierLifetime.Endless },
                 ]),
-                Logical(2204, new InstigatorReceiver(), Timer(2), modifiers: [OverTime(new StealthModifierSpecification { Guid = 2409 }, 2)]),
-                Logical(2205, new RandomReceiver { Amount = 1, ShouldBeEnemy = true }, Timer(4, repeat: true), modifiers: [OverTime(new StunModifierSpecification { Guid = 2410 }, 1)])));
-        var hero = HeroOf(2221);
-        hero.PassiveAbilitySpecification.AbilityModifiers =
-            [Logical(2206, new HeroReceiver(), new BattleStartTriggerSpecification { Guid = 2303 }, modifiers: [Endless(new HeroPowerModifier { Guid = 2411, LevelBoostPercentage = 50 })])];
+                Logical(2204, new InstigatorReceiver(), Timer(2), modifiers: [new StealthModifierSpecification { Guid = 2409, Lifetime = ModifierLifetime.OverTime, Duration = 2 }]),
+                Logical(2205, new RandomReceiver { Amount = 1, ShouldBeEnemy = true }, Timer(4, repeat: true), modifiers: [new StunModifierSpecification { Guid = 2410, Lifetime = ModifierLifetime.OverTime, Duration = 1 }])));
+        var hero = HeroOf(2221, passive: [Logical(2206, new HeroReceiver(), new BattleStartTriggerSpecification { Guid = 2303 }, modifiers: [new HeroPowerModifier { Guid = 2411, LevelBoostPercentage = 50, Lifetime = ModifierLifetime.Endless }])]);
 
         var player = new ReferenceArmy()
             .Champion("warrior", 2, 2, warrior, level: 2)
@@ -102,14 +90,15 @@ public static class ReferenceModifierBattles
                 [
                     Logical(2207, new InstigatorReceiver(), new FirstAttackTriggerSpecification { Guid = 2304 }, modifiers:
                     [
-                        Endless(new AttackCooldownModifierSpecification { Guid = 2412, CooldownGainPercentage = -30 }),
-                        Endless(new CriticalAttackModifierSpecification { Guid = 2413, ProbabilityPercentage = 40, AttackPercentageGain = 50 }),
-                        Endless(new StackOnAttackModifierSpecification
+                        new AttackCooldownModifierSpecification { Guid = 2412, CooldownGainPercentage = -30, Lifetime = ModifierLifetime.Endless },
+                        new CriticalAttackModifierSpecification { Guid = 2413, ProbabilityPercentage = 40, AttackPercentageGain = 50, Lifetime = ModifierLifetime.Endless },
+                        new StackOnAttackModifierSpecification
                         {
                             Guid = 2414,
                             MaxStackLimit = 2,
-                            ModifierToStack = Endless(new AttackModifierSpecification { Guid = 2415, AttackPercentageGain = 5 }),
-                        }),
+                            ModifierToStack = new AttackModifierSpecification { Guid = 2415, AttackPercentageGain = 5, Lifetime = ModifierLifetime.Endless },
+                            Lifetime = ModifierLifetime.Endless,
+},
                     ]),
                 ],
             });
@@ -125,10 +114,10 @@ public static class ReferenceModifierBattles
                 [
                     Logical(2208, new InstigatorReceiver(), modifiers:
                     [
-                        OverTime(new HoldAttackModifier { Guid = 2416 }, Half),
-                        OverTime(new ChargedAttackModifierSpecification { Guid = 2417, AttackSpecification = slam }, 1),
+                        new HoldAttackModifier { Guid = 2416, Lifetime = ModifierLifetime.OverTime, Duration = Half },
+                        new ChargedAttackModifierSpecification { Guid = 2417, AttackSpecification = slam, Lifetime = ModifierLifetime.OverTime, Duration = 1 },
                     ]),
-                    Logical(2209, new AllAlliesReceiver(), modifiers: [Once(new InstantAttackModifierSpecification { Guid = 2418, AttackSpecification = cleave })]),
+                    Logical(2209, new AllAlliesReceiver(), modifiers: [new InstantAttackModifierSpecification { Guid = 2418, AttackSpecification = cleave, Cooldown = 2, Lifetime = ModifierLifetime.OverTime, Duration = 1 }]),
                 ],
             });
 
@@ -157,15 +146,15 @@ public static class ReferenceModifierBattles
         };
         var guardian = Champion(
             2105, Guard, North, attack: 12, health: 180, defense: 15, rate: Fix.One, range: 1,
-            new MeleeAttackSpecification { Guid = 2157, Delay = Fix.FromRaw(19661), HitModifiers = [OverTime(new StunModifierSpecification { Guid = 2420 }, Fix.FromRaw(13107))] },
+            new MeleeAttackSpecification { Guid = 2157, Delay = Fix.FromRaw(19661), HitModifiers = [new StunModifierSpecification { Guid = 2420, Lifetime = ModifierLifetime.OverTime, Duration = Fix.FromRaw(13107) }] },
             ability: Passive(2175,
                 Logical(2210, new InstigatorReceiver(), new BattleStartTriggerSpecification { Guid = 2305 }, modifiers:
                 [
-                    Endless(new DamageModifierSpecification { Guid = 2421, DamageReductionPercentage = 25 }),
-                    Endless(new ReflectDamageModifier { Guid = 2422, PercentageToReflect = 20 }),
+                    new DamageModifierSpecification { Guid = 2421, DamageReductionPercentage = 25, Lifetime = ModifierLifetime.Endless },
+                    new ReflectDamageModifier { Guid = 2422, PercentageToReflect = 20, Lifetime = ModifierLifetime.Endless },
                 ]),
                 Logical(2211, new AllAlliesReceiver(), new ChampionDiedTriggerSpecification { Guid = 2306 }, modifiers:
-                    [OverTime(new RefillHealthModifier { Guid = 2423, RefillPercentage = 10, Cooldown = Half }, 2)])));
+                    [new RefillHealthModifier { Guid = 2423, RefillPercentage = 10, Cooldown = Half, Lifetime = ModifierLifetime.OverTime, Duration = 2 }])));
         var hunter = Champion(
             2106, Ranger, South, attack: 10, health: 100, defense: 0, rate: Fix.FromRaw(58982), range: 4,
             new RangeAttackSpecification { Guid = 2158, Delay = Fix.FromRaw(26214), ProjectileSpecification = venom },
@@ -176,8 +165,8 @@ public static class ReferenceModifierBattles
                 [
                     Logical(2212, new InstigatorReceiver(), Timer(2, repeat: true), modifiers:
                     [
-                        Once(new InstantAttackDamageModifier { Guid = 2424, AttackDamagePercentage = 50, Receiver = new AllEnemiesReceiver() }),
-                        Once(new InstantAttackDamageModifier { Guid = 2425, AttackDamagePercentage = 30, DamageDelay = Half }),
+                        new InstantAttackDamageModifier { Guid = 2424, AttackDamagePercentage = 50, Receiver = new AllEnemiesReceiver(), Cooldown = 2, Lifetime = ModifierLifetime.OverTime, Duration = 1 },
+                        new InstantAttackDamageModifier { Guid = 2425, AttackDamagePercentage = 30, DamageDelay = Half, Cooldown = 2, Lifetime = ModifierLifetime.OverTime, Duration = 1 },
                     ]),
                     Logical(2213, new AllEnemiesReceiver(), new HalfTeamDiedTriggerSpecification { Guid = 2307, ShouldBeEnemy = true }, modifiers:
                         [new InstantDamageModifier { Guid = 2426, DamagePercentageOfMaxHealth = 10, DamageDelay = Half }]),
@@ -209,21 +198,19 @@ public static class ReferenceModifierBattles
                 Logical(2214, new InstigatorReceiver(), new BattleStartTriggerSpecification { Guid = 2308 }, modifiers:
                     [new FarthestEnemySwitchModifierSpecification { Guid = 2427, ShouldHaveEmptyTileAround = true }]),
                 Logical(2215, new InstigatorReceiver(), new FirstAttackTriggerSpecification { Guid = 2309 }, modifiers:
-                    [OverTime(new JumpToEnemyModifierSpecification { Guid = 2428 }, Half)]),
+                    [new JumpToEnemyModifierSpecification { Guid = 2428, Lifetime = ModifierLifetime.OverTime, Duration = Half }]),
                 Logical(2216, new InstigatorReceiver(), Timer(3, repeat: true), modifiers:
-                    [Once(new TeleportModifierSpecification { Guid = 2429 })])));
+                    [new TeleportModifierSpecification { Guid = 2429, Cooldown = 2, Lifetime = ModifierLifetime.OverTime, Duration = 1 }])));
         var warden = Champion(
             2108, Guard, North, attack: 11, health: 190, defense: 20, rate: Fix.FromRaw(45875), range: 1,
             new MeleeAttackSpecification { Guid = 2160, Delay = Fix.FromRaw(19661) },
             ability: Passive(2178,
                 Logical(2217, new InstigatorReceiver(), Timer(1, repeat: true), modifiers:
-                    [OverTime(new TauntEnemyModifierSpecification { Guid = 2430, Distance = 2 }, 1)])));
-        var hero = HeroOf(2231);
-        hero.TriggeredAbilitySpecification.AbilityModifiers =
-        [
+                    [new TauntEnemyModifierSpecification { Guid = 2430, Distance = 2, Lifetime = ModifierLifetime.OverTime, Duration = 1 }])));
+        var hero = HeroOf(2231, triggered: [
             Logical(2218, new HeroReceiver(), Timer(2, repeat: true), modifiers:
-                [OverTime(new HeroTileAttackModifierSpecification { Guid = 2431, Range = 1, HitModifiers = [OverTime(new StunModifierSpecification { Guid = 2432 }, Half)] }, 1)]),
-        ];
+                [new HeroTileAttackModifierSpecification { Guid = 2431, Range = 1, HitModifiers = [new StunModifierSpecification { Guid = 2432, Lifetime = ModifierLifetime.OverTime, Duration = Half }], Lifetime = ModifierLifetime.OverTime, Duration = 1 }]),
+        ]);
 
         var player = new ReferenceArmy()
             .Champion("assassin", 1, 2, assassin)

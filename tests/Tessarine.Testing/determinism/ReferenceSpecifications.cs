@@ -67,15 +67,16 @@ public static class ReferenceSpecifications
         OriginSpecification = origin,
     };
 
-    /// <summary>A hero whose abilities hold nothing until a battle gives it some.</summary>
-    public static HeroSpecification HeroOf(int guid) => new()
+    /// <summary>A hero whose abilities hold the given logical modifiers, nothing when none are given.</summary>
+    public static HeroSpecification HeroOf(
+        int guid, List<LogicalModifierSpecification>? passive = null, List<LogicalModifierSpecification>? triggered = null) => new()
     {
         Guid = guid,
         InitialAttack = 20,
         InitialMaxHealth = 100,
         LevelMultipliers = new HeroLevelMultipliersSpecification { AttackPercentageGain = 10, HealthMultiplier = [Fix.One, Fix.FromRaw(98304)] },
-        PassiveAbilitySpecification = new PassiveAbilitySpecification { Guid = guid + 1 },
-        TriggeredAbilitySpecification = new TriggeredAbilitySpecification { Guid = guid + 2 },
+        PassiveAbilitySpecification = new PassiveAbilitySpecification { Guid = guid + 1, AbilityModifiers = passive ?? [] },
+        TriggeredAbilitySpecification = new TriggeredAbilitySpecification { Guid = guid + 2, AbilityModifiers = triggered ?? [] },
     };
 
     public static LogicalModifierSpecification Logical(
@@ -90,19 +91,6 @@ public static class ReferenceSpecifications
     };
 
     public static BattleStartTriggerSpecification OnBattleStart(int guid) => new() { Guid = guid };
-
-    public static ModifierSpecificationBase Endless(ModifierSpecificationBase modifier)
-    {
-        modifier.Lifetime = ModifierLifetime.Endless;
-        return modifier;
-    }
-
-    public static ModifierSpecificationBase OverTime(ModifierSpecificationBase modifier, Fix duration)
-    {
-        modifier.Lifetime = ModifierLifetime.OverTime;
-        modifier.Duration = duration;
-        return modifier;
-    }
 
     public static TimerTriggerSpecification Timer(int seconds, bool repeat = false) => new() { TimerInSeconds = seconds, ShouldRepeat = repeat };
 

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Quenlark.Tessarine.Config.Catalogs;
 using Quenlark.Tessarine.Config.Chest;
 using Quenlark.Tessarine.Data;
@@ -83,7 +84,9 @@ public sealed partial class ScriptedRun
         while (_simulation.GetState() == SimulationState.Battle && ticks < MaxBattleTicks)
         {
             ticks++;
+            long before = Stopwatch.GetTimestamp();
             _simulation.TickSimulation(1f / TicksPerSecond);
+            _tickTimestamps += Stopwatch.GetTimestamp() - before;
         }
         Ticks += ticks;
         // A battle still running after ten minutes is stopped and counted as a draw, as a player would leave it.

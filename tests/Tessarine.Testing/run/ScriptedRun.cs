@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text.Json;
 using Tessarine.Testing.Content;
 using Quenlark.Tessarine.Config;
@@ -43,6 +44,7 @@ public sealed partial class ScriptedRun : IDisposable
     private readonly ScriptedChoices _choices;
     private readonly NoBattleDevice _device = new();
     private bool _rewardDue;
+    private long _tickTimestamps;
 
     /// <param name="content">The shipped content, loaded on this thread's engine, whose data folder holds no player yet.</param>
     /// <param name="seed">The seed of the run's battle simulation; an odd seed fields the tutorial's champions the other way round.</param>
@@ -75,6 +77,9 @@ public sealed partial class ScriptedRun : IDisposable
 
     /// <summary>Ticks simulated so far in the run's battles.</summary>
     public long Ticks { get; private set; }
+
+    /// <summary>Wall-clock time spent inside the simulation's ticks so far, for the cost of a tick as the game runs it.</summary>
+    public TimeSpan TickTime => Stopwatch.GetElapsedTime(0, _tickTimestamps);
 
     /// <summary>Battles stopped after ten minutes of simulated time without an end, counted as draws.</summary>
     public int UnendedBattles { get; private set; }

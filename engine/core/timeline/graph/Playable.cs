@@ -49,8 +49,11 @@ public sealed class Playable
         }
     }
 
-    /// <summary>Playing: the graph plays and the node is active.</summary>
-    public bool IsPlaying => Graph.IsPlaying && IsActive;
+    /// <summary>
+    /// The node's own play state: a clip's node plays while its clip is active, other nodes always, whether or not the
+    /// graph itself plays (a forced frame of a stopped director still sees its mixers playing).
+    /// </summary>
+    public bool IsPlaying => IsActive;
 
     /// <summary>A clip's node is active while its clip is; other nodes always are.</summary>
     internal bool IsActive { get; set; } = true;

@@ -21,9 +21,3 @@ public class AnimationPlayableAsset : ClipAsset
         return node;
     }
 }
-
-/// <summary>The node of an animation clip: which clip it samples.</summary>
-public sealed class AnimationClipBehaviour : PlayableBehaviour
-{
-    public AnimationClip? Clip { get; internal set; }
-}

@@ -22,6 +22,7 @@ public sealed partial class EventSystem : Component
     private readonly List<SceneObject> _hoverScratch = [];
     private readonly PointerEventData _pointer = new();
     private bool _pressActive;
+    private InputModule? _module;
 
     /// <summary>Distance in screen pixels the pointer must travel from the press before a drag begins.</summary>
     public float PixelDragThreshold { get; set; } = 8f;
@@ -54,13 +55,22 @@ public sealed partial class EventSystem : Component
 
     protected internal override void OnEnable() => Engine.Ui.EventSystemEnabled(this);
 
+    /// <summary>The pointer input of this event system.</summary>
+    public InputModule CurrentInputModule => _module ??= new InputModule(this);
+
     protected internal override void OnDisable()
+    {
+        DropPress();
+        Engine.Ui.EventSystemDisabled(this);
+    }
+
+    /// <summary>Forgets the press, drag and hover under way without telling anyone.</summary>
+    internal void DropPress()
     {
         _pressActive = false;
         _hovered.Clear();
         _pointer.Dragging = false;
         _pointer.PointerPress = _pointer.RawPointerPress = _pointer.PointerDrag = null;
-        Engine.Ui.EventSystemDisabled(this);
     }
 
     protected internal override void Update()

@@ -83,4 +83,15 @@ public class EventSystemTests
         bed.Click(new Vector2(540, 960));
         Assert.Equal(["Card:Enter", "Card:Down", "Card:Enter", "Card:Down", "Card:Up", "Card:Click"], card.Events);
     }
+
+    [Fact]
+    public void Deactivating_the_input_module_drops_the_press_under_way()
+    {
+        var (bed, card, _) = Scene();
+        using var _ = bed;
+        bed.Press(new Vector2(540, 960));
+        bed.Do(() => bed.EventSystem.CurrentInputModule.DeactivateModule());
+        bed.Release().Click(new Vector2(540, 960));
+        Assert.Equal(["Card:Enter", "Card:Down", "Card:Enter", "Card:Down", "Card:Up", "Card:Click"], card.Events);
+    }
 }

@@ -106,4 +106,24 @@ public class LayoutGroupTests
             Assert.True(rect.Rect.Width > 100f);
         });
     }
+
+    [Fact]
+    public void Moving_a_child_to_the_first_place_puts_it_first_in_the_row()
+    {
+        using var bed = new UiTestBed();
+        var group = Group<HorizontalLayoutGroup>(bed, new Vector2(600, 100), g =>
+        {
+            g.ChildControlWidth = true;
+            g.Spacing = 10;
+        }, (100, 40, 0), (200, 40, 0));
+        bed.Do(() =>
+        {
+            var second = group.SceneObject.Children[1];
+            second.SetAsFirstSibling();
+            Assert.Equal(0, second.GetSiblingIndex());
+            LayoutRebuilder.ForceRebuildLayoutImmediate(group);
+            Assert.Equal(["Child1", "Child0"], group.SceneObject.Children.Select(c => c.Name));
+        });
+        Assert.Equal([new Rect(0, -10, 200, 10), new Rect(210, -10, 100, 10)], ChildRects(group));
+    }
 }

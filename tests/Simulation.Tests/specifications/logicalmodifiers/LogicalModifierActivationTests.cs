@@ -36,8 +36,7 @@ public sealed class LogicalModifierActivationTests
         var first = new ProbeModifier { Name = "first", Lifetime = ModifierLifetime.Endless };
         var second = new ProbeModifier { Name = "second", Lifetime = ModifierLifetime.Endless };
         List<ConditionSpecification> conditions = [new ProbeCondition()];
-        var specification = TestLogicalModifiers.Create(null, PlayerChampions, first, second);
-        specification.Conditions = conditions;
+        var specification = TestLogicalModifiers.Create(null, PlayerChampions, first, second, conditions);
         var hero = battle.HeroOf(battle.Player);
 
         LogicalModifier(battle, hero, specification).Activate(battle.Data, battle.Factory);

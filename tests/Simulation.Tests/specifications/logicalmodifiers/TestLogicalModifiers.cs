@@ -1,4 +1,5 @@
 using Quenlark.Tessarine.Simulation.Components;
+using Quenlark.Tessarine.Simulation.Data.Conditions;
 using Quenlark.Tessarine.Simulation.Data.LogicalModifiers;
 using Quenlark.Tessarine.Simulation.Data.ModifierTriggers;
 using Quenlark.Tessarine.Simulation.Data.Modifiers;
@@ -14,6 +15,12 @@ public static class TestLogicalModifiers
     public static LogicalModifierSpecification Create(
         ModifierTriggerSpecification? trigger, ReceiverSpecification receiver, params ModifierSpecificationBase[] modifiers) =>
         new() { StartTrigger = trigger, Receiver = receiver, Modifiers = [.. modifiers] };
+
+    /// <summary>As <see cref="Create(ModifierTriggerSpecification?, ReceiverSpecification, ModifierSpecificationBase[])"/>, asking <paramref name="conditions"/> first.</summary>
+    public static LogicalModifierSpecification Create(
+        ModifierTriggerSpecification? trigger, ReceiverSpecification receiver, ModifierSpecificationBase first, ModifierSpecificationBase second,
+        List<ConditionSpecification> conditions) =>
+        new() { StartTrigger = trigger, Receiver = receiver, Modifiers = [first, second], Conditions = conditions };
 
     /// <summary>The live modifiers of the world, in filter order.</summary>
     public static List<ModifierComponent> LiveModifiers(this TestBattle battle)

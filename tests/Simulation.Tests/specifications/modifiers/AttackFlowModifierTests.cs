@@ -22,10 +22,10 @@ public sealed class AttackFlowModifierTests
     public static TheoryData<string, ModifierSpecificationBase?, long, long> AttackHookKinds => new()
     {
         { "none", null, FullHealth - Hit, 49156 },
-        { "critical attack, certain, +50 %", new CriticalAttackModifierSpecification { ProbabilityPercentage = 100, AttackPercentageGain = 50 }, 5570740, 49156 },
-        { "critical attack, never", new CriticalAttackModifierSpecification { ProbabilityPercentage = 0, AttackPercentageGain = 50 }, FullHealth - Hit, 49156 },
-        { "attack cooldown +50 %", new AttackCooldownModifierSpecification { CooldownGainPercentage = 50 }, FullHealth - Hit, 73720 },
-        { "attack cooldown -50 %", new AttackCooldownModifierSpecification { CooldownGainPercentage = -50 }, FullHealth - Hit, 24592 },
+        { "critical attack, certain, +50 %", new CriticalAttackModifierSpecification { ProbabilityPercentage = 100, AttackPercentageGain = 50, Lifetime = ModifierLifetime.Endless }, 5570740, 49156 },
+        { "critical attack, never", new CriticalAttackModifierSpecification { ProbabilityPercentage = 0, AttackPercentageGain = 50, Lifetime = ModifierLifetime.Endless }, FullHealth - Hit, 49156 },
+        { "attack cooldown +50 %", new AttackCooldownModifierSpecification { CooldownGainPercentage = 50, Lifetime = ModifierLifetime.Endless }, FullHealth - Hit, 73720 },
+        { "attack cooldown -50 %", new AttackCooldownModifierSpecification { CooldownGainPercentage = -50, Lifetime = ModifierLifetime.Endless }, FullHealth - Hit, 24592 },
     };
 
     [Theory]
@@ -35,7 +35,7 @@ public sealed class AttackFlowModifierTests
         _ = kind;
         var battle = KindArmies.Duel();
         if (specification is not null)
-            battle.Apply("p1", "p1", specification.Endless());
+            battle.Apply("p1", "p1", specification);
         var p1 = battle.Champion("p1");
         var e1 = battle.Champion("e1");
 
@@ -53,7 +53,7 @@ public sealed class AttackFlowModifierTests
     {
         var plain = KindArmies.Duel();
         var rolled = KindArmies.Duel();
-        rolled.Apply("p1", "p1", new CriticalAttackModifierSpecification { ProbabilityPercentage = 0 }.Endless());
+        rolled.Apply("p1", "p1", new CriticalAttackModifierSpecification { ProbabilityPercentage = 0, Lifetime = ModifierLifetime.Endless });
 
         plain.Run(16);
         rolled.Run(16);
@@ -65,8 +65,8 @@ public sealed class AttackFlowModifierTests
 
     public static TheoryData<string, ModifierSpecificationBase, long> HoldingKinds => new()
     {
-        { "hold", new HoldAttackModifier(), FullHealth },
-        { "charged", new ChargedAttackModifierSpecification { AttackSpecification = new MeleeAttackSpecification { Guid = 900 } }, FullHealth - Hit },
+        { "hold", new HoldAttackModifier() { Lifetime = ModifierLifetime.OverTime, Duration = Fix.FromRaw(30 * KindArmies.Step) }, FullHealth },
+        { "charged", new ChargedAttackModifierSpecification { AttackSpecification = new MeleeAttackSpecification { Guid = 900 }, Lifetime = ModifierLifetime.OverTime, Duration = Fix.FromRaw(30 * KindArmies.Step) }, FullHealth - Hit },
     };
 
     /// <summary>
@@ -84,7 +84,7 @@ public sealed class AttackFlowModifierTests
         var attacks = new EventLog<ChampionAttackEventComponent>(battle);
         var p1 = battle.Champion("p1");
         var e1 = battle.Champion("e1");
-        battle.Apply("p1", "p1", specification.ForTicks(30));
+        battle.Apply("p1", "p1", specification);
         var attackTicks = new List<int>();
 
         for (int tick = 1; tick <= 90; tick++)
@@ -108,7 +108,7 @@ public sealed class AttackFlowModifierTests
     {
         var battle = KindArmies.Duel();
         var e1 = battle.Champion("e1");
-        battle.Apply("p1", "p1", new ChargedAttackModifierSpecification { AttackSpecification = new MeleeAttackSpecification { Guid = 900 } }.Endless());
+        battle.Apply("p1", "p1", new ChargedAttackModifierSpecification { AttackSpecification = new MeleeAttackSpecification { Guid = 900 }, Lifetime = ModifierLifetime.Endless });
         battle.Step();
 
         battle.Kill(battle.Champion("p1"));
@@ -123,7 +123,7 @@ public sealed class AttackFlowModifierTests
     {
         var battle = KindArmies.Duel();
         var e1 = battle.Champion("e1");
-        battle.Apply("p1", "p1", new ChargedAttackModifierSpecification { AttackSpecification = new MeleeAttackSpecification { Guid = 900 } }.Endless());
+        battle.Apply("p1", "p1", new ChargedAttackModifierSpecification { AttackSpecification = new MeleeAttackSpecification { Guid = 900 }, Lifetime = ModifierLifetime.Endless });
         battle.Step();
 
         battle.Data.SetSimulationState(SimulationState.EndBattle);
@@ -147,7 +147,9 @@ public sealed class AttackFlowModifierTests
         battle.Apply("p1", "p2", new InstantAttackModifierSpecification
         {
             AttackSpecification = new MeleeAttackSpecification { Guid = 900, Delay = Fix.FromRaw(6554) },
-        }.ForTicks(2));
+            Lifetime = ModifierLifetime.OverTime,
+            Duration = Fix.FromRaw(2 * KindArmies.Step),
+        });
 
         var events = new List<int>();
         var health = new List<long>();
@@ -175,8 +177,8 @@ public sealed class AttackFlowModifierTests
 
     public static TheoryData<string, ModifierSpecificationBase> ChampionOnlyKinds => new()
     {
-        { "hold", new HoldAttackModifier() },
-        { "charged", new ChargedAttackModifierSpecification { AttackSpecification = new MeleeAttackSpecification() } },
+        { "hold", new HoldAttackModifier() { Lifetime = ModifierLifetime.Endless }},
+        { "charged", new ChargedAttackModifierSpecification { AttackSpecification = new MeleeAttackSpecification(), Lifetime = ModifierLifetime.Endless }},
     };
 
     [Theory]
@@ -185,7 +187,7 @@ public sealed class AttackFlowModifierTests
     {
         _ = kind;
         var battle = KindArmies.FarApart();
-        battle.Apply("p1", "ph", specification.Endless());
+        battle.Apply("p1", "ph", specification);
 
         Assert.Throws<InvalidCastException>(() => battle.Step());
     }

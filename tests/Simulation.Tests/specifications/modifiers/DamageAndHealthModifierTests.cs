@@ -21,12 +21,12 @@ public sealed class DamageAndHealthModifierTests
     /// </summary>
     public static TheoryData<string, ModifierSpecificationBase, string, string, string, int[]> UpdateKinds => new()
     {
-        { "instant damage 10 %", new InstantDamageModifier { DamagePercentageOfMaxHealth = 10 }, "p1", "e1", "e1.Health -655000, e1.Mana 72778, p1.Mana 93571", [1, 2, 3, 3] },
-        { "instant damage 10 % by a hero", new InstantDamageModifier { DamagePercentageOfMaxHealth = 10 }, "ph", "e1", "e1.Health -655000, e1.Mana 72778", [1, 2, 3, 3] },
-        { "instant damage 10 % two steps late", new InstantDamageModifier { DamagePercentageOfMaxHealth = 10, DamageDelay = Fix.FromRaw(2 * KindArmies.Step) }, "p1", "e1", "e1.Health -655000, e1.Mana 72778, p1.Mana 93571", [0, 1, 2, 3] },
-        { "instant attack damage 50 % on the receiver", new InstantAttackDamageModifier { AttackDamagePercentage = 50 }, "p2", "e1", "e1.Health -491250, e1.Mana 54583, p2.Mana 70179", [1, 2, 3, 3] },
-        { "instant attack damage 50 % on all enemies", new InstantAttackDamageModifier { AttackDamagePercentage = 50, Receiver = new AllEnemiesReceiver() }, "p2", "p1", "e1.Health -491250, e1.Mana 54583, e2.Health -491250, e2.Mana 54583, p2.Mana 140358", [1, 2, 3, 3] },
-        { "refill 10 % from half health", new RefillHealthModifier { RefillPercentage = 10 }, "p1", "p1", "p1.Health 655000", [1, 2, 3, 3] },
+        { "instant damage 10 %", new InstantDamageModifier { DamagePercentageOfMaxHealth = 10, Lifetime = ModifierLifetime.OverTime, Duration = Fix.FromRaw(3 * KindArmies.Step) }, "p1", "e1", "e1.Health -655000, e1.Mana 72778, p1.Mana 93571", [1, 2, 3, 3] },
+        { "instant damage 10 % by a hero", new InstantDamageModifier { DamagePercentageOfMaxHealth = 10, Lifetime = ModifierLifetime.OverTime, Duration = Fix.FromRaw(3 * KindArmies.Step) }, "ph", "e1", "e1.Health -655000, e1.Mana 72778", [1, 2, 3, 3] },
+        { "instant damage 10 % two steps late", new InstantDamageModifier { DamagePercentageOfMaxHealth = 10, DamageDelay = Fix.FromRaw(2 * KindArmies.Step), Lifetime = ModifierLifetime.OverTime, Duration = Fix.FromRaw(3 * KindArmies.Step) }, "p1", "e1", "e1.Health -655000, e1.Mana 72778, p1.Mana 93571", [0, 1, 2, 3] },
+        { "instant attack damage 50 % on the receiver", new InstantAttackDamageModifier { AttackDamagePercentage = 50, Lifetime = ModifierLifetime.OverTime, Duration = Fix.FromRaw(3 * KindArmies.Step) }, "p2", "e1", "e1.Health -491250, e1.Mana 54583, p2.Mana 70179", [1, 2, 3, 3] },
+        { "instant attack damage 50 % on all enemies", new InstantAttackDamageModifier { AttackDamagePercentage = 50, Receiver = new AllEnemiesReceiver(), Lifetime = ModifierLifetime.OverTime, Duration = Fix.FromRaw(3 * KindArmies.Step) }, "p2", "p1", "e1.Health -491250, e1.Mana 54583, e2.Health -491250, e2.Mana 54583, p2.Mana 140358", [1, 2, 3, 3] },
+        { "refill 10 % from half health", new RefillHealthModifier { RefillPercentage = 10, Lifetime = ModifierLifetime.OverTime, Duration = Fix.FromRaw(3 * KindArmies.Step) }, "p1", "p1", "p1.Health 655000", [1, 2, 3, 3] },
     };
 
     [Theory]
@@ -40,7 +40,7 @@ public sealed class DamageAndHealthModifierTests
             battle.Champion(receiver).Health = 50;
         var changes = new ValueChanges(battle);
         var start = Snapshot(battle);
-        battle.Apply(instigator, receiver, specification.ForTicks(3));
+        battle.Apply(instigator, receiver, specification);
 
         foreach (int updates in updatesAfterTick)
         {
@@ -61,7 +61,7 @@ public sealed class DamageAndHealthModifierTests
         var battle = KindArmies.FarApart(KindArmies.Striker());
         var p1 = battle.Champion("p1");
         p1.Health = 95;
-        battle.Apply("p1", "p1", new RefillHealthModifier { RefillPercentage = 10 }.Endless());
+        battle.Apply("p1", "p1", new RefillHealthModifier { RefillPercentage = 10, Lifetime = ModifierLifetime.Endless });
 
         battle.Step();
 
@@ -74,7 +74,7 @@ public sealed class DamageAndHealthModifierTests
         var battle = KindArmies.FarApart(KindArmies.Striker());
         var p1 = battle.Champion("p1");
         p1.Health = 5;
-        battle.Apply("p1", "p1", new RefillHealthModifier { RefillPercentage = -10 }.Endless());
+        battle.Apply("p1", "p1", new RefillHealthModifier { RefillPercentage = -10, Lifetime = ModifierLifetime.Endless });
 
         battle.Step();
 
@@ -90,7 +90,7 @@ public sealed class DamageAndHealthModifierTests
     {
         var battle = KindArmies.FarApart(KindArmies.Striker());
         var p1 = battle.Champion("p1");
-        battle.Apply("p1", "p1", new RefillHealthModifier { RefillPercentage = 50 }.Endless());
+        battle.Apply("p1", "p1", new RefillHealthModifier { RefillPercentage = 50, Lifetime = ModifierLifetime.Endless });
         battle.Step();
 
         battle.Kill(p1);
@@ -104,7 +104,7 @@ public sealed class DamageAndHealthModifierTests
     public void Refill_on_the_last_enemy_does_not_undo_the_end_of_the_battle()
     {
         var battle = KindArmies.FarApart(KindArmies.Striker());
-        battle.Apply("e2", "e2", new RefillHealthModifier { RefillPercentage = 50 }.Endless());
+        battle.Apply("e2", "e2", new RefillHealthModifier { RefillPercentage = 50, Lifetime = ModifierLifetime.Endless });
         battle.Step();
 
         battle.Kill(battle.Champion("e1"));
@@ -123,9 +123,9 @@ public sealed class DamageAndHealthModifierTests
     public static TheoryData<string, ModifierSpecificationBase?, long, long> BeforeDamageKinds => new()
     {
         { "none", null, FullHealth - Hit, FullHealth - Hit },
-        { "damage reduction 25 %", new DamageModifierSpecification { DamageReductionPercentage = 25 }, FullHealth - 491250, FullHealth - Hit },
-        { "damage increase 50 %", new DamageModifierSpecification { DamageReductionPercentage = -50 }, FullHealth - 982500, FullHealth - Hit },
-        { "reflect 30 %", new ReflectDamageModifier { PercentageToReflect = 30 }, FullHealth - (Hit - 196500), FullHealth - 196500 - Hit },
+        { "damage reduction 25 %", new DamageModifierSpecification { DamageReductionPercentage = 25, Lifetime = ModifierLifetime.Endless }, FullHealth - 491250, FullHealth - Hit },
+        { "damage increase 50 %", new DamageModifierSpecification { DamageReductionPercentage = -50, Lifetime = ModifierLifetime.Endless }, FullHealth - 982500, FullHealth - Hit },
+        { "reflect 30 %", new ReflectDamageModifier { PercentageToReflect = 30, Lifetime = ModifierLifetime.Endless }, FullHealth - (Hit - 196500), FullHealth - 196500 - Hit },
     };
 
     [Theory]
@@ -135,7 +135,7 @@ public sealed class DamageAndHealthModifierTests
         _ = kind;
         var battle = KindArmies.Duel();
         if (specification is not null)
-            battle.Apply("e1", "e1", specification.Endless());
+            battle.Apply("e1", "e1", specification);
 
         battle.Run(15);
         Assert.Equal(FullHealth, battle.Champion("e1").Health.Raw);
@@ -153,7 +153,7 @@ public sealed class DamageAndHealthModifierTests
     public void A_reflected_share_is_dealt_to_the_attacker_once_and_not_reflected_again()
     {
         var battle = KindArmies.Duel();
-        var reflect = new ReflectDamageModifier { PercentageToReflect = 100 }.Endless();
+        var reflect = new ReflectDamageModifier { PercentageToReflect = 100, Lifetime = ModifierLifetime.Endless };
         battle.Apply("p1", "p1", reflect);
         battle.Apply("e1", "e1", reflect);
 
@@ -168,8 +168,8 @@ public sealed class DamageAndHealthModifierTests
     public void A_hit_by_a_hero_is_reduced_by_the_reflected_share_with_nobody_to_take_it()
     {
         var battle = KindArmies.FarApart(KindArmies.Striker());
-        battle.Apply("e1", "e1", new ReflectDamageModifier { PercentageToReflect = 30 }.Endless());
-        battle.Apply("ph", "e1", new InstantDamageModifier { DamagePercentageOfMaxHealth = 10 }.ForTicks(1));
+        battle.Apply("e1", "e1", new ReflectDamageModifier { PercentageToReflect = 30, Lifetime = ModifierLifetime.Endless });
+        battle.Apply("ph", "e1", new InstantDamageModifier { DamagePercentageOfMaxHealth = 10, Lifetime = ModifierLifetime.OverTime, Duration = Fix.FromRaw(1 * KindArmies.Step) });
         var changes = new ValueChanges(battle);
 
         battle.Step();
@@ -182,10 +182,10 @@ public sealed class DamageAndHealthModifierTests
 
     public static TheoryData<string, ModifierSpecificationBase, string, string> WrongActors => new()
     {
-        { "instant damage on a hero", new InstantDamageModifier { DamagePercentageOfMaxHealth = 10 }, "p1", "eh" },
-        { "instant attack damage by a hero", new InstantAttackDamageModifier { AttackDamagePercentage = 10 }, "ph", "e1" },
-        { "instant attack damage on a hero", new InstantAttackDamageModifier { AttackDamagePercentage = 10 }, "p1", "eh" },
-        { "refill on a hero", new RefillHealthModifier { RefillPercentage = 10 }, "ph", "ph" },
+        { "instant damage on a hero", new InstantDamageModifier { DamagePercentageOfMaxHealth = 10, Lifetime = ModifierLifetime.Endless }, "p1", "eh" },
+        { "instant attack damage by a hero", new InstantAttackDamageModifier { AttackDamagePercentage = 10, Lifetime = ModifierLifetime.Endless }, "ph", "e1" },
+        { "instant attack damage on a hero", new InstantAttackDamageModifier { AttackDamagePercentage = 10, Lifetime = ModifierLifetime.Endless }, "p1", "eh" },
+        { "refill on a hero", new RefillHealthModifier { RefillPercentage = 10, Lifetime = ModifierLifetime.Endless }, "ph", "ph" },
     };
 
     [Theory]
@@ -194,7 +194,7 @@ public sealed class DamageAndHealthModifierTests
     {
         _ = kind;
         var battle = KindArmies.FarApart(KindArmies.Striker());
-        battle.Apply(instigator, receiver, specification.Endless());
+        battle.Apply(instigator, receiver, specification);
 
         Assert.Throws<InvalidCastException>(() => battle.Step());
     }

@@ -30,7 +30,7 @@ public sealed class HeroTileAttackModifierTests
     }
 
     private static HeroTileAttackModifierSpecification Strike(ModifierSpecificationBase hitModifier) =>
-        new HeroTileAttackModifierSpecification { Range = 1, HitModifiers = [hitModifier] }.ForTicks(3);
+        new HeroTileAttackModifierSpecification { Range = 1, HitModifiers = [hitModifier], Lifetime = ModifierLifetime.OverTime, Duration = Fix.FromRaw(3 * KindArmies.Step) };
 
     /// <summary>
     /// Where the strike aims and whom it hits (range 1, attack 20). Two enemies (2, 6) and (4, 6)
@@ -56,7 +56,7 @@ public sealed class HeroTileAttackModifierTests
             board.SetTilesOffset(new FixVec2(20, 0), TileSide.Top);
         var hero = battle.HeroOf(battle.Player);
         var strikes = new EventLog<HeroTileAttackEventComponent>(battle);
-        var stun = new StunModifierSpecification().ForTicks(1);
+        var stun = new StunModifierSpecification { Lifetime = ModifierLifetime.OverTime, Duration = Fix.FromRaw(1 * KindArmies.Step) };
         var aimed = board.GetTile(aim.X, aim.Y);
 
         battle.Apply("ph", "ph", Strike(stun));
@@ -87,7 +87,7 @@ public sealed class HeroTileAttackModifierTests
         var strikes = new EventLog<HeroTileAttackEventComponent>(battle);
         battle.Champion("e1").Health = 0;
 
-        battle.Apply("ph", "ph", Strike(new StunModifierSpecification().ForTicks(1)));
+        battle.Apply("ph", "ph", Strike(new StunModifierSpecification { Lifetime = ModifierLifetime.OverTime, Duration = Fix.FromRaw(1 * KindArmies.Step) }));
         battle.Run(3);
 
         Assert.Null(battle.HeroOf(battle.Player).CurrentTile);
@@ -102,7 +102,7 @@ public sealed class HeroTileAttackModifierTests
         battle.Kill(battle.Champion("p1"));
         Assert.True(battle.Data.GameModeStatus.BattleEnded);
 
-        battle.Apply("ph", "ph", Strike(new StunModifierSpecification().ForTicks(1)));
+        battle.Apply("ph", "ph", Strike(new StunModifierSpecification { Lifetime = ModifierLifetime.OverTime, Duration = Fix.FromRaw(1 * KindArmies.Step) }));
         battle.Run(3);
 
         Assert.Null(battle.HeroOf(battle.Player).CurrentTile);
@@ -114,7 +114,7 @@ public sealed class HeroTileAttackModifierTests
     public void A_strike_in_flight_when_the_battle_ends_never_lands()
     {
         var battle = Battle((2, 6), (4, 6));
-        battle.Apply("ph", "ph", Strike(new StunModifierSpecification().ForTicks(1)));
+        battle.Apply("ph", "ph", Strike(new StunModifierSpecification { Lifetime = ModifierLifetime.OverTime, Duration = Fix.FromRaw(1 * KindArmies.Step) }));
         battle.Step();
 
         battle.Data.SetSimulationState(SimulationState.EndBattle);
@@ -127,7 +127,7 @@ public sealed class HeroTileAttackModifierTests
     public void Only_a_hero_strikes()
     {
         var battle = Battle((2, 6));
-        var strike = Strike(new StunModifierSpecification().ForTicks(1));
+        var strike = Strike(new StunModifierSpecification { Lifetime = ModifierLifetime.OverTime, Duration = Fix.FromRaw(1 * KindArmies.Step) });
 
         Assert.True(strike.AreActorsValid(battle.Champion("p1"), battle.HeroOf(battle.Player)));
         Assert.False(strike.AreActorsValid(battle.HeroOf(battle.Player), battle.Champion("p1")));

@@ -1,4 +1,3 @@
-using Quenlark.FixedPoint;
 using Quenlark.Tessarine.Simulation.Components;
 using Quenlark.Tessarine.Simulation.Data;
 using Quenlark.Tessarine.Simulation.Data.Modifiers;
@@ -18,21 +17,14 @@ public static class KindArmies
     /// </summary>
     public static ChampionSpecification Fighter(int guid = 100)
     {
-        var specification = TestSpecifications.Champion(guid: guid);
-        specification.Defense = 20;
-        specification.CriticalHitChancePercentage = 5;
-        specification.DropEnemyDefensePercentage = 10;
-        specification.Speed = 2;
-        specification.AttackSpecification = new MeleeAttackSpecification { Guid = guid + 1, Delay = Fix._0_25 };
-        return specification;
+        return TestSpecifications.Champion(
+            guid: guid, defense: 20, criticalHitChance: 5, dropEnemyDefense: 10, speed: 2, attackSpecification: TestSpecifications.Melee(guid + 1));
     }
 
     /// <summary>A champion that strikes for its attack on its target enemy: attack 10, defense 0, no critical hits, one attack per second, 0.25 s wind-up.</summary>
     public static ChampionSpecification Striker(int guid = 300)
     {
-        var specification = TestSpecifications.Champion(guid: guid);
-        specification.AttackSpecification = new MeleeAttackSpecification { Guid = guid + 1, Delay = Fix._0_25 };
-        return specification;
+        return TestSpecifications.Champion(guid: guid, attackSpecification: TestSpecifications.Melee(guid + 1));
     }
 
     /// <summary>
@@ -77,20 +69,5 @@ public static class KindArmies
     {
         var entity = battle.Factory.CreateModifier(battle.Actor(instigator), battle.Actor(receiver), specification, null);
         return entity.Get<ModifierComponent>();
-    }
-
-    /// <summary>An over-time modifier that runs on exactly this many ticks.</summary>
-    public static T ForTicks<T>(this T specification, int ticks) where T : ModifierSpecificationBase
-    {
-        specification.Lifetime = ModifierLifetime.OverTime;
-        specification.Duration = Fix.FromRaw(ticks * Step);
-        return specification;
-    }
-
-    public static T Endless<T>(this T specification) where T : ModifierSpecificationBase
-    {
-        specification.Lifetime = ModifierLifetime.Endless;
-        specification.Duration = Fix.Zero;
-        return specification;
     }
 }

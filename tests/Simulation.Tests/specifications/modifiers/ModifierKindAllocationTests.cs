@@ -12,20 +12,20 @@ public sealed class ModifierKindAllocationTests
     public void Ticks_with_live_modifier_kinds_allocate_nothing()
     {
         var battle = KindArmies.Duel();
-        battle.Apply("p1", "p1", new AttackModifierSpecification { AttackPercentageGain = 20 }.Endless());
-        battle.Apply("p2", "p1", new AttackSpeedModifierSpecification { AttackSpeedPercentageGain = 20, LevelPercentageGain = 5 }.Endless());
-        battle.Apply("p1", "p1", new MaxHealthModifierSpecification { MaxHealthPercentageGain = 20 }.Endless());
-        battle.Apply("p1", "p1", new DefenseModifierSpecification { ArmorPercentageGain = 5, UseAbsoluteValue = true }.Endless());
-        battle.Apply("p1", "p1", new SpeedModifierSpecification { SpeedGainPercentage = 10 }.Endless());
-        battle.Apply("p1", "p1", new CriticalHitModifierSpecification { ChancePercentageGain = 10 }.Endless());
-        battle.Apply("p1", "p1", new DropEnemyDefenseModifierSpecification { DropEnemyDefenseGainPercentage = 10 }.Endless());
-        battle.Apply("p1", "p1", new CriticalAttackModifierSpecification { ProbabilityPercentage = 50, AttackPercentageGain = 10 }.Endless());
-        battle.Apply("p1", "p1", new AttackCooldownModifierSpecification { CooldownGainPercentage = -10 }.Endless());
-        battle.Apply("e1", "e1", new DamageModifierSpecification { DamageReductionPercentage = 10 }.Endless());
-        battle.Apply("e1", "e1", new ReflectDamageModifier { PercentageToReflect = 10 }.Endless());
-        battle.Apply("e1", "e1", new RefillHealthModifier { RefillPercentage = 1 }.Endless());
-        battle.Apply("p1", "p1", new TauntEnemyModifierSpecification { Distance = 2 }.Endless());
-        battle.Apply("p1", "p2", new InstantAttackDamageModifier { AttackDamagePercentage = 1, Receiver = new AllEnemiesReceiver() }.Endless());
+        battle.Apply("p1", "p1", new AttackModifierSpecification { AttackPercentageGain = 20, Lifetime = ModifierLifetime.Endless });
+        battle.Apply("p2", "p1", new AttackSpeedModifierSpecification { AttackSpeedPercentageGain = 20, LevelPercentageGain = 5, Lifetime = ModifierLifetime.Endless });
+        battle.Apply("p1", "p1", new MaxHealthModifierSpecification { MaxHealthPercentageGain = 20, Lifetime = ModifierLifetime.Endless });
+        battle.Apply("p1", "p1", new DefenseModifierSpecification { ArmorPercentageGain = 5, UseAbsoluteValue = true, Lifetime = ModifierLifetime.Endless });
+        battle.Apply("p1", "p1", new SpeedModifierSpecification { SpeedGainPercentage = 10, Lifetime = ModifierLifetime.Endless });
+        battle.Apply("p1", "p1", new CriticalHitModifierSpecification { ChancePercentageGain = 10, Lifetime = ModifierLifetime.Endless });
+        battle.Apply("p1", "p1", new DropEnemyDefenseModifierSpecification { DropEnemyDefenseGainPercentage = 10, Lifetime = ModifierLifetime.Endless });
+        battle.Apply("p1", "p1", new CriticalAttackModifierSpecification { ProbabilityPercentage = 50, AttackPercentageGain = 10, Lifetime = ModifierLifetime.Endless });
+        battle.Apply("p1", "p1", new AttackCooldownModifierSpecification { CooldownGainPercentage = -10, Lifetime = ModifierLifetime.Endless });
+        battle.Apply("e1", "e1", new DamageModifierSpecification { DamageReductionPercentage = 10, Lifetime = ModifierLifetime.Endless });
+        battle.Apply("e1", "e1", new ReflectDamageModifier { PercentageToReflect = 10, Lifetime = ModifierLifetime.Endless });
+        battle.Apply("e1", "e1", new RefillHealthModifier { RefillPercentage = 1, Lifetime = ModifierLifetime.Endless });
+        battle.Apply("p1", "p1", new TauntEnemyModifierSpecification { Distance = 2, Lifetime = ModifierLifetime.Endless });
+        battle.Apply("p1", "p2", new InstantAttackDamageModifier { AttackDamagePercentage = 1, Receiver = new AllEnemiesReceiver(), Lifetime = ModifierLifetime.Endless });
         battle.Run(70);
 
         long allocated = battle.AllocatedBytesOver(200);

@@ -73,7 +73,7 @@ public sealed class PositionModifierTests
         var battle = Lanes();
         var e1 = battle.Champion("e1");
 
-        battle.Apply("e1", "e1", new JumpToEnemyModifierSpecification().ForTicks(10));
+        battle.Apply("e1", "e1", new JumpToEnemyModifierSpecification { Lifetime = ModifierLifetime.OverTime, Duration = Fix.FromRaw(10 * KindArmies.Step) });
         battle.Run(10);
 
         Assert.Same(battle.Data.Board.GetTile(3, 0), e1.Tile);
@@ -86,7 +86,7 @@ public sealed class PositionModifierTests
         var battle = Lanes();
         var p1 = battle.Champion("p1");
         p1.Entity.Get<MovementComponent>().InitialDelay = 1;
-        battle.Apply("p1", "p1", new JumpToEnemyModifierSpecification().ForTicks(2));
+        battle.Apply("p1", "p1", new JumpToEnemyModifierSpecification { Lifetime = ModifierLifetime.OverTime, Duration = Fix.FromRaw(2 * KindArmies.Step) });
 
         battle.Run(3);
 
@@ -103,7 +103,7 @@ public sealed class PositionModifierTests
         p1.ClearEnemy();
         var start = p1.Transform.Position;
 
-        battle.Apply("p1", "p1", new JumpToEnemyModifierSpecification().ForTicks(3));
+        battle.Apply("p1", "p1", new JumpToEnemyModifierSpecification { Lifetime = ModifierLifetime.OverTime, Duration = Fix.FromRaw(3 * KindArmies.Step) });
         battle.Step();
 
         Assert.Empty(jumps.All());
@@ -118,7 +118,7 @@ public sealed class PositionModifierTests
     {
         var battle = Lanes();
 
-        var error = Assert.Throws<NotSupportedException>(() => battle.Apply("p1", "p1", new JumpToEnemyModifierSpecification().Endless()));
+        var error = Assert.Throws<NotSupportedException>(() => battle.Apply("p1", "p1", new JumpToEnemyModifierSpecification { Lifetime = ModifierLifetime.Endless }));
 
         Assert.Contains("never lands", error.Message, StringComparison.Ordinal);
         Assert.True(battle.Champion("p1").Pathfinding.IsEnabled);
@@ -168,8 +168,8 @@ public sealed class PositionModifierTests
 
     public static TheoryData<string, ModifierSpecificationBase> ChampionOnlyKinds => new()
     {
-        { "jump", new JumpToEnemyModifierSpecification().ForTicks(3) },
-        { "teleport", new TeleportModifierSpecification().Endless() },
+        { "jump", new JumpToEnemyModifierSpecification { Lifetime = ModifierLifetime.OverTime, Duration = Fix.FromRaw(3 * KindArmies.Step) } },
+        { "teleport", new TeleportModifierSpecification { Lifetime = ModifierLifetime.Endless } },
     };
 
     [Theory]

@@ -1,3 +1,4 @@
+using Quenlark.FixedPoint;
 using Quenlark.Tessarine.Simulation.Components;
 using Quenlark.Tessarine.Simulation.Components.Events;
 using Quenlark.Tessarine.Simulation.Data.Modifiers;
@@ -12,7 +13,7 @@ namespace Quenlark.Tessarine.Simulation.Tests.Specifications.Modifiers;
 public sealed class StackOnAttackModifierTests
 {
     private static StackOnAttackModifierSpecification Stack(ModifierSpecificationBase stacked, int limit) =>
-        new StackOnAttackModifierSpecification { ModifierToStack = stacked, MaxStackLimit = limit }.Endless();
+        new StackOnAttackModifierSpecification { ModifierToStack = stacked, MaxStackLimit = limit, Lifetime = ModifierLifetime.Endless };
 
     private static void Attack(TestBattle battle, ChampionComponent champion) =>
         champion.Specification.AttackSpecification.RunAttack(champion, battle.Factory, battle.Data);
@@ -29,7 +30,7 @@ public sealed class StackOnAttackModifierTests
         var battle = KindArmies.Duel();
         var p1 = battle.Champion("p1");
         p1.AssignEnemy(battle.Champion("e1"));
-        var stacked = new ProbeModifier().Endless();
+        var stacked = new ProbeModifier { Lifetime = ModifierLifetime.Endless };
         var stack = StackOf(battle.Apply("p1", "p1", Stack(stacked, limit)));
 
         for (int i = 0; i < attacks; i++)
@@ -54,7 +55,7 @@ public sealed class StackOnAttackModifierTests
         var battle = KindArmies.Duel();
         var damage = new EventLog<ChampionDamageEventComponent>(battle);
         var p1 = battle.Champion("p1");
-        battle.Apply("p1", "p1", Stack(new AttackModifierSpecification { AttackPercentageGain = 10 }.Endless(), 2));
+        battle.Apply("p1", "p1", Stack(new AttackModifierSpecification { AttackPercentageGain = 10, Lifetime = ModifierLifetime.Endless }, 2));
 
         var hits = new List<long>();
         for (int tick = 1; tick <= 260; tick++)
@@ -73,7 +74,7 @@ public sealed class StackOnAttackModifierTests
         var battle = KindArmies.Duel();
         var p1 = battle.Champion("p1");
         p1.AssignEnemy(battle.Champion("e1"));
-        var stacked = new ProbeModifier().Endless();
+        var stacked = new ProbeModifier { Lifetime = ModifierLifetime.Endless };
         var stack = StackOf(battle.Apply("p1", "p1", Stack(stacked, 2)));
         Attack(battle, p1);
         Attack(battle, p1);
@@ -94,8 +95,8 @@ public sealed class StackOnAttackModifierTests
         var battle = KindArmies.Duel();
         var p1 = battle.Champion("p1");
         p1.AssignEnemy(battle.Champion("e1"));
-        var stacked = new ProbeModifier().Endless();
-        var stacking = battle.Apply("p1", "p1", new StackOnAttackModifierSpecification { ModifierToStack = stacked, MaxStackLimit = 2 }.ForTicks(2));
+        var stacked = new ProbeModifier { Lifetime = ModifierLifetime.Endless };
+        var stacking = battle.Apply("p1", "p1", new StackOnAttackModifierSpecification { ModifierToStack = stacked, MaxStackLimit = 2, Lifetime = ModifierLifetime.OverTime, Duration = Fix.FromRaw(2 * KindArmies.Step) });
         Attack(battle, p1);
         Attack(battle, p1);
 
@@ -120,7 +121,7 @@ public sealed class StackOnAttackModifierTests
         var stack = StackOf(battle.Apply("p1", "p1", Stack(new ProbeModifier { Lifetime = ModifierLifetime.OneTime }, 2)));
         Attack(battle, p1);
         battle.Step();
-        var other = battle.Apply("e1", "e1", new ProbeModifier().Endless());
+        var other = battle.Apply("e1", "e1", new ProbeModifier { Lifetime = ModifierLifetime.Endless });
         Assert.Same(stack.StackedModifiers[0], other);
 
         p1.AssignEnemy(battle.Champion("e2"));
@@ -136,7 +137,7 @@ public sealed class StackOnAttackModifierTests
         var battle = KindArmies.Duel();
         var p1 = battle.Champion("p1");
         p1.AssignEnemy(battle.Champion("e1"));
-        var stack = StackOf(battle.Apply("p1", "p1", Stack(new ProbeModifier().Endless(), 2)));
+        var stack = StackOf(battle.Apply("p1", "p1", Stack(new ProbeModifier { Lifetime = ModifierLifetime.Endless }, 2)));
         p1.Health = 0;
 
         Attack(battle, p1);

@@ -14,17 +14,17 @@ public sealed class StatusModifierTests
     /// </summary>
     public static TheoryData<string, ModifierSpecificationBase, string, string, string, long> StatusKinds => new()
     {
-        { "attack +20 %", new AttackModifierSpecification { AttackPercentageGain = 20 }, "p1", "p1", "p1.Attack", 786360 },
-        { "attack speed +20 %, +10 % a level, from level 2", new AttackSpeedModifierSpecification { AttackSpeedPercentageGain = 20, LevelPercentageGain = 10 }, "p2", "p1", "p1.AttackRatePerSecond", 85186 },
-        { "attack speed from level 1", new AttackSpeedModifierSpecification { AttackSpeedPercentageGain = 20, LevelPercentageGain = 10 }, "p1", "p1", "p1.AttackRatePerSecond", 78636 },
-        { "maximum health +10 %, +5 % a level, from level 2", new MaxHealthModifierSpecification { MaxHealthPercentageGain = 10, LevelPercentageGain = 5 }, "p2", "p1", "p1.MaxHealth", 7536100 },
-        { "defense +50 %", new DefenseModifierSpecification { ArmorPercentageGain = 50 }, "p1", "p1", "p1.Defense", 1965720 },
-        { "defense +7.5 points", new DefenseModifierSpecification { ArmorPercentageGain = Fix.FromRaw(491520), UseAbsoluteValue = true }, "p1", "p1", "p1.Defense", 1802240 },
-        { "speed +50 %", new SpeedModifierSpecification { SpeedGainPercentage = 50 }, "p1", "p1", "p1.Speed", 196572 },
-        { "critical-hit chance +15 points", new CriticalHitModifierSpecification { ChancePercentageGain = 15 }, "p1", "p1", "p1.CriticalHitChancePercentage", 20 << 16 },
-        { "defense drop +25 points", new DropEnemyDefenseModifierSpecification { DropEnemyDefenseGainPercentage = 25 }, "p1", "p1", "p1.DropEnemyDefensePercentage", 35 << 16 },
-        { "stealth", new StealthModifierSpecification(), "p1", "p1", "p1.IsStealth", 1 },
-        { "stun", new StunModifierSpecification(), "e1", "p1", "p1.IsStunned", 1 },
+        { "attack +20 %", new AttackModifierSpecification { AttackPercentageGain = 20, Lifetime = ModifierLifetime.OverTime, Duration = Fix.FromRaw(3 * KindArmies.Step) }, "p1", "p1", "p1.Attack", 786360 },
+        { "attack speed +20 %, +10 % a level, from level 2", new AttackSpeedModifierSpecification { AttackSpeedPercentageGain = 20, LevelPercentageGain = 10, Lifetime = ModifierLifetime.OverTime, Duration = Fix.FromRaw(3 * KindArmies.Step) }, "p2", "p1", "p1.AttackRatePerSecond", 85186 },
+        { "attack speed from level 1", new AttackSpeedModifierSpecification { AttackSpeedPercentageGain = 20, LevelPercentageGain = 10, Lifetime = ModifierLifetime.OverTime, Duration = Fix.FromRaw(3 * KindArmies.Step) }, "p1", "p1", "p1.AttackRatePerSecond", 78636 },
+        { "maximum health +10 %, +5 % a level, from level 2", new MaxHealthModifierSpecification { MaxHealthPercentageGain = 10, LevelPercentageGain = 5, Lifetime = ModifierLifetime.OverTime, Duration = Fix.FromRaw(3 * KindArmies.Step) }, "p2", "p1", "p1.MaxHealth", 7536100 },
+        { "defense +50 %", new DefenseModifierSpecification { ArmorPercentageGain = 50, Lifetime = ModifierLifetime.OverTime, Duration = Fix.FromRaw(3 * KindArmies.Step) }, "p1", "p1", "p1.Defense", 1965720 },
+        { "defense +7.5 points", new DefenseModifierSpecification { ArmorPercentageGain = Fix.FromRaw(491520), UseAbsoluteValue = true, Lifetime = ModifierLifetime.OverTime, Duration = Fix.FromRaw(3 * KindArmies.Step) }, "p1", "p1", "p1.Defense", 1802240 },
+        { "speed +50 %", new SpeedModifierSpecification { SpeedGainPercentage = 50, Lifetime = ModifierLifetime.OverTime, Duration = Fix.FromRaw(3 * KindArmies.Step) }, "p1", "p1", "p1.Speed", 196572 },
+        { "critical-hit chance +15 points", new CriticalHitModifierSpecification { ChancePercentageGain = 15, Lifetime = ModifierLifetime.OverTime, Duration = Fix.FromRaw(3 * KindArmies.Step) }, "p1", "p1", "p1.CriticalHitChancePercentage", 20 << 16 },
+        { "defense drop +25 points", new DropEnemyDefenseModifierSpecification { DropEnemyDefenseGainPercentage = 25, Lifetime = ModifierLifetime.OverTime, Duration = Fix.FromRaw(3 * KindArmies.Step) }, "p1", "p1", "p1.DropEnemyDefensePercentage", 35 << 16 },
+        { "stealth", new StealthModifierSpecification() { Lifetime = ModifierLifetime.OverTime, Duration = Fix.FromRaw(3 * KindArmies.Step) }, "p1", "p1", "p1.IsStealth", 1 },
+        { "stun", new StunModifierSpecification() { Lifetime = ModifierLifetime.OverTime, Duration = Fix.FromRaw(3 * KindArmies.Step) }, "e1", "p1", "p1.IsStunned", 1 },
     };
 
     [Theory]
@@ -35,7 +35,7 @@ public sealed class StatusModifierTests
         _ = kind;
         var battle = KindArmies.FarApart();
         var changes = new ValueChanges(battle);
-        battle.Apply(instigator, receiver, specification.ForTicks(3));
+        battle.Apply(instigator, receiver, specification);
 
         for (int tick = 1; tick <= 5; tick++)
         {
@@ -50,7 +50,7 @@ public sealed class StatusModifierTests
     {
         var battle = KindArmies.FarApart();
         var changes = new ValueChanges(battle);
-        battle.Apply("ph", "ph", new HeroPowerModifier { LevelBoostPercentage = 50 }.ForTicks(2));
+        battle.Apply("ph", "ph", new HeroPowerModifier { LevelBoostPercentage = 50, Lifetime = ModifierLifetime.OverTime, Duration = Fix.FromRaw(2 * KindArmies.Step) });
 
         battle.Step();
         // Level 1 + 50 × 0.01 (raw 98286); attack 20 + (((20 × 0.4998) × 10) × 0.01).
@@ -63,7 +63,7 @@ public sealed class StatusModifierTests
     public void Two_attack_modifiers_add_the_same_share_of_the_base_attack_without_compounding()
     {
         var battle = KindArmies.FarApart();
-        var boost = new AttackModifierSpecification { AttackPercentageGain = 20 }.Endless();
+        var boost = new AttackModifierSpecification { AttackPercentageGain = 20, Lifetime = ModifierLifetime.Endless };
         battle.Apply("p1", "p1", boost);
         battle.Apply("p1", "p1", boost);
 
@@ -98,7 +98,7 @@ public sealed class StatusModifierTests
     {
         var battle = KindArmies.FarApart();
         var p1 = battle.Champion("p1");
-        battle.Apply("p1", "p1", new MaxHealthModifierSpecification { MaxHealthPercentageGain = 50 }.Endless());
+        battle.Apply("p1", "p1", new MaxHealthModifierSpecification { MaxHealthPercentageGain = 50, Lifetime = ModifierLifetime.Endless });
 
         battle.Step();
 
@@ -108,16 +108,16 @@ public sealed class StatusModifierTests
 
     public static TheoryData<string, ModifierSpecificationBase, string> WrongReceivers => new()
     {
-        { "attack on a hero", new AttackModifierSpecification { AttackPercentageGain = 20 }, "ph" },
-        { "attack speed on a hero", new AttackSpeedModifierSpecification(), "ph" },
-        { "maximum health on a hero", new MaxHealthModifierSpecification(), "ph" },
-        { "defense on a hero", new DefenseModifierSpecification(), "ph" },
-        { "speed on a hero", new SpeedModifierSpecification(), "ph" },
-        { "critical hit on a hero", new CriticalHitModifierSpecification(), "ph" },
-        { "defense drop on a hero", new DropEnemyDefenseModifierSpecification(), "ph" },
-        { "stealth on a hero", new StealthModifierSpecification(), "ph" },
-        { "stun on a hero", new StunModifierSpecification(), "ph" },
-        { "hero power on a champion", new HeroPowerModifier(), "p1" },
+        { "attack on a hero", new AttackModifierSpecification { AttackPercentageGain = 20, Lifetime = ModifierLifetime.Endless }, "ph" },
+        { "attack speed on a hero", new AttackSpeedModifierSpecification() { Lifetime = ModifierLifetime.Endless }, "ph" },
+        { "maximum health on a hero", new MaxHealthModifierSpecification() { Lifetime = ModifierLifetime.Endless }, "ph" },
+        { "defense on a hero", new DefenseModifierSpecification() { Lifetime = ModifierLifetime.Endless }, "ph" },
+        { "speed on a hero", new SpeedModifierSpecification() { Lifetime = ModifierLifetime.Endless }, "ph" },
+        { "critical hit on a hero", new CriticalHitModifierSpecification() { Lifetime = ModifierLifetime.Endless }, "ph" },
+        { "defense drop on a hero", new DropEnemyDefenseModifierSpecification() { Lifetime = ModifierLifetime.Endless }, "ph" },
+        { "stealth on a hero", new StealthModifierSpecification() { Lifetime = ModifierLifetime.Endless }, "ph" },
+        { "stun on a hero", new StunModifierSpecification() { Lifetime = ModifierLifetime.Endless }, "ph" },
+        { "hero power on a champion", new HeroPowerModifier() { Lifetime = ModifierLifetime.Endless }, "p1" },
     };
 
     [Theory]
@@ -126,7 +126,7 @@ public sealed class StatusModifierTests
     {
         _ = kind;
         var battle = KindArmies.FarApart();
-        battle.Apply("p1", receiver, specification.Endless());
+        battle.Apply("p1", receiver, specification);
 
         Assert.Throws<InvalidCastException>(() => battle.Step());
     }

@@ -1,3 +1,4 @@
+using Quenlark.FixedPoint;
 using Quenlark.Tessarine.Simulation.Data.Modifiers;
 using Tessarine.Testing;
 using Tessarine.Testing.Battles;
@@ -92,7 +93,7 @@ public sealed class TargetingModifierTests
     {
         var battle = Skirmish();
         var p1 = battle.Champion("p1");
-        battle.Apply("p1", "p1", new TauntEnemyModifierSpecification { Distance = distance }.ForTicks(1));
+        battle.Apply("p1", "p1", new TauntEnemyModifierSpecification { Distance = distance, Lifetime = ModifierLifetime.OverTime, Duration = Fix.FromRaw(1 * KindArmies.Step) });
 
         battle.Step();
 
@@ -117,12 +118,12 @@ public sealed class TargetingModifierTests
         var battle = Skirmish();
         var p1 = battle.Champion("p1");
         var e1 = battle.Champion("e1");
-        battle.Apply("p1", "p1", new TauntEnemyModifierSpecification { Distance = 1 }.ForTicks(1));
+        battle.Apply("p1", "p1", new TauntEnemyModifierSpecification { Distance = 1, Lifetime = ModifierLifetime.OverTime, Duration = Fix.FromRaw(1 * KindArmies.Step) });
 
         battle.Run(30);
         Assert.Same(p1, e1.TargetEnemy);
 
-        battle.Apply("p1", "p1", new StealthModifierSpecification().Endless());
+        battle.Apply("p1", "p1", new StealthModifierSpecification { Lifetime = ModifierLifetime.Endless });
         battle.Step();
         Assert.Equal("p2", e1.TargetEnemy?.Id);
     }
@@ -133,7 +134,7 @@ public sealed class TargetingModifierTests
         var battle = Skirmish();
         var e1 = battle.Champion("e1");
         e1.Health = 0;
-        battle.Apply("p1", "p1", new TauntEnemyModifierSpecification { Distance = 1 }.ForTicks(1));
+        battle.Apply("p1", "p1", new TauntEnemyModifierSpecification { Distance = 1, Lifetime = ModifierLifetime.OverTime, Duration = Fix.FromRaw(1 * KindArmies.Step) });
 
         battle.Step();
 
@@ -147,7 +148,7 @@ public sealed class TargetingModifierTests
         var battle = KindArmies.FarApart();
 
         Assert.Throws<InvalidCastException>(() => battle.Apply("p1", "ph", new FarthestEnemySwitchModifierSpecification { Lifetime = ModifierLifetime.OneTime }));
-        battle.Apply("p1", "ph", new TauntEnemyModifierSpecification { Distance = 1 }.Endless());
+        battle.Apply("p1", "ph", new TauntEnemyModifierSpecification { Distance = 1, Lifetime = ModifierLifetime.Endless });
         Assert.Throws<InvalidCastException>(() => battle.Step());
     }
 }

@@ -57,9 +57,6 @@ public sealed class ReceiverArmy
 
     private static ChampionSpecification Champion(int guid, ClassSpecification classSpecification, OriginSpecification origin)
     {
-        var specification = TestSpecifications.Champion(guid: guid);
-        specification.ClassSpecification = classSpecification;
-        specification.OriginSpecification = origin;
-        return specification;
+        return TestSpecifications.Champion(guid: guid, classSpecification: classSpecification, originSpecification: origin);
     }
 }

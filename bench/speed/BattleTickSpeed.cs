@@ -1,0 +1,130 @@
+using System.Diagnostics;
+using Quenlark.FixedPoint;
+using Quenlark.Tessarine.Simulation;
+using Quenlark.Tessarine.Simulation.Data;
+using Quenlark.Tessarine.Simulation.Data.Abilities;
+using Tessarine.Testing.Determinism;
+
+namespace Tessarine.Bench.Speed;
+
+/// <summary>
+/// The battle's side of the speed suite: one tick of two full armies (8 champions and a hero a side on an 8 x 8
+/// board) with and without the frame hash, timed in alternating blocks on the same world; and every reference
+/// battle fought to its end in a world kept for the run, counting the bytes allocated inside its ticks.
+/// </summary>
+public sealed class BattleTickSpeed : IDisposable
+{
+    private const int TicksPerBlock = 2000;
+
+    private readonly BattleSimulation _fullArmies = FullArmies();
+    private readonly List<(ReferenceBattle Battle, ReferenceBattleRun Run)> _references =
+        ReferenceBattleCatalog.All.Select(battle => (battle, new ReferenceBattleRun(battle))).ToList();
+    private int _hashSink;
+
+    public Samples TickWithHash { get; } = new();
+
+    public Samples TickWithoutHash { get; } = new();
+
+    public Samples HashShare { get; } = new();
+
+    public long ReferenceTicks { get; private set; }
+
+    public long ReferenceBytes { get; private set; }
+
+    public long FullArmyTicks { get; private set; }
+
+    public long FullArmyBytes { get; private set; }
+
+    /// <summary>Runs every block once untimed, so the timed rounds run the optimised code.</summary>
+    public void WarmUp()
+    {
+        BenchWorld.WarmUp(() => TimeBlock(withHash: true));
+        BenchWorld.WarmUp(() => TimeBlock(withHash: false));
+        foreach (var (battle, run) in _references) FightUncounted(run, battle);
+        ReferenceTicks = ReferenceBytes = FullArmyTicks = FullArmyBytes = 0;
+    }
+
+    /// <summary>One round: a block with the hash, one without, then every reference battle once.</summary>
+    public void MeasureRound()
+    {
+        double with = TimeBlock(withHash: true);
+        double without = TimeBlock(withHash: false);
+        TickWithHash.Add(with);
+        TickWithoutHash.Add(without);
+        HashShare.Add(100 * (with - without) / with);
+        foreach (var (battle, run) in _references) Fight(run, battle);
+    }
+
+    public void Dispose()
+    {
+        _fullArmies.Dispose();
+        foreach (var (_, run) in _references) run.Dispose();
+    }
+
+    /// <summary>Microseconds per tick over one block.</summary>
+    private double TimeBlock(bool withHash)
+    {
+        var simulation = _fullArmies;
+        long bytesBefore = GC.GetAllocatedBytesForCurrentThread();
+        long start = Stopwatch.GetTimestamp();
+        for (int i = 0; i < TicksPerBlock; i++)
+        {
+            BenchWorld.Frame(simulation);
+            if (withHash) _hashSink ^= simulation.SimulationSystemData.GetVerificationHash();
+        }
+        double micros = Stopwatch.GetElapsedTime(start).TotalMicroseconds / TicksPerBlock;
+        FullArmyBytes += GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
+        FullArmyTicks += TicksPerBlock;
+        return micros;
+    }
+
+    private void Fight(ReferenceBattleRun run, ReferenceBattle battle)
+    {
+        run.Spawn(battle);
+        for (int frame = 0; frame < battle.MaxFrames && run.InBattle; frame++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            run.Frame();
+            ReferenceBytes += GC.GetAllocatedBytesForCurrentThread() - before;
+            ReferenceTicks++;
+        }
+        run.Reset();
+    }
+
+    private static void FightUncounted(ReferenceBattleRun run, ReferenceBattle battle)
+    {
+        run.Spawn(battle);
+        for (int frame = 0; frame < battle.MaxFrames && run.InBattle; frame++) run.Frame();
+        run.Reset();
+    }
+
+    /// <summary>The battle bench's full armies: deep health, so every measured tick is a fighting one.</summary>
+    private static BattleSimulation FullArmies()
+    {
+        var simulation = BenchWorld.NewSimulation();
+        var factory = simulation.EntityFactory;
+        var player = factory.CreateTeam("player");
+        var enemy = factory.CreateTeam("enemy");
+        var champion = BenchWorld.Fighter();
+        var hero = new HeroSpecification
+        {
+            InitialAttack = 20,
+            InitialMaxHealth = 100,
+            LevelMultipliers = new HeroLevelMultipliersSpecification { HealthMultiplier = [Fix.One] },
+            PassiveAbilitySpecification = new PassiveAbilitySpecification(),
+            TriggeredAbilitySpecification = new TriggeredAbilitySpecification(),
+        };
+        for (int x = 0; x < 8; x++)
+        {
+            factory.CreateChampion(x, 1, FixVec2.UnitY, player, "p" + x, champion, 1);
+            factory.CreateChampion(x, 6, new FixVec2(0, -1), enemy, "e" + x, champion, 1);
+        }
+        factory.CreateHero("player-hero", hero, player, 1);
+        factory.CreateHero("enemy-hero", hero, enemy, 1);
+        BenchWorld.StartBattle(simulation);
+        return simulation;
+    }
+
+    /// <summary>Keeps the hashes observable.</summary>
+    public override string ToString() => $"hash sink {_hashSink}";
+}

@@ -1,0 +1,64 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Runtime;
+using Quenlark.Localization;
+using Tessarine.Testing;
+using Tessarine.Testing.Content;
+using Tessarine.Testing.Run;
+
+namespace Tessarine.Bench.Speed;
+
+/// <summary>
+/// A new game process's first minutes, headless: the content loaded, the first hero's tutorial played, then one whole
+/// tournament against the local matchmaker's seven opponents, through the screen models as the scripted run plays
+/// them (rewards, chests, upgrades and saves included). Run in a child process of its own, so that every figure is a
+/// cold one; the matchmaker's pretend wait is left out.
+/// </summary>
+public static class ColdTournament
+{
+    /// <summary>The bench's argument that makes the process this child.</summary>
+    public const string ChildArgument = "--cold-tournament";
+
+    /// <summary>Times of one cold process, in milliseconds, and the cost of a simulated tick in microseconds.</summary>
+    public readonly record struct Figures(double LoadMs, double LoadJitMs, double RunMs, double TickMicros);
+
+    /// <summary>Starts this bench as a child that plays the cold run, and reads its figures.</summary>
+    public static Figures RunInChildProcess()
+    {
+        var start = new ProcessStartInfo(Environment.ProcessPath!) { RedirectStandardOutput = true, UseShellExecute = false };
+        // Started through the dotnet host, the bench's own path is its first argument.
+        if (Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet") start.ArgumentList.Add(typeof(ColdTournament).Assembly.Location);
+        start.ArgumentList.Add(ChildArgument);
+        using var child = Process.Start(start) ?? throw new InvalidOperationException("The cold tournament process did not start");
+        string output = child.StandardOutput.ReadToEnd();
+        child.WaitForExit();
+        if (child.ExitCode != 0) throw new InvalidOperationException($"The cold tournament process failed ({child.ExitCode}): {output}");
+        var values = output.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries)
+            .Select(pair => pair.Split('='))
+            .Where(pair => pair.Length == 2)
+            .ToDictionary(pair => pair[0], pair => double.Parse(pair[1], CultureInfo.InvariantCulture));
+        return new Figures(values["load-ms"], values["load-jit-ms"], values["run-ms"], values["tick-us"]);
+    }
+
+    /// <summary>The child's whole work; prints its figures as key=value pairs on one line.</summary>
+    public static int RunChild()
+    {
+        Localizer.Instance = new KeyLocalizer();
+        var jitBefore = JitInfo.GetCompilationTime();
+        var loadWatch = Stopwatch.StartNew();
+        using var content = GameContent.Load();
+        loadWatch.Stop();
+        var loadJit = JitInfo.GetCompilationTime() - jitBefore;
+
+        var runWatch = Stopwatch.StartNew();
+        using var run = new ScriptedRun(content, seed: 0);
+        run.PlayTutorial(content.Catalogs.HeroesCatalog.GetAllEntries()[0]);
+        run.PlayTournament();
+        runWatch.Stop();
+
+        double tickMicros = run.TickTime.TotalMicroseconds / Math.Max(1, run.Ticks);
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"load-ms={loadWatch.Elapsed.TotalMilliseconds:F1} load-jit-ms={loadJit.TotalMilliseconds:F1} run-ms={runWatch.Elapsed.TotalMilliseconds:F1} tick-us={tickMicros:F2} ticks={run.Ticks}"));
+        return 0;
+    }
+}

@@ -1,0 +1,16 @@
+using System.Text.Json.Serialization;
+using Engine;
+using Engine.Assets;
+using Engine.UI;
+
+namespace Quenlark.Tessarine.Views.Config;
+
+/// <summary>One champion origin, shared by its champions.</summary>
+public sealed class OriginViewConfig : DataAsset
+{
+    [JsonConverter(typeof(SpriteJsonConverter))]
+    public Sprite? Icon { get; init; }
+
+    /// <summary>Behind the full champion image on the details screen.</summary>
+    public Color TextureBackgroundColor { get; init; }
+}

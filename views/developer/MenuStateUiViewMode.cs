@@ -1,0 +1,7 @@
+namespace Quenlark.Tessarine.Views;
+
+public enum MenuStateUiViewMode
+{
+    Simple = 0,
+    Detailed = 1,
+}
