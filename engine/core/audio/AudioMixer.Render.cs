@@ -28,6 +28,7 @@ public sealed partial class AudioMixer
         lock (Gate)
         {
             var blockStart = _renderedFrames;
+            AdvanceTransition(blockStart);
             UpdateGroupGains();
             for (var i = 0; i < _voices.Count;)
             {

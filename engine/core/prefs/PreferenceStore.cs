@@ -20,6 +20,7 @@ public sealed class PreferenceStore
     private readonly EngineLog _log;
     private Dictionary<string, PreferenceValue>? _entries;
     private bool _dirty;
+    private bool _wiped;
 
     internal PreferenceStore(string folder, TimeProvider clock, EngineLog log)
     {
@@ -55,6 +56,22 @@ public sealed class PreferenceStore
         _dirty = true;
     }
 
+    /// <summary>
+    /// Deletes every key and writes the empty store, which then stays on disk as it is for the rest of the run: later
+    /// changes live in memory only. For a reset before quitting, whose own quit handlers (the player's save on
+    /// focus loss) must not write the wiped data back.
+    /// </summary>
+    public void Wipe()
+    {
+        Entries.Clear();
+        _dirty = true;
+        Save();
+        _wiped = true;
+    }
+
+    /// <summary>Whether <see cref="Wipe"/> ran: nothing more is written in this run.</summary>
+    public bool IsWiped => _wiped;
+
     /// <summary>The integer under <paramref name="key"/>; <paramref name="defaultValue"/> when the key is missing or holds another kind.</summary>
     public int GetInt(string key, int defaultValue = 0) =>
         Entries.TryGetValue(Checked(key), out var value) && value.Kind == PreferenceKind.Int ? value.Int : defaultValue;
@@ -72,10 +89,10 @@ public sealed class PreferenceStore
 
     public void SetString(string key, string? value) => Set(key, PreferenceValue.Of(value));
 
-    /// <summary>Writes the store to disk when it changed since the last save. Fails with an <see cref="IOException"/> and keeps the changes when the file cannot be written.</summary>
+    /// <summary>Writes the store to disk when it changed since the last save, unless it was wiped. Fails with an <see cref="IOException"/> and keeps the changes when the file cannot be written.</summary>
     public void Save()
     {
-        if (!_dirty) return;
+        if (!_dirty || _wiped) return;
         var bytes = PreferenceFile.Format(Entries);
         var temporary = FilePath + ".tmp";
         try

@@ -25,9 +25,10 @@ internal sealed class CompiledTrack
         for (var i = 0; i < clips.Length; i++)
         {
             var clip = clips[i];
-            _activeFrom[i] = clip.PreExtrapolation == ClipExtrapolation.Hold ? (i > 0 ? clips[i - 1].End : 0) : clip.Start;
+            // Hold widens a clip's window into the gap beside it, never narrows it when a neighbour overlaps.
+            _activeFrom[i] = clip.PreExtrapolation == ClipExtrapolation.Hold ? Math.Min(clip.Start, i > 0 ? clips[i - 1].End : 0) : clip.Start;
             _activeTo[i] = clip.PostExtrapolation == ClipExtrapolation.Hold
-                ? (i + 1 < clips.Length ? clips[i + 1].Start : double.PositiveInfinity)
+                ? Math.Max(clip.End, i + 1 < clips.Length ? clips[i + 1].Start : double.PositiveInfinity)
                 : clip.End;
         }
     }

@@ -1,0 +1,7 @@
+using Quenlark.Timeline.Utils;
+
+namespace Quenlark.Timeline;
+
+public sealed class RendererBehaviour : TrackBehaviourBase
+{
+}
