@@ -10,6 +10,7 @@ using Quenlark.AssetLoading.Runtime;
 using Quenlark.Audio;
 using Quenlark.Tessarine.Content.Sounds;
 using Quenlark.Tessarine.Views.Components;
+using Quenlark.Timeline.Utils;
 
 namespace Quenlark.Tessarine.Content.Widgets.TestScenes;
 
@@ -96,7 +97,21 @@ public sealed class ButtonsScene
         slider.FillRect = fill;
         slider.HandleRect = knob;
         slider.Value = on ? 1f : 0f;
-        return track.SceneObject.AddComponent<ToggleComponent>();
+        var toggle = track.SceneObject.AddComponent<ToggleComponent>();
+        toggle.OnToggleOnTimeline = Slide(track.SceneObject, slider, "on", 0f, 1f);
+        toggle.OnToggleOffTimeline = Slide(track.SceneObject, slider, "off", 1f, 0f);
+        return toggle;
+    }
+
+    /// <summary>A director that slides the knob from <paramref name="from"/> to <paramref name="to"/>.</summary>
+    private static TimelineDirector Slide(SceneObject toggle, Slider slider, string name, float from, float to)
+    {
+        var director = Director(toggle, ButtonTimelines.Switch);
+        director.SceneObject.Name = name;
+        var sink = director.GetTweenTrack(ButtonTimelines.SwitchTrack, value => slider.Value = value);
+        sink.StartValue = from;
+        sink.FinalValue = to;
+        return director;
     }
 
     private static TimelineDirector Director(SceneObject button, string timeline)

@@ -30,13 +30,19 @@ public sealed class WidgetTestScenesTests : IDisposable
     }
 
     [Fact]
-    public void A_toggle_click_switches_the_music_off()
+    public void A_toggle_click_reports_off_at_once_and_the_knob_slides_off_on_its_timeline()
     {
         ButtonsScene scene = null!;
         _bed.Do(() => scene = ButtonsScene.Build()).RunFrames(1);
+        var reported = new List<(bool NewState, bool StateThen)>();
+        scene.Music.AddClickedListener(state => reported.Add((state, scene.Music.State)));
         Assert.True(scene.Music.State);
         _bed.Click(ButtonsScene.MusicToggleCentre);
+        Assert.Equal([(false, true)], reported);
+        Assert.True(scene.Music.State, "the knob has only begun to slide");
+        _bed.RunFrames(15);
         Assert.False(scene.Music.State);
+        Assert.Equal(0f, scene.Music.GetComponent<Engine.UI.Slider>()!.Value, 3);
     }
 
     [Fact]
