@@ -29,7 +29,7 @@ internal sealed class StartupBed : IDisposable
     public const string SaveKey = "PlayerUserDocument.player1";
 
     /// <summary>The content set with stand-ins for the view configurations the views have not written yet.</summary>
-    private static readonly Lazy<string> SharedContentRoot = new(() =>
+    internal static readonly Lazy<string> SharedContentRoot = new(() =>
     {
         using var content = GameContent.Load();
         return content.Engine.ContentRoot;
