@@ -4,6 +4,7 @@ using Engine.UI.Events;
 using Quenlark.AssetLoading.Runtime;
 using Quenlark.ScreenStack;
 using Quenlark.ScreenStack.Logger;
+using Quenlark.Tessarine.Analytics;
 using Quenlark.Tessarine.Config.Catalogs;
 using Quenlark.Tessarine.Controllers.Data;
 using Quenlark.Tessarine.Controllers.States;
@@ -14,10 +15,12 @@ namespace Quenlark.Tessarine.Game;
 
 /// <summary>
 /// The main scene's root of the run: it builds the screen machine, presents the Startup screen and, once the boot
-/// has finished, keeps the player saved whenever the application loses focus or quits.
+/// has finished, starts the game's analytics and keeps the player saved whenever the application loses focus or
+/// quits.
 /// </summary>
 public sealed class MainComponent : Component
 {
+    private AnalyticsService? analyticsService;
     private AutomaticPlayerSaver? automaticPlayerSaver;
 
     /// <summary>The scene's screen layers, the machine's stack delegates.</summary>
@@ -46,19 +49,29 @@ public sealed class MainComponent : Component
         _ = StartAsync();
     }
 
+    /// <summary>The screens' analytics trackers by controller; a screen gets its row once its controller exists.</summary>
+    public ScreenTrackerTable ScreenTrackers { get; } = new();
+
+    public AnalyticsService? AnalyticsService => analyticsService;
+
     protected override void OnDestroy()
     {
+        analyticsService?.Dispose();
+        analyticsService = null;
         if (automaticPlayerSaver is not null && ApplicationEventsHandler is { } events) automaticPlayerSaver.Dispose(events.Dispatcher);
         automaticPlayerSaver = null;
     }
 
-    /// <summary>Creates the player saver; the Startup screen then opens the first screen itself.</summary>
+    /// <summary>Creates the analytics and the player saver; the Startup screen then opens the first screen itself.</summary>
     public void OnInitializationFinished(Context context)
     {
         ArgumentNullException.ThrowIfNull(context);
         Context = context;
+        var player = context.User?.CurrentPlayer ?? throw new ArgumentException("The context has no player", nameof(context));
+        var managers = context.ManagerFactory ?? throw new ArgumentException("The context has no managers", nameof(context));
+        analyticsService = new AnalyticsService(context, managers.WarehouseTracker, player, ScreenMachine!, ScreenTrackers);
         var events = ApplicationEventsHandler ?? throw new InvalidOperationException("The main scene has no application-events component");
-        automaticPlayerSaver = new AutomaticPlayerSaver(context.User?.CurrentPlayer, events.Dispatcher);
+        automaticPlayerSaver = new AutomaticPlayerSaver(player, events.Dispatcher);
     }
 
     private async Task StartAsync()

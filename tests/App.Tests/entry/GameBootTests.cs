@@ -44,6 +44,7 @@ public sealed class GameBootTests : IDisposable
 
         Assert.Equal(GameScenes.Main, engine.Loop.Scenes.ActiveScene);
         Assert.IsType<StartupStateController>(main.ScreenMachine!.RootState);
+        Assert.Same(main.Context, main.AnalyticsService!.Context);
         Assert.False(StartupStopwatch.IsRunning);
         Assert.True(StartupStopwatch.Elapsed > TimeSpan.Zero);
         var failure = Assert.Single(engine.LoggedErrors, e => e.Message.Contains("is not built yet", StringComparison.Ordinal));
