@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Engine.Input;
 using Engine.Platform;
 using Quenlark.Audio;
@@ -31,6 +32,9 @@ public sealed partial class StartupStateController : StateController<StartupStat
 
     /// <summary>The boot routine, from creation until it finishes or fails; its failure is already logged.</summary>
     public Task? Boot { get; private set; }
+
+    /// <summary>How long the game data took to load: catalogues, configurations, tables and tutorials.</summary>
+    public TimeSpan ContentLoadTime { get; private set; }
 
     /// <summary>Sees every progress value the loading bar is given, in order.</summary>
     internal Action<float>? ProgressObserver { get; set; }
@@ -77,7 +81,7 @@ public sealed partial class StartupStateController : StateController<StartupStat
         Model.InitializeNativeFactory();
         var localizer = Localizer.Instance ?? throw new InvalidOperationException("No localizer is installed");
         var localization = localizer.InitializeAsync(null);
-        var applicationLoad = LoadApplicationContextAsync();
+        var applicationLoad = TimedContentLoadAsync();
         await Task.WhenAll(localization, applicationLoad);
 
         SetProgress(0.2f);
@@ -110,6 +114,14 @@ public sealed partial class StartupStateController : StateController<StartupStat
         SetProgress(1f);
         stateArgs!.InvokeOnInitializationFinishedEvent(Context);
         PresentFirstState();
+    }
+
+    private async Task<ApplicationContext> TimedContentLoadAsync()
+    {
+        var started = Stopwatch.GetTimestamp();
+        var application = await LoadApplicationContextAsync();
+        ContentLoadTime = Stopwatch.GetElapsedTime(started);
+        return application;
     }
 
     private Task<ShaderWarmingMetricsData> WarmupAllShaderCollectionsAsync() =>
