@@ -1,9 +1,3 @@
-using Engine.Loop;
-using Engine.Raylib;
-using Engine.Raylib.Audio;
-using Quenlark.Native.Desktop;
-using Quenlark.Util;
-
 namespace Quenlark.Tessarine.Game;
 
 /// <summary>
@@ -25,7 +19,7 @@ public static class Program
         }
         try
         {
-            Run(options);
+            GameWindow.Run(options);
             return 0;
         }
         catch (Exception e) when (e is InvalidOperationException or IOException)
@@ -33,30 +27,5 @@ public static class Program
             Console.Error.WriteLine(e.Message);
             return 1;
         }
-    }
-
-    private static void Run(LaunchOptions options)
-    {
-        var engine = new EngineLoop(new EngineOptions { LogToConsole = true });
-        using var nativeHost = new DesktopNativeHost(engine);
-        NativeActivity.Current ??= nativeHost;
-        GameContentSetup.Register(engine);
-        using var window = RaylibWindow.Open(engine, new WindowOptions());
-        RaylibAudioDevice.TryOpen(engine.Audio);
-        engine.RunBetweenFrames(() => _ = engine.Scenes.LoadScene(GameScenes.Bootstrap));
-
-        if (options.Screenshot is null)
-        {
-            window.Run(options.Frames);
-            return;
-        }
-        var frames = options.Frames ?? LaunchOptions.ScreenshotFrames;
-        for (var i = 1; i < frames && !window.CloseRequested; i++) window.RunFrame();
-        if (!window.CloseRequested)
-        {
-            window.SaveScreenshot(options.Screenshot);
-            Console.WriteLine($"wrote {Path.GetFullPath(options.Screenshot)}");
-        }
-        if (!engine.HasQuit) engine.Quit();
     }
 }
