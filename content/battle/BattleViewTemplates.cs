@@ -101,7 +101,8 @@ public static class BattleViewTemplates
         var player = root.AddComponent<FxPlayer>();
         Effect<ChampionAttackFxComponent>(root, BattleTimelines.ChampionAttack, priority: 2, FxBlendType.Override);
         Effect<ChampionDamageFxComponent>(root, BattleTimelines.ChampionDamage, priority: 3, FxBlendType.Additive);
-        Effect<ChampionDeathFxComponent>(root, BattleTimelines.ChampionDeath, priority: 0, FxBlendType.Override);
+        // A fallen champion lies as the fall left it.
+        Effect<ChampionDeathFxComponent>(root, BattleTimelines.ChampionDeath, priority: 0, FxBlendType.Override).FxDirector.Timelines![0].WrapMode = DirectorWrapMode.Hold;
         var head = root.FindChild(ChampionFigure.HeadAnchorPath)!.Transform;
         var stun = Parts.Primitive(root, "Stun", PrimitiveType.Sphere, ArenaKit.Shared.Glow(ArenaColors.Coins), head.Position + Vector3.UnitY * 0.1f, new Vector3(0.14f, 0.14f, 0.14f)).SceneObject;
         stun.SetActive(false);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Animation;
 using Engine.Ecs;
 using Engine.Rendering;
 using Engine.Scene;
@@ -51,6 +52,9 @@ public sealed class ArenaBattleViews : IEcsRunSystem
 
     public IReadOnlyCollection<ProjectileWorldView> FlyingProjectiles => _flying.Values;
 
+    /// <summary>Every champion with its figure, in the order they appeared.</summary>
+    public IEnumerable<(ChampionComponent Champion, ChampionWorldView View)> Champions => _figures.Select(p => (p.Key, p.Value.View));
+
     public void Run()
     {
         var state = _battle.Model.GetState();
@@ -85,6 +89,8 @@ public sealed class ArenaBattleViews : IEcsRunSystem
         if (forward.LengthSquared() > 1e-6f) figure.View.Transform.Rotation = Facing.Along(Vector3.Normalize(forward));
         var dead = champion.IsDead();
         figure.View.SetWalking(moved && !dead);
+        // The standing pose would straighten a fallen figure.
+        if (dead && figure.View.GetComponent<Animator>() is { Enabled: true } animator) animator.Enabled = false;
         var isPlayer = _battle.Player.IsTeamMember(champion);
         figure.Overlay.SetState(state switch
         {
