@@ -20,7 +20,7 @@ public static class ColdTournament
     public const string ChildArgument = "--cold-tournament";
 
     /// <summary>Times of one cold process, in milliseconds, and the cost of a simulated tick in microseconds.</summary>
-    public readonly record struct Figures(double LoadMs, double LoadJitMs, double RunMs, double TickMicros);
+    public readonly record struct Figures(double LoadMs, double LoadJitMs, double RunMs, double RunJitMs, double TickMicros);
 
     /// <summary>Starts this bench as a child that plays the cold run, and reads its figures.</summary>
     public static Figures RunInChildProcess()
@@ -37,7 +37,7 @@ public static class ColdTournament
             .Select(pair => pair.Split('='))
             .Where(pair => pair.Length == 2)
             .ToDictionary(pair => pair[0], pair => double.Parse(pair[1], CultureInfo.InvariantCulture));
-        return new Figures(values["load-ms"], values["load-jit-ms"], values["run-ms"], values["tick-us"]);
+        return new Figures(values["load-ms"], values["load-jit-ms"], values["run-ms"], values["run-jit-ms"], values["tick-us"]);
     }
 
     /// <summary>The child's whole work; prints its figures as key=value pairs on one line.</summary>
@@ -50,15 +50,17 @@ public static class ColdTournament
         loadWatch.Stop();
         var loadJit = JitInfo.GetCompilationTime() - jitBefore;
 
+        var runJitBefore = JitInfo.GetCompilationTime();
         var runWatch = Stopwatch.StartNew();
         using var run = new ScriptedRun(content, seed: 0);
         run.PlayTutorial(content.Catalogs.HeroesCatalog.GetAllEntries()[0]);
         run.PlayTournament();
         runWatch.Stop();
+        var runJit = JitInfo.GetCompilationTime() - runJitBefore;
 
         double tickMicros = run.TickTime.TotalMicroseconds / Math.Max(1, run.Ticks);
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"load-ms={loadWatch.Elapsed.TotalMilliseconds:F1} load-jit-ms={loadJit.TotalMilliseconds:F1} run-ms={runWatch.Elapsed.TotalMilliseconds:F1} tick-us={tickMicros:F2} ticks={run.Ticks}"));
+            $"load-ms={loadWatch.Elapsed.TotalMilliseconds:F1} load-jit-ms={loadJit.TotalMilliseconds:F1} run-ms={runWatch.Elapsed.TotalMilliseconds:F1} run-jit-ms={runJit.TotalMilliseconds:F1} tick-us={tickMicros:F2} ticks={run.Ticks}"));
         return 0;
     }
 }

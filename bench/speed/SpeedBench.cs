@@ -51,7 +51,8 @@ public static class SpeedBench
         Row("Fix against a public fixed-point library", "not measured", "no such package on this machine");
         var coldRun = Of(cold, figures => figures.RunMs);
         var coldTick = Of(cold, figures => figures.TickMicros);
-        Row("cold process: tutorial + tournament", coldRun.Format("F0", "ms"), "content load apart, matchmaker's wait left out");
+        Row("cold process: tutorial + tournament", coldRun.Format("F0", "ms"),
+            "of which JIT " + Of(cold, figures => figures.RunJitMs).Format("F0", "ms") + "; content load apart, matchmaker's wait left out");
         Row("cold process: time per simulated tick", coldTick.Format("F1", "us"),
             $"{coldTick.Median / battle.TickWithHash.Median:F1} x the warm 8 v 8 tick");
         Row("cold process: first content load", Of(cold, figures => figures.LoadMs).Format("F0", "ms"),

@@ -47,7 +47,7 @@ public static class BattleOverlayTemplates
         var healthImage = healthFill.AddImage(Color.White, AllyBarSprite);
         var healthBar = health.SceneObject.AddComponent<HealthBarUiView>();
         (healthBar.FillBarRect, healthBar.FillBarImage, healthBar.MinWidthPercentage) = (healthFill, healthImage, 0.02f);
-        (healthBar.AllyHpBarImage, healthBar.EnemyHpBarImage) = (Sprites.Get(AllyBarSprite), Sprites.Get(EnemyBarSprite));
+        (healthBar.AllyHpBarImage, healthBar.EnemyHpBarImage) = (Engine.UI.Sprites.Get(AllyBarSprite), Engine.UI.Sprites.Get(EnemyBarSprite));
 
         var mana = root.AddRect("Mana", new Vector2(0f, 0.5f), new Vector2(38f, -9f), new Vector2(106f, 7f), new Vector2(0f, 0.5f));
         mana.AddImage(Color.Black.WithAlpha(0.55f), "ui/white");
@@ -65,12 +65,12 @@ public static class BattleOverlayTemplates
 
         var view = root.AddComponent<ChampionBattleUiView>();
         (view.HealthBarView, view.ManaBarView, view.ChampionLevelComponent, view.ChampionLevelText) = (healthBar, manaBar, levelComponent, level);
-        (view.BackgroundImage, view.PlayerBackgroundSprite, view.EnemyBackgroundSprite) = (plate, Sprites.Get(PlayerPlateSprite), Sprites.Get(EnemyPlateSprite));
+        (view.BackgroundImage, view.PlayerBackgroundSprite, view.EnemyBackgroundSprite) = (plate, Engine.UI.Sprites.Get(PlayerPlateSprite), Engine.UI.Sprites.Get(EnemyPlateSprite));
     }
 
     private static void Tinted(string key, Color color)
     {
-        if (!Sprites.Contains(key))
-            Sprites.Register(key, () => new Sprite(key, new SpritePainter(4, 4).Fill(_ => true, color).ToTexture(key)));
+        if (!Engine.UI.Sprites.Contains(key))
+            Engine.UI.Sprites.Register(key, () => new Sprite(key, new SpritePainter(4, 4).Fill(_ => true, color).ToTexture(key)));
     }
 }

@@ -43,7 +43,7 @@ public static class FrameHash
             // A removed component holds the null handle, which is never alive.
             if (!component.Entity.IsAlive())
                 continue;
-            hash = component.GetVerificationHash() ^ unchecked(hash * 397);
+            hash = component.GetVerificationHash() ^ unchecked(hash * FrameHashTerms.Multiplier);
         }
         return hash;
     }
@@ -54,7 +54,7 @@ public static class FrameHash
         {
             if (slot is null)
                 continue;
-            hash = Unsafe.As<IVerifiable>(slot).GetVerificationHash() ^ unchecked(hash * 397);
+            hash = Unsafe.As<IVerifiable>(slot).GetVerificationHash() ^ unchecked(hash * FrameHashTerms.Multiplier);
         }
         return hash;
     }
