@@ -10,8 +10,8 @@ namespace Quenlark.Tessarine.Content.DevTools;
 
 /// <summary>
 /// The developer menu's templates and style, in the house look. The menu fills its parent rect (the screen): the
-/// tab strip at the top, in rows of three, holds up to fifteen tabs; the open submenu fills the rest, with its
-/// buttons and toggles in two columns and its sliders and text lines below them. Sizes are on the 1080 x 1920
+/// tab strip at the top, in rows of three, holds up to fifteen tabs; the open submenu fills the rest and scrolls, with
+/// its buttons and toggles in two columns and its sliders and text lines below them. Sizes are on the 1080 x 1920
 /// reference, inside the 48-unit safe area.
 /// </summary>
 public static class DebugMenuLook
@@ -31,6 +31,7 @@ public static class DebugMenuLook
     private const float Spacing = 12f;
     private const float ControlHeight = 112f;
 
+    public static readonly Color Background = Color.FromHex("#141A2A");
     public static readonly Color Panel = Color.FromHex("#1F2740");
     public static readonly Color RaisedPanel = Color.FromHex("#2A3454");
     public static readonly Color Line = Color.FromHex("#3B4670");
@@ -73,6 +74,7 @@ public static class DebugMenuLook
         grid.Padding = new RectOffset(0, 0, Spacing, Spacing);
     }
 
+    /// <summary>A scroll view: the panel clips and scrolls a content column that grows with the grid and the controls below it.</summary>
     private static void BuildSubmenuPanel(SceneObject root)
     {
         var rect = root.AddComponent<RectTransform>();
@@ -81,15 +83,25 @@ public static class DebugMenuLook
         rect.OffsetMin = new Vector2(Spacing * 2, SafeArea);
         rect.OffsetMax = new Vector2(-Spacing * 2, -SafeArea - TabStripHeight - Spacing);
         rect.AddImage(Panel, "ui/panel", ImageType.Sliced);
-        var column = root.AddComponent<VerticalLayoutGroup>();
+        root.AddComponent<RectMask>();
+        var scroll = root.AddComponent<ScrollRect>();
+        scroll.Horizontal = false;
+        scroll.Viewport = rect;
+
+        var content = root.AddRect("Content", new Vector2(0.5f, 1f), Vector2.Zero, Vector2.Zero, new Vector2(0.5f, 1f));
+        content.AnchorMin = new Vector2(0f, 1f);
+        content.AnchorMax = Vector2.One;
+        content.SizeDelta = Vector2.Zero;
+        var column = content.SceneObject.AddComponent<VerticalLayoutGroup>();
         column.Padding = new RectOffset(24, 24, 24, 24);
         column.Spacing = 20f;
         column.ChildControlWidth = true;
         column.ChildControlHeight = true;
         column.ChildForceExpandWidth = true;
+        content.SceneObject.AddComponent<ContentSizeFitter>().VerticalFit = FitMode.PreferredSize;
+        scroll.Content = content;
 
-        var gridRect = root.AddStretched("Grid");
-        var grid = gridRect.SceneObject.AddComponent<GridLayoutGroup>();
+        var grid = content.SceneObject.AddStretched("Grid").SceneObject.AddComponent<GridLayoutGroup>();
         grid.CellSize = new Vector2((1080f - 4 * Spacing - 48f - 20f) / 2f, ControlHeight);
         grid.Spacing = new Vector2(20f, 20f);
         grid.Constraint = GridConstraint.FixedColumnCount;

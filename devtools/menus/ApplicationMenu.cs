@@ -1,10 +1,11 @@
 using Engine.Loop;
 using Quenlark.DeveloperTools.Settings;
 using Quenlark.Native;
+using Quenlark.Tessarine.Views.Components;
 
 namespace Quenlark.Tessarine.Controllers.DeveloperMenus;
 
-/// <summary>The application itself: a reset to a first run, a test crash and the development-server switch.</summary>
+/// <summary>The application itself: a reset to a first run, a test crash, the developer and speed buttons and the development-server switch.</summary>
 [DebugClass]
 public sealed class ApplicationMenu
 {
@@ -31,6 +32,22 @@ public sealed class ApplicationMenu
     /// <summary>Throws, to exercise the crash reporting.</summary>
     [DebugMethod]
     public void TestCrash() => throw new NotImplementedException();
+
+    /// <summary>Shows or hides the lazily loaded developer widgets on every screen.</summary>
+    [DebugField]
+    public bool ShowDeveloperButtons
+    {
+        get => LazyAssetComponent.Enabled;
+        set => LazyAssetComponent.Enabled = value;
+    }
+
+    /// <summary>Shows or hides the in-game speed buttons.</summary>
+    [DebugField]
+    public bool ShowSpeedChangeButtons
+    {
+        get => SpeedChangeButtonComponent.IsSpeedChangeEnabled;
+        set => SpeedChangeButtonComponent.IsSpeedChangeEnabled = value;
+    }
 
     /// <summary>Also switches the native side to its development server.</summary>
     [DebugField]

@@ -1,4 +1,5 @@
 using Engine.Loop;
+using Engine.Platform;
 using Quenlark.DeveloperTools.Settings;
 using Quenlark.Native;
 using Quenlark.Native.Desktop;
@@ -7,40 +8,59 @@ using Quenlark.Tessarine.Controllers.Data;
 using Quenlark.Tessarine.Data;
 using Quenlark.Tessarine.Logic;
 using Quenlark.Tessarine.Sheets;
+using Quenlark.Tessarine.Views.Components;
 
 namespace Quenlark.Tessarine.Controllers.DeveloperMenus;
 
 /// <summary>
 /// Fills the developer-tools registry with the game's menus: the seven that every screen offers, made on the
 /// developer menu's first listing from what <see cref="NativeFactory"/> and <see cref="Context"/> hold then and kept
-/// for the run, and the ones screens add for as long as they live. Main thread only.
+/// for the run, and the ones screens add for as long as they live. Outside developer mode there is no registry at
+/// all and the screens' registrations do nothing, so a player's run never holds a developer menu. Main thread only.
 /// </summary>
 public static class DeveloperMenuFactory
 {
+    /// <summary>Whether the menus are registered at all: developer mode unless a test says otherwise.</summary>
+    public static bool IsEnabled { get; set; } = DeveloperMode.IsOn;
+
     /// <summary>Set by the Startup screen before <see cref="RegisterAll"/>.</summary>
     public static NativeFactory? NativeFactory { get; set; }
 
     /// <summary>Set by the Startup screen before <see cref="RegisterAll"/>.</summary>
     public static Context? Context { get; set; }
 
-    /// <summary>A new registry, made the process's one, with the seven deferred start-up menus in tab order.</summary>
+    /// <summary>
+    /// In developer mode, a new registry, made the process's one, with the seven deferred start-up menus in tab order;
+    /// the developer buttons, through which a developer opens the menu, are switched on.
+    /// </summary>
     public static void RegisterAll()
     {
+        if (!IsEnabled) return;
+        LazyAssetComponent.Enabled = true;
         var menus = new DebugMenus();
         DebugMenus.Instance = menus;
-        menus.Add(new Lazy<object>(CreateApplicationMenu));
-        menus.Add(new Lazy<object>(CreateLogsSenderMenu));
-        menus.Add(new Lazy<object>(CreateSpeedMenu));
-        menus.Add(new Lazy<object>(CreateCurrencyMenu));
-        menus.Add(new Lazy<object>(CreateChampionsMenu));
-        menus.Add(new Lazy<object>(CreateHeroesMenu));
-        menus.Add(new Lazy<object>(CreateMatchmakingMenu));
+        menus.Add(Deferred(CreateApplicationMenu));
+        menus.Add(Deferred(CreateLogsSenderMenu));
+        menus.Add(Deferred(CreateSpeedMenu));
+        menus.Add(Deferred(CreateCurrencyMenu));
+        menus.Add(Deferred(CreateChampionsMenu));
+        menus.Add(Deferred(CreateHeroesMenu));
+        menus.Add(Deferred(CreateMatchmakingMenu));
     }
 
-    public static void Register(object menu) => Registry.Add(menu);
+    /// <summary>A menu made on its first listing; a creation that fails is tried again on the next one.</summary>
+    private static Lazy<object> Deferred(Func<object> create) => new(create, LazyThreadSafetyMode.PublicationOnly);
+
+    public static void Register(object menu)
+    {
+        if (IsEnabled) Registry.Add(menu);
+    }
 
     /// <summary>Removes the earliest ready menu of type <typeparamref name="T"/>; nothing when there is none.</summary>
-    public static void Unregister<T>() => Registry.Remove<T>();
+    public static void Unregister<T>()
+    {
+        if (IsEnabled) Registry.Remove<T>();
+    }
 
     private static DebugMenus Registry =>
         DebugMenus.Instance ?? throw new InvalidOperationException("Register the developer menus before adding or removing one");

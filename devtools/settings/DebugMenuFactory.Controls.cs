@@ -6,10 +6,14 @@ namespace Quenlark.DeveloperTools.Settings;
 
 public sealed partial class DebugMenuFactory
 {
-    /// <summary>Buttons, then property controls, then dynamic controls; buttons and toggles go in the grid, sliders and text lines straight under the panel.</summary>
-    private void Populate(SubmenuModel model, SceneObject panel)
+    /// <summary>
+    /// Buttons, then property controls, then dynamic controls. Buttons and toggles go in the grid; sliders and text
+    /// lines beside the grid, in its parent: the panel itself, or the content of a panel that scrolls.
+    /// </summary>
+    private void Populate(SubmenuModel model, SceneObject submenuPanel)
     {
-        var grid = FindGrid(panel).SceneObject;
+        var grid = FindGrid(submenuPanel).SceneObject;
+        var panel = grid == submenuPanel ? submenuPanel : grid.Parent!;
         foreach (var method in model.Methods) CreateMethodButton(grid, method);
         foreach (var property in model.Properties) CreatePropertyControl(model.Object, property, panel, grid);
         if (model.Object is IDebugDynamicFields dynamicFields)

@@ -35,6 +35,7 @@ public sealed class DebugMenuFactoryActionsTests : IDisposable
     {
         menu.Open(new SampleMenu());
         var clicked = menu.Find("ZetaButton");
+        var oldPanel = menu.Find("PlentyUpgradeCurrencies");
         var button = clicked.GetComponent<DebugButton>()!;
 
         menu.Bed.Do(() =>
@@ -42,7 +43,7 @@ public sealed class DebugMenuFactoryActionsTests : IDisposable
             button.OnPointerClick(new PointerEventData());
 
             Assert.False(clicked.IsDestroyed);
-            Assert.False(clicked.Parent!.Parent!.ActiveSelf);
+            Assert.False(oldPanel.ActiveSelf);
             Assert.True(button.IsActiveAndEnabled is false);
         });
         menu.Bed.RunFrames();

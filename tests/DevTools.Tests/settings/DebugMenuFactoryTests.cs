@@ -47,13 +47,32 @@ public sealed class DebugMenuFactoryTests : IDisposable
     {
         menu.Open(new SampleMenu());
 
-        var panel = menu.Find("PlentyUpgradeCurrencies");
-        var grid = panel.Children.Single(c => c.GetComponent<GridLayoutGroup>() is not null);
+        var grid = menu.Find("Grid");
         Assert.Equal(["ZetaButton", "AddOneButton", "FailsButton", "InheritedButton", "GodModeToggle"], MenuBed.ChildNames(grid));
-        Assert.Equal([grid.Name, "CountSlider", "CoinsSlider", "SpeedSlider", "StatusText"], MenuBed.ChildNames(panel));
+        Assert.Equal([grid.Name, "CountSlider", "CoinsSlider", "SpeedSlider", "StatusText"], MenuBed.ChildNames(grid.Parent!));
+        Assert.False(menu.Has("PublicFieldToggle"));
+        Assert.Equal(nameof(SampleMenu.PublicField), Assert.Single(menu.Factory.SubmenuModels[0].Fields).Name);
         Assert.Equal("Add One", menu.Widget<DebugButton>("AddOneButton").Text);
         Assert.Equal("God Mode", menu.Widget<DebugToggle>("GodModeToggle").Text);
         Assert.Equal("Status: Clicked 0", menu.Widget<DebugText>("StatusText").Text);
+    }
+
+    [Fact]
+    public void A_long_submenu_scrolls_inside_its_panel()
+    {
+        var dynamic = new DynamicMenu();
+        for (var i = 0; i < 20; i++) dynamic.Values["Champion" + i] = i;
+        menu.Open(dynamic);
+
+        var panel = menu.Find("DynamicMenu");
+        var content = menu.Find("Content");
+        var scroll = panel.GetComponent<ScrollRect>()!;
+        Assert.True(content.GetComponent<RectTransform>()!.Rect.Height > panel.GetComponent<RectTransform>()!.Rect.Height);
+
+        var start = MenuBed.CentreOf(panel) with { X = 36f };
+        var before = scroll.NormalizedPosition.Y;
+        menu.Bed.Drag(start, start + new System.Numerics.Vector2(0f, 400f));
+        Assert.True(scroll.NormalizedPosition.Y < before, $"{before} -> {scroll.NormalizedPosition.Y}");
     }
 
     [Fact]

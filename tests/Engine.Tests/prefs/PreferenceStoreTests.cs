@@ -31,6 +31,25 @@ public class PreferenceStoreTests
     }
 
     [Fact]
+    public void A_wipe_writes_the_empty_store_and_nothing_set_after_it_reaches_the_file()
+    {
+        using var app = new HeadlessEngine();
+        var prefs = app.Loop.Preferences;
+        prefs.SetString("PlayerUserDocument.player1", "{}");
+        prefs.Save();
+
+        prefs.Wipe();
+        prefs.SetString("PlayerUserDocument.player1", "{\"written\":\"back\"}");
+        prefs.Save();
+
+        Assert.True(prefs.IsWiped);
+        Assert.True(prefs.HasKey("PlayerUserDocument.player1"));
+        app.Restart();
+        Assert.False(app.Loop.Preferences.HasKey("PlayerUserDocument.player1"));
+        Assert.False(app.Loop.Preferences.IsWiped);
+    }
+
+    [Fact]
     public void Quitting_saves_what_was_not_saved_yet()
     {
         using var app = new HeadlessEngine();
