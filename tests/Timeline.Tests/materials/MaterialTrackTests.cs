@@ -3,6 +3,7 @@ using Engine;
 using Engine.Rendering3D;
 using Engine.Scene;
 using Engine.Timeline;
+using Engine.UI;
 using Quenlark.Timeline;
 using Quenlark.Timeline.ClipAssets.ChangeMaterial;
 using Quenlark.Timeline.Utils;
@@ -140,5 +141,33 @@ public class MaterialTrackTests
             Assert.Equal(TimelineShaderComponent.AnimatedMaterialName, renderer.SharedMaterial!.Name);
             Assert.False(renderer.SharedMaterial.HasProperty("_Missing"));
         }
+    }
+
+    [Fact]
+    public void An_image_shader_component_animates_a_copy_of_the_image_s_material_and_gives_the_original_back_on_stop()
+    {
+        using var bed = new TimelineBed();
+        bed.Load("test/materials/image", t => t.AddTrack<ShaderPropertyTrack>("Icon").CreateClip<ShaderPropertyClip>(0, 2, configure: c =>
+            (c.TrackShaderPropertyName, c.TrackShaderPropertyType, c.TrackTextureOffset) = ("_MainTex", SupportedTypes.Texture, new Vector2(1, 0))));
+        Image image = null!;
+        var original = new Material(Shader.Find(Shader.UnlitName)!, "Icon");
+        bed.App.Do(() =>
+        {
+            var icon = UiObjects.CreateCanvas("ui").SceneObject.AddRect("icon", new Vector2(0.5f), Vector2.Zero, new Vector2(64, 64));
+            image = icon.AddImage(Color.White);
+            image.Material = original;
+            var shader = icon.SceneObject.AddComponent<TimelineImageShaderComponent>();
+            shader.TargetImage = image;
+        });
+        bed.Do(d =>
+        {
+            d.SetBinding("Icon", image.SceneObject.GetComponent<TimelineImageShaderComponent>());
+            d.Play();
+        }).Frames(4);
+        Assert.Equal(TimelineShaderComponent.AnimatedMaterialName, image.Material!.Name);
+        Assert.Equal(new Vector2(0.5f, 0), image.Material.MainTextureOffset);
+        bed.Do(d => d.Stop());
+        Assert.Same(original, image.Material);
+        Assert.Equal(Vector2.Zero, original.MainTextureOffset);
     }
 }
