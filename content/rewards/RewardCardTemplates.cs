@@ -16,6 +16,12 @@ namespace Quenlark.Tessarine.Content.Rewards;
 public static class RewardCardTemplates
 {
     public static readonly Vector2 CardSize = new(300f, 440f);
+
+    /// <summary>The card's face up: its frame and everything on it.</summary>
+    public const string FaceName = "Face";
+
+    /// <summary>The card's main picture, under the face.</summary>
+    public const string IconName = "Icon";
     private const float BarWidth = 260f;
 
     /// <summary>A champion or hero card on <paramref name="root"/>, framed in <paramref name="frame"/>, showing <paramref name="icon"/>.</summary>
@@ -48,13 +54,13 @@ public static class RewardCardTemplates
         return card;
     }
 
-    /// <summary>A card of coins.</summary>
-    public static CurrencyRewardUiView BuildCurrencyCard(SceneObject root)
+    /// <summary>A card of coins; in a chest it is the chest's kind of card, which the caller gives its flip.</summary>
+    public static CurrencyRewardUiView BuildCurrencyCard(SceneObject root, bool chest = false)
     {
         var face = Face(root, HubKit.Coins);
-        var card = root.AddComponent<CurrencyRewardUiView>();
+        var card = chest ? root.AddComponent<CurrencyChestRewardUiView>() : root.AddComponent<CurrencyRewardUiView>();
         card.OverlayButton = Overlay(root);
-        HubKit.Icon(face, "Coin", "icons/coin", new Vector2(0.5f, 1f), new Vector2(0f, -160f), 190f, HubKit.Coins);
+        HubKit.Icon(face, IconName, "icons/coin", new Vector2(0.5f, 1f), new Vector2(0f, -160f), 190f, HubKit.Coins);
         card.AmountText = HubKit.Label(face, "Amount", new Vector2(0.5f, 0f), new Vector2(0f, 110f), new Vector2(260f, 90f), "", HubKit.Header, HubKit.Coins, bold: true);
         card.IntroTimelineDirector = HubKit.Child(root, "Intro").AddComponent<TimelineDirector>();
         return card;
@@ -74,8 +80,9 @@ public static class RewardCardTemplates
         var rect = root.GetComponent<RectTransform>() ?? root.AddComponent<RectTransform>();
         rect.SetSizeWithCurrentAnchors(Axis.Horizontal, CardSize.X);
         rect.SetSizeWithCurrentAnchors(Axis.Vertical, CardSize.Y);
-        root.AddStretched("Frame").AddImage(frame, "ui/panel", ImageType.Sliced).RaycastTarget = false;
-        var inner = root.AddStretched("Inner", 10f);
+        var face = root.AddStretched(FaceName).SceneObject;
+        face.AddStretched("Frame").AddImage(frame, "ui/panel", ImageType.Sliced).RaycastTarget = false;
+        var inner = face.AddStretched("Inner", 10f);
         inner.AddImage(HubKit.Panel, "ui/panel", ImageType.Sliced).RaycastTarget = false;
         return inner.SceneObject;
     }
