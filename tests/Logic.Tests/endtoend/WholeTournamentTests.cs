@@ -71,6 +71,7 @@ public sealed class WholeTournamentTests : IDisposable
         Assert.True(player.NumberOfChestsOpened.GetValueOrDefault(ScriptedRun.RoundChestId) > 0, "No round ended in a chest");
         Assert.Equal(tutorialFigures.Battles + tournament.Battles, battleTicks.Count);
         Assert.True(saves > battleTicks.Count, "The player was not saved after every round");
+        Assert.Equal(0, run.UnendedBattles);
     }
 
     [Fact]

@@ -113,18 +113,17 @@ public sealed partial class ScriptedRun : IDisposable
     public RunFigures PlayTournament()
     {
         if (!Player.TutorialDone) throw new InvalidOperationException("The tutorial comes first");
-        var matchmaker = new LocalMatchmaker(Configurations, Catalogs.ChampionsCatalog.GetAllEntries(), Catalogs.HeroesCatalog.GetAllEntries());
-        // The opponents as the matchmaking screen asks for them, without the matchmaker's pretend wait.
-        var opponents = matchmaker.GenerateOpponents(
-            new MatchmakingParameters { TournamentNumber = MatchmakingStateModel.GetTournamentNumber(Player, MatchmakingType.Local), NumberOfOpponents = Opponents });
-        var tournament = new TournamentData
+        // The matchmaking screen's request, answered by the local matchmaker without its pretend wait.
+        var matchmaker = new LocalMatchmaker(
+            Configurations, Catalogs.ChampionsCatalog.GetAllEntries(), Catalogs.HeroesCatalog.GetAllEntries(), TimeSpan.Zero);
+        var parameters = new MatchmakingParameters
         {
-            Id = Guid.NewGuid().ToString("D"),
-            NumberOfCurrentBattle = 1,
-            Opponents = opponents,
-            Battles = [],
-            ChosenRewards = [],
+            TournamentNumber = MatchmakingStateModel.GetTournamentNumber(Player, MatchmakingType.Local),
+            NumberOfOpponents = Opponents,
         };
+        var result = _content.Engine.Complete(() => matchmaker.Matchmake(parameters));
+        var tournament = result.Tournament
+            ?? throw new InvalidOperationException($"Local matchmaking gave no tournament ({result.Status})", result.Exception);
         _content.Engine.Do(() => new TournamentHandler(Player, tournament, null, null).StartTournament(Configurations));
         Saved();
         return PlayStartedTournament();
