@@ -1,12 +1,12 @@
 using System.Globalization;
 using Engine;
 using Engine.Headless;
-using Engine.UI;
 using Engine.Scene;
 using Quenlark.FixedPoint;
 using Quenlark.Tessarine.Content.HubUi;
 using Quenlark.Tessarine.Simulation.Data;
 using Quenlark.Tessarine.Views.Config;
+using UiSprites = Engine.UI.Sprites;
 
 namespace Quenlark.Tessarine.Content.Details.TestScenes;
 
@@ -39,13 +39,13 @@ public static class ChampionDetailsTestScene
                 HealthMultiplier = [1, (Fix)5 / 4, (Fix)8 / 5],
             },
         };
-        parts.Info.Init("Ember Knight", "RARE", new ChampionViewConfig { ChampionFullTexture = Sprites.Get("icons/sword") });
+        parts.Info.Init("Ember Knight", "RARE", new ChampionViewConfig { ChampionFullTexture = UiSprites.Get("icons/sword") });
         // What the linked origin, class and rarity configurations would give; the sample config links none.
         parts.Info.ChampionBackground.Color = Color.FromHex("#5A2A1E");
-        parts.Info.ChampionOriginIcon.Sprite = Sprites.Get("icons/star");
+        parts.Info.ChampionOriginIcon.Sprite = UiSprites.Get("icons/star");
         parts.Info.ChampionOriginIcon.Color = Color.FromHex("#E5672E");
-        parts.Info.ChampionClassIcon.Sprite = Sprites.Get("icons/sword");
-        parts.Info.ChampionRarityFrame.Sprite = Sprites.Get("ui/panel");
+        parts.Info.ChampionClassIcon.Sprite = UiSprites.Get("icons/sword");
+        parts.Info.ChampionRarityFrame.Sprite = UiSprites.Get("ui/panel");
         parts.Info.SetAbilityInformation(spec, 2, isUpgradable: true);
         parts.Info.SetAbilityText("Strikes the nearest enemy for double damage and stuns it for a second.", "Searing Blow");
         parts.Level.Text = 2.ToString(CultureInfo.InvariantCulture);
