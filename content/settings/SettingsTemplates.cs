@@ -21,7 +21,15 @@ public static class SettingsTemplates
     public const string PublisherLinksText = "By <link=\"marrowvale\">Marrowvale</link>  ·  <link=\"otherQuenlark\">More games</link>";
     public const string LegalText = "Tessarine is a game of Quenlark. All rights reserved.";
 
-    public static SceneTemplate RegisterSettings(AssetDatabase assets) => assets.RegisterTemplate(SettingsUi, BuildSettings);
+    /// <summary>The sprite the user id's copy link draws after the id.</summary>
+    public const string CopySprite = "copy-sprite";
+
+    public static SceneTemplate RegisterSettings(AssetDatabase assets)
+    {
+        ArgumentNullException.ThrowIfNull(assets);
+        if (!Sprites.Contains(CopySprite)) Sprites.Register(CopySprite, () => Sprites.Get("icons/copy"));
+        return assets.RegisterTemplate(SettingsUi, BuildSettings);
+    }
 
     public static SceneTemplate RegisterPlayerName(AssetDatabase assets) => assets.RegisterTemplate(PlayerNameUi, BuildPlayerName);
 
@@ -33,8 +41,9 @@ public static class SettingsTemplates
 
         var namePanel = ScreenLook.Panel(root, "NamePanel", new Vector2(540f, 1540f), new Vector2(960f, 220f), ScreenLook.PanelColor).SceneObject;
         ScreenLook.Label(namePanel, "Caption", new Vector2(330f, 160f), new Vector2(580f, 50f), 34f, ScreenLook.SecondaryText, TextAlignment.Left).Text = "Player name";
-        view.PlayerNameText = ScreenLook.Label(namePanel, "Name", new Vector2(330f, 85f), new Vector2(580f, 80f), 64f, ScreenLook.Text, TextAlignment.Left, bold: true);
+        view.PlayerNameText = ScreenLook.Label(namePanel, "Name", new Vector2(330f, 85f), new Vector2(580f, 80f), 56f, ScreenLook.Text, TextAlignment.Left, bold: true);
         view.PlayerNameText.WordWrap = false;
+        view.PlayerNameText.SceneObject.AddComponent<RectMask>();
         view.EditPlayerNameButton = ScreenLook.Button(namePanel, "Edit", new Vector2(800f, 110f), new Vector2(240f, 112f), ScreenLook.SecondaryAction, "Edit");
 
         var audioPanel = ScreenLook.Panel(root, "AudioPanel", new Vector2(540f, 1250f), new Vector2(960f, 280f), ScreenLook.PanelColor).SceneObject;

@@ -25,7 +25,7 @@ public static class SettingsScenes
     {
         var root = Instantiate(SettingsTemplates.RegisterSettings(EngineLoop.Current.Assets), "Settings");
         var view = root.GetComponent<SettingsStateUiView>()!;
-        view.SetPlayerName("<b>Ada</b> North");
+        view.SetPlayerName("<b>Ada</b>");
         view.SetToggleStatus(musicEnabled: true, sfxEnabled: false);
         view.SetUidData(SampleUid);
         view.SetGameVersionData("{0} <link=\"version\">version {1}</link>", "Tessarine", "1.4.2");

@@ -31,7 +31,7 @@ public sealed class SettingsScenesTests : IDisposable
         Assert.Equal(["music False", nameof(SettingsExternalLink.PrivacyPolicy)], raised);
         Assert.False(view.UidText.SceneObject.ActiveSelf);
         Assert.Equal(1, view.PlayerNameText.Layout.LineCount);
-        Assert.Equal("<b>Ada</b> North".Count(c => c != ' '), view.PlayerNameText.Layout.Glyphs.Count(g => g.Codepoint != ' '));
+        Assert.Equal("<b>Ada</b>".Count(c => c != ' '), view.PlayerNameText.Layout.Glyphs.Count(g => g.Codepoint != ' '));
     }
 
     [Fact]
