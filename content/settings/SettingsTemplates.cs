@@ -27,7 +27,7 @@ public static class SettingsTemplates
     public static SceneTemplate RegisterSettings(AssetDatabase assets)
     {
         ArgumentNullException.ThrowIfNull(assets);
-        if (!Sprites.Contains(CopySprite)) Sprites.Register(CopySprite, () => Sprites.Get("icons/copy"));
+        if (!Engine.UI.Sprites.Contains(CopySprite)) Engine.UI.Sprites.Register(CopySprite, () => Engine.UI.Sprites.Get("icons/copy"));
         return assets.RegisterTemplate(SettingsUi, BuildSettings);
     }
 
