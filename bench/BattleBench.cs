@@ -1,7 +1,4 @@
 using System.Diagnostics;
-using Quenlark.FixedPoint;
-using Quenlark.Tessarine.Simulation.Data;
-using Quenlark.Tessarine.Simulation.Data.Abilities;
 using Tessarine.Testing.Determinism;
 
 namespace Tessarine.Bench;
@@ -28,27 +25,7 @@ public static class BattleBench
 
     private static void RunFullArmyTick()
     {
-        var simulation = BenchWorld.NewSimulation();
-        var factory = simulation.EntityFactory;
-        var player = factory.CreateTeam("player");
-        var enemy = factory.CreateTeam("enemy");
-        var champion = BenchWorld.Fighter();
-        var hero = new HeroSpecification
-        {
-            InitialAttack = 20,
-            InitialMaxHealth = 100,
-            LevelMultipliers = new HeroLevelMultipliersSpecification { HealthMultiplier = [Fix.One] },
-            PassiveAbilitySpecification = new PassiveAbilitySpecification(),
-            TriggeredAbilitySpecification = new TriggeredAbilitySpecification(),
-        };
-        for (int x = 0; x < 8; x++)
-        {
-            factory.CreateChampion(x, 1, FixVec2.UnitY, player, "p" + x, champion, 1);
-            factory.CreateChampion(x, 6, new FixVec2(0, -1), enemy, "e" + x, champion, 1);
-        }
-        factory.CreateHero("player-hero", hero, player, 1);
-        factory.CreateHero("enemy-hero", hero, enemy, 1);
-        BenchWorld.StartBattle(simulation);
+        var simulation = BenchWorld.FullArmies();
         BenchWorld.WarmUp(() => BenchWorld.Frame(simulation));
 
         Measure.Run("battle tick + frame step (16 champions)", Ticks, () => BenchWorld.Frame(simulation));

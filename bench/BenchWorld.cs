@@ -40,6 +40,36 @@ public static class BenchWorld
     };
 
     /// <summary>Switches a filled world to the battle with the state verifier off, so ticks measure the battle alone.</summary>
+    /// <summary>
+    /// Two full armies, 8 champions and a hero a side on the 8 x 8 board, in battle: deep health, so every measured
+    /// tick is a fighting one.
+    /// </summary>
+    public static BattleSimulation FullArmies()
+    {
+        var simulation = BenchWorld.NewSimulation();
+        var factory = simulation.EntityFactory;
+        var player = factory.CreateTeam("player");
+        var enemy = factory.CreateTeam("enemy");
+        var champion = BenchWorld.Fighter();
+        var hero = new HeroSpecification
+        {
+            InitialAttack = 20,
+            InitialMaxHealth = 100,
+            LevelMultipliers = new HeroLevelMultipliersSpecification { HealthMultiplier = [Fix.One] },
+            PassiveAbilitySpecification = new PassiveAbilitySpecification(),
+            TriggeredAbilitySpecification = new TriggeredAbilitySpecification(),
+        };
+        for (int x = 0; x < 8; x++)
+        {
+            factory.CreateChampion(x, 1, FixVec2.UnitY, player, "p" + x, champion, 1);
+            factory.CreateChampion(x, 6, new FixVec2(0, -1), enemy, "e" + x, champion, 1);
+        }
+        factory.CreateHero("player-hero", hero, player, 1);
+        factory.CreateHero("enemy-hero", hero, enemy, 1);
+        BenchWorld.StartBattle(simulation);
+        return simulation;
+    }
+
     public static void StartBattle(BattleSimulation simulation)
     {
         simulation.StateVerifier.Enabled = false;

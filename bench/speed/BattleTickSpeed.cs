@@ -1,8 +1,5 @@
 using System.Diagnostics;
-using Quenlark.FixedPoint;
 using Quenlark.Tessarine.Simulation;
-using Quenlark.Tessarine.Simulation.Data;
-using Quenlark.Tessarine.Simulation.Data.Abilities;
 using Tessarine.Testing.Determinism;
 
 namespace Tessarine.Bench.Speed;
@@ -16,7 +13,7 @@ public sealed class BattleTickSpeed : IDisposable
 {
     private const int TicksPerBlock = 2000;
 
-    private readonly BattleSimulation _fullArmies = FullArmies();
+    private readonly BattleSimulation _fullArmies = BenchWorld.FullArmies();
     private readonly List<(ReferenceBattle Battle, ReferenceBattleRun Run)> _references =
         ReferenceBattleCatalog.All.Select(battle => (battle, new ReferenceBattleRun(battle))).ToList();
     private int _hashSink;
@@ -96,33 +93,6 @@ public sealed class BattleTickSpeed : IDisposable
         run.Spawn(battle);
         for (int frame = 0; frame < battle.MaxFrames && run.InBattle; frame++) run.Frame();
         run.Reset();
-    }
-
-    /// <summary>The battle bench's full armies: deep health, so every measured tick is a fighting one.</summary>
-    private static BattleSimulation FullArmies()
-    {
-        var simulation = BenchWorld.NewSimulation();
-        var factory = simulation.EntityFactory;
-        var player = factory.CreateTeam("player");
-        var enemy = factory.CreateTeam("enemy");
-        var champion = BenchWorld.Fighter();
-        var hero = new HeroSpecification
-        {
-            InitialAttack = 20,
-            InitialMaxHealth = 100,
-            LevelMultipliers = new HeroLevelMultipliersSpecification { HealthMultiplier = [Fix.One] },
-            PassiveAbilitySpecification = new PassiveAbilitySpecification(),
-            TriggeredAbilitySpecification = new TriggeredAbilitySpecification(),
-        };
-        for (int x = 0; x < 8; x++)
-        {
-            factory.CreateChampion(x, 1, FixVec2.UnitY, player, "p" + x, champion, 1);
-            factory.CreateChampion(x, 6, new FixVec2(0, -1), enemy, "e" + x, champion, 1);
-        }
-        factory.CreateHero("player-hero", hero, player, 1);
-        factory.CreateHero("enemy-hero", hero, enemy, 1);
-        BenchWorld.StartBattle(simulation);
-        return simulation;
     }
 
     /// <summary>Keeps the hashes observable.</summary>

@@ -20,9 +20,10 @@ public sealed class UiTestBed : IDisposable
     private bool _pressed;
     private string _typed = "";
 
-    public UiTestBed(int width = 1080, int height = 1920)
+    /// <summary>A screen of <paramref name="width"/> x <paramref name="height"/> pixels over <paramref name="contentRoot"/> (a fresh empty assets folder by default).</summary>
+    public UiTestBed(int width = 1080, int height = 1920, string? contentRoot = null)
     {
-        Headless = new HeadlessEngine();
+        Headless = new HeadlessEngine(contentRoot: contentRoot);
         Engine.Display.SetSize(width, height);
         Headless.Do(() =>
         {

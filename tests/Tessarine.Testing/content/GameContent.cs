@@ -1,30 +1,46 @@
 using Engine.Assets;
 using Engine.Headless;
+using Quenlark.AssetLoading.Runtime;
+using Quenlark.Audio;
 using Quenlark.Tessarine.Config;
 using Quenlark.Tessarine.Config.Catalogs;
+using Quenlark.Tessarine.Content.Sounds;
+using Quenlark.Tessarine.Content.Sprites;
 using Quenlark.Tessarine.Controllers;
 using Quenlark.Tessarine.Controllers.Data;
+using Quenlark.Tessarine.Views.Config;
 
 namespace Tessarine.Testing.Content;
 
 /// <summary>
-/// The repository's content set (assets/, copied next to the tests) loaded through the start-up loaders. The view
-/// configurations belong to the views; until a catalogue's view key has its file, a stand-in view config takes its
-/// place so that the configuration batch can load. The set is copied, with its stand-ins, once per process into a
-/// folder every load reads and none writes; each load still gets an engine and a data folder of its own.
+/// The repository's content set (assets/, copied next to the tests) loaded through the start-up loaders, with the
+/// sounds and sprites our code makes. The view configurations of every catalogue entry, the level shields and the
+/// chest card layouts load in one more batch and are linked to the shared looks they name. The set is copied once
+/// per process into a folder every load reads and none writes; each load still gets an engine and a data folder of
+/// its own.
 /// </summary>
 public sealed class GameContent : IDisposable
 {
     public static readonly string AssetsFolder = Path.Combine(AppContext.BaseDirectory, "assets");
 
     private static readonly Lazy<string> SharedContentRoot = new(CopyAssetsOnce, LazyThreadSafetyMode.ExecutionAndPublication);
-    private static readonly Lock StandInsGate = new();
 
-    private GameContent(HeadlessEngine engine, Catalogs catalogs, Configurations configurations)
+    /// <summary>The level shields of characters.</summary>
+    public static readonly AssetReference LevelSprites = new("views/levels/LevelSprites");
+
+    /// <summary>The chest screen's card layouts.</summary>
+    public static readonly AssetReference ChestRewardPositions = new("views/chests/RewardPositions");
+
+    private readonly AssetLoader _views;
+    private readonly AssetLoader _sharedLooks;
+
+    private GameContent(HeadlessEngine engine, Catalogs catalogs, Configurations configurations, AssetLoader views, AssetLoader sharedLooks)
     {
         Engine = engine;
         Catalogs = catalogs;
         Configurations = configurations;
+        _views = views;
+        _sharedLooks = sharedLooks;
     }
 
     public HeadlessEngine Engine { get; }
@@ -33,26 +49,37 @@ public sealed class GameContent : IDisposable
 
     public Configurations Configurations { get; }
 
+    /// <summary>A loaded view configuration (or the level shields, or the card layouts) by its key.</summary>
+    public T View<T>(AssetReference key) where T : class =>
+        _views.GetAsset<T>(key) ?? throw new InvalidOperationException($"'{key}' is not a loaded {typeof(T).Name}");
+
     public static GameContent Load()
     {
         var engine = new HeadlessEngine(contentRoot: SharedContentRoot.Value);
         try
         {
             ConfigAssetTypes.Register(engine.Loop.Assets.Types);
-            engine.Loop.Assets.Types.Register<StandInViewConfig>();
+            ViewConfigAssetTypes.Register(engine.Loop.Assets.Types);
+            AudioAssetTypes.Register(engine.Loop.Assets.Types);
+            GameSounds.Register(engine.Loop.Audio);
+            ContentSprites.Register();
             var index = engine.LoadNow<CatalogIndex>("catalogs/index");
             var catalogs = engine.Complete(() => new CatalogLoader(index).LoadAllCatalogsAsync());
-            // The first load of a process writes the stand-ins; later ones find them there.
-            lock (StandInsGate)
-            {
-                foreach (var key in ViewKeys(catalogs))
-                {
-                    if (!File.Exists(Path.Combine(engine.ContentRoot, key + ".json")))
-                        engine.WriteAsset(key + ".json", $$"""{ "$type": "StandInViewConfig", "name": "{{key}}" }""");
-                }
-            }
             var configurations = engine.Complete(() => new ConfigurationLoader(catalogs).LoadConfigurationsAsync());
-            return new GameContent(engine, catalogs, configurations);
+            var views = new AssetLoader();
+            foreach (var key in ViewKeys(catalogs).Append(LevelSprites).Append(ChestRewardPositions)) views.AddAssetReference(key);
+            engine.Complete(async () =>
+            {
+                await views.LoadAsync();
+                return views;
+            });
+            var linked = ViewKeys(catalogs)
+                .Select(key => (Key: key, Config: views.GetAsset<Asset>(key) as ILinkedViewConfig))
+                .Where(pair => pair.Config is not null)
+                .Select(pair => (pair.Key, pair.Config!))
+                .ToList();
+            var sharedLooks = engine.Complete(() => ViewConfigLinker.LinkAsync(linked));
+            return new GameContent(engine, catalogs, configurations, views, sharedLooks);
         }
         catch
         {
@@ -73,17 +100,22 @@ public sealed class GameContent : IDisposable
             .Select(path => Path.GetRelativePath(AssetsFolder, path)[..^".json".Length].Replace(Path.DirectorySeparatorChar, '/'))
             .Order(StringComparer.Ordinal);
 
-    public void Dispose() => Engine.Dispose();
+    public void Dispose()
+    {
+        _sharedLooks.Dispose();
+        _views.Dispose();
+        Engine.Dispose();
+    }
 
-    private static IEnumerable<string> ViewKeys(Catalogs catalogs) =>
+    /// <summary>The view configuration keys of every catalogue entry, chests included, each once, in catalogue order.</summary>
+    public static IEnumerable<AssetReference> ViewKeys(Catalogs catalogs) =>
         catalogs.ChampionsCatalog.GetAllEntries().Select(e => e.ViewConfig)
             .Concat(catalogs.HeroesCatalog.GetAllEntries().Select(e => e.ViewConfig))
             .Concat(catalogs.BoardsCatalog.GetAllEntries().Select(e => e.ViewConfig))
             .Concat(catalogs.ArtifactsCatalog.GetAllEntries().Select(e => e.ViewConfig))
             .Concat(catalogs.SynergiesCatalog.GetAllEntries().Select(e => e.SynergyViewConfig))
-            .Where(reference => reference.IsKeyValid)
-            .Select(reference => reference.Key)
-            .Distinct(StringComparer.Ordinal);
+            .Concat(catalogs.ChestsCatalog.GetAllEntries().Select(e => e.ViewConfig))
+            .Distinct();
 
     /// <summary>A copy of the content set in a fresh temporary folder, deleted when the process exits.</summary>
     private static string CopyAssetsOnce()
@@ -107,11 +139,5 @@ public sealed class GameContent : IDisposable
             File.Copy(file, target);
         }
         return root;
-    }
-
-    /// <summary>Stands in for a view configuration until the views exist: the loaders only load and keep them.</summary>
-    public sealed class StandInViewConfig : DataAsset
-    {
-        public string? Name { get; init; }
     }
 }
