@@ -12,6 +12,7 @@ public static class Program
     {
         if (args.Length > 0 && args[0] == "balance") return Balance.BalanceRunner.Run(args[1..]);
         if (args is [Speed.ColdTournament.ChildArgument]) return Speed.ColdTournament.RunChild();
+        if (args is [Startup.StartupBench.ChildArgument]) return Startup.StartupBench.RunChild();
 
         var suites = typeof(Program).Assembly.GetTypes()
             .Select(type => (Type: type, Suite: type.GetCustomAttribute<BenchSuiteAttribute>()))

@@ -27,6 +27,7 @@ public sealed partial class RaylibWindow : IDisposable
     private static readonly Raylib_cs.Color BarColour = new(0x14, 0x1A, 0x2A, 0xFF);
     private (int Width, int Height) _size;
     private int _viewportX;
+    private int _frameRate;
 
     private RaylibWindow(EngineLoop engine, WindowOptions options)
     {
@@ -66,7 +67,7 @@ public sealed partial class RaylibWindow : IDisposable
             RL.SetExitKey(KeyboardKey.Null);
             RL.SetTargetFPS(options.TargetFrameRate);
             RL.SetWindowMinSize(180, 320);
-            var window = new RaylibWindow(engine, options);
+            var window = new RaylibWindow(engine, options) { _frameRate = options.TargetFrameRate };
             window.FollowWindowSize();
             return window;
         }
@@ -80,6 +81,7 @@ public sealed partial class RaylibWindow : IDisposable
     /// <summary>Runs one frame of the engine with the time the last one took.</summary>
     public void RunFrame()
     {
+        FollowTargetFrameRate();
         var focused = RL.IsWindowFocused();
         if (focused != Engine.IsFocused) Engine.SetFocused(focused);
         Engine.Frame(RL.GetFrameTime());
@@ -144,6 +146,15 @@ public sealed partial class RaylibWindow : IDisposable
     {
         FollowWindowSize();
         _input.Poll();
+    }
+
+    /// <summary>Paces the frames at the engine's target frame rate once the game sets one.</summary>
+    private void FollowTargetFrameRate()
+    {
+        var target = Engine.TargetFrameRate;
+        if (target <= 0 || target == _frameRate) return;
+        _frameRate = target;
+        RL.SetTargetFPS(target);
     }
 
     /// <summary>Gives the engine the window's size, and the safe area inside it, when they changed.</summary>

@@ -1,0 +1,44 @@
+using System.Globalization;
+
+namespace Quenlark.Tessarine.Game;
+
+/// <summary>The command line of a scripted run: how many frames to run and where to write the last one.</summary>
+public sealed record LaunchOptions
+{
+    /// <summary>Frames a screenshot run lets the game settle for when no count is given.</summary>
+    public const int ScreenshotFrames = 120;
+
+    /// <summary>Quit after this many frames; run until the window closes when not set.</summary>
+    public int? Frames { get; init; }
+
+    /// <summary>The PNG file the last frame is written to.</summary>
+    public string? Screenshot { get; init; }
+
+    public static bool TryParse(IReadOnlyList<string> args, out LaunchOptions options, out string error)
+    {
+        ArgumentNullException.ThrowIfNull(args);
+        options = new LaunchOptions();
+        error = "";
+        for (var i = 0; i < args.Count; i++)
+        {
+            switch (args[i])
+            {
+                case "--frames" when i + 1 < args.Count:
+                    if (!int.TryParse(args[++i], NumberStyles.None, CultureInfo.InvariantCulture, out var frames) || frames < 1)
+                    {
+                        error = $"'{args[i]}' is not a number of frames of 1 or more";
+                        return false;
+                    }
+                    options = options with { Frames = frames };
+                    break;
+                case "--screenshot" when i + 1 < args.Count:
+                    options = options with { Screenshot = args[++i] };
+                    break;
+                default:
+                    error = $"'{args[i]}' is not understood";
+                    return false;
+            }
+        }
+        return true;
+    }
+}

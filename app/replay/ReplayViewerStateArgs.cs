@@ -1,0 +1,13 @@
+using Quenlark.ScreenStack;
+using Quenlark.Tessarine.Controllers.Data;
+
+namespace Quenlark.Tessarine.Controllers.States;
+
+/// <summary>What the replay viewer is opened with.</summary>
+public sealed class ReplayViewerStateArgs(Context context) : StateArgs, IContextable
+{
+    public Context Context { get; } = context ?? throw new ArgumentNullException(nameof(context));
+
+    /// <summary>The path of the replay file to fight again.</summary>
+    public string? ReplayFilePath { get; set; }
+}

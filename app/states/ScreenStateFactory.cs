@@ -1,0 +1,107 @@
+using Quenlark.ScreenStack;
+using Quenlark.Tessarine.Controllers.Data;
+using Quenlark.Tessarine.Data;
+using Quenlark.Tessarine.Logic.BackendInitialization;
+using static Quenlark.Tessarine.Controllers.States.ScreenStateDescriptors;
+
+namespace Quenlark.Tessarine.Controllers.States;
+
+/// <summary>
+/// The one place that knows which controller, descriptor and screen type belong to each screen. A screen whose
+/// controller is not written yet cannot be made: asking for it fails with <see cref="ScreenNotBuiltException"/>,
+/// naming the controller and its screen.
+/// </summary>
+public sealed class ScreenStateFactory : IScreenStateFactory
+{
+    /// <summary>The root screen; only the main component asks for it.</summary>
+    public IStateBase CreateStartupState() => new StartupStateController(this);
+
+    public IStateBase CreateHomeState() => throw NotBuilt("HomeStateController", Home);
+
+    public IStateBase CreateSettingsState() => throw NotBuilt("SettingsStateController", Settings);
+
+    public IStateBase CreateMatchmakingState() => throw NotBuilt("MatchmakingStateController", Matchmaking);
+
+    public IStateBase CreateTournamentState() => throw NotBuilt("TournamentStateController", Tournament);
+
+    public IStateBase CreateBattleIntroState() => throw NotBuilt("BattleIntroStateController", BattleIntro);
+
+    public IStateBase CreateBattleState() => throw NotBuilt("BattleStateController", Battle);
+
+    /// <summary>A popup.</summary>
+    public IStateBase CreateBattleOverState() => throw NotBuilt("BattleOverStateController", BattleOver);
+
+    public IStateBase CreateTournamentLeaderboardState() => throw NotBuilt("TournamentLeaderboardStateController", TournamentLeaderboard);
+
+    public IStateBase CreateChestState() => throw NotBuilt("ChestStateController", Chest);
+
+    public IStateBase CreateTournamentRewardState() => throw NotBuilt("TournamentRewardStateController", TournamentReward);
+
+    public IStateBase CreateHeroDetailsState() => throw NotBuilt("HeroDetailsStateController", HeroDetails);
+
+    /// <summary>A popup.</summary>
+    public IStateBase CreateChampionDetailsState() => throw NotBuilt("ChampionDetailsStateController", ChampionDetails);
+
+    public IStateBase CreateTutorialHeroSelectionState() => throw NotBuilt("TutorialHeroSelectionStateController", TutorialHeroSelection);
+
+    /// <summary>A popup.</summary>
+    public IStateBase CreateChampionIntroductionTutorialState() =>
+        throw NotBuilt("ChampionIntroductionTutorialStateController", ChampionIntroductionTutorial);
+
+    public IStateBase CreateOpponentState() => throw NotBuilt("OpponentStateController", Opponent);
+
+    /// <summary>A popup.</summary>
+    public IStateBase CreateDeveloperMenuState() => throw NotBuilt("DeveloperMenuStateController", DeveloperMenu);
+
+    /// <summary>Reuses the Tournament screen's descriptor and views.</summary>
+    public IStateBase CreateReplayViewerState() => throw NotBuilt("ReplayViewerStateController", Tournament);
+
+    /// <summary>A popup.</summary>
+    public IStateBase CreateTutorialOverlayState() => throw NotBuilt("TutorialOverlayStateController", TutorialOverlay);
+
+    /// <summary>A popup.</summary>
+    public IStateBase CreateTooltipState() => throw NotBuilt("TooltipStateController", Tooltip);
+
+    public IStateBase CreateSetPlayerNameState() => throw NotBuilt("SetPlayerNameStateController", SetPlayerName);
+
+    public IStateBase CreateNoInternetConnectionState() => throw NotBuilt("NoInternetConnectionStateController", NoInternetConnection);
+
+    /// <summary>A bare message box; the presets fill its arguments.</summary>
+    public IStateBase CreateMessageBoxState() => throw NotBuilt("MessageBoxStateController", MessageBox);
+
+    /// <summary>"No" (green) only closes the box; "yes" quits the application.</summary>
+    public IStateBase CreateExitGameState(Context context, out MessageBoxStateArgs stateArgs)
+    {
+        ArgumentNullException.ThrowIfNull(context);
+        stateArgs = new MessageBoxStateArgs(context)
+        {
+            HeaderKey = "quit.header",
+            MessageKey = "quit.message",
+            MainButtonData = new MessageButtonData("quit.button_no", MessageButtonData.ButtonType.Green, null, MessageButtonData.ButtonSize.Small),
+            SecondaryButtonData = new MessageButtonData(
+                "quit.button_yes", MessageButtonData.ButtonType.Beige, () => context.NativeFactory?.Application.Quit(), MessageButtonData.ButtonSize.Small),
+            PopStateOnButtonAction = true,
+        };
+        return CreateMessageBoxState();
+    }
+
+    /// <summary>One big green button that opens the update; the box stays while the browser opens.</summary>
+    public IStateBase CreateUpdateAvailableState(Context context, out MessageBoxStateArgs stateArgs)
+    {
+        ArgumentNullException.ThrowIfNull(context);
+        stateArgs = new MessageBoxStateArgs(context)
+        {
+            HeaderKey = "game_updated.header",
+            MessageKey = "game_updated.message",
+            MainButtonData = new MessageButtonData(
+                "game_updated.button", MessageButtonData.ButtonType.Green, () => ApplicationUpdateHandler.Update(), MessageButtonData.ButtonSize.Big),
+            PopStateOnButtonAction = false,
+        };
+        return CreateMessageBoxState();
+    }
+
+    /// <summary>A popup.</summary>
+    public IStateBase CreateSynergyTutorialState() => throw NotBuilt("SynergyTutorialStateController", SynergyTutorial);
+
+    private static ScreenNotBuiltException NotBuilt(string controller, string descriptor) => new(controller, descriptor);
+}

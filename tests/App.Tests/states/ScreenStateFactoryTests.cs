@@ -1,0 +1,80 @@
+using System.Text.Json;
+using Quenlark.ScreenStack;
+using Quenlark.Tessarine.Controllers.Data;
+using Quenlark.Tessarine.Controllers.States;
+using Quenlark.Tessarine.Data;
+using Tessarine.Testing.Content;
+
+namespace App.Tests.States;
+
+public sealed class ScreenStateFactoryTests
+{
+    private readonly ScreenStateFactory factory = new();
+
+    public static TheoryData<string, string, string> UnbuiltScreens => new()
+    {
+        { nameof(ScreenStateFactory.CreateHomeState), "HomeStateController", "HomeState" },
+        { nameof(ScreenStateFactory.CreateTournamentState), "TournamentStateController", "TournamentState" },
+        { nameof(ScreenStateFactory.CreateReplayViewerState), "ReplayViewerStateController", "TournamentState" },
+        { nameof(ScreenStateFactory.CreateTutorialHeroSelectionState), "TutorialHeroSelectionStateController", "TutorialHeroSelectionState" },
+        { nameof(ScreenStateFactory.CreateSynergyTutorialState), "SynergyTutorialStateController", "SynergyTutorialState" },
+    };
+
+    [Theory]
+    [MemberData(nameof(UnbuiltScreens))]
+    public void A_screen_whose_controller_is_not_built_fails_naming_it(string operation, string controller, string descriptor)
+    {
+        var create = typeof(ScreenStateFactory).GetMethod(operation)!;
+
+        var error = Assert.IsType<ScreenNotBuiltException>(
+            Assert.Throws<System.Reflection.TargetInvocationException>(() => create.Invoke(factory, null)).InnerException);
+
+        Assert.Equal(controller, error.ControllerName);
+        Assert.Equal(descriptor, error.Descriptor);
+        Assert.Contains(controller + " is not built yet", error.Message, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void The_startup_screen_is_a_full_screen_state_on_its_descriptor()
+    {
+        var state = factory.CreateStartupState();
+
+        Assert.IsType<StartupStateController>(state);
+        Assert.Equal("StartupState", state.Descriptor);
+        Assert.Equal(ScreenType.Fullscreen, state.ScreenType);
+    }
+
+    [Fact]
+    public void The_exit_and_update_boxes_fill_their_arguments_before_the_missing_box_fails()
+    {
+        var context = new Context();
+
+        Assert.Throws<ScreenNotBuiltException>(() => factory.CreateExitGameState(context, out _));
+        MessageBoxStateArgs? exit = null;
+        MessageBoxStateArgs? update = null;
+        try { factory.CreateExitGameState(context, out exit); } catch (ScreenNotBuiltException) { }
+        try { factory.CreateUpdateAvailableState(context, out update); } catch (ScreenNotBuiltException) { }
+
+        Assert.Equal(("quit.header", "quit.message", true, true), (exit!.HeaderKey, exit.MessageKey, exit.AllowBackButton, exit.PopStateOnButtonAction));
+        Assert.Equal(("quit.button_no", MessageButtonData.ButtonType.Green, MessageButtonData.ButtonSize.Small), (exit.MainButtonData!.TextKey, exit.MainButtonData.Type, exit.MainButtonData.Size));
+        Assert.Null(exit.MainButtonData.OnClick);
+        Assert.Equal(("quit.button_yes", MessageButtonData.ButtonType.Beige), (exit.SecondaryButtonData!.TextKey, exit.SecondaryButtonData.Type));
+        Assert.NotNull(exit.SecondaryButtonData.OnClick);
+        Assert.Same(context, exit.Context);
+
+        Assert.Equal(("game_updated.header", "game_updated.message", false), (update!.HeaderKey, update.MessageKey, update.PopStateOnButtonAction));
+        Assert.Equal(("game_updated.button", MessageButtonData.ButtonType.Green, MessageButtonData.ButtonSize.Big), (update.MainButtonData!.TextKey, update.MainButtonData.Type, update.MainButtonData.Size));
+        Assert.Null(update.SecondaryButtonData);
+    }
+
+    [Fact]
+    public void The_screen_states_catalogue_names_the_views_of_every_screen_once()
+    {
+        using var document = JsonDocument.Parse(File.ReadAllText(Path.Combine(GameContent.AssetsFolder, "catalogs", "index.json")));
+        var entries = document.RootElement.GetProperty("screenStatesCatalog").GetProperty("entries").EnumerateArray().ToList();
+
+        Assert.Equal(ScreenStateDescriptors.All.Order(StringComparer.Ordinal), entries.Select(e => e.GetProperty("id").GetString()!).Order(StringComparer.Ordinal));
+        Assert.Equal(23, entries.Count);
+        Assert.All(entries, e => Assert.StartsWith("screens/", e.GetProperty("uiView").GetString(), StringComparison.Ordinal));
+    }
+}
