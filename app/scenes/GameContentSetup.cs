@@ -4,6 +4,7 @@ using Quenlark.Localization;
 using Quenlark.Tessarine.Config;
 using Quenlark.Tessarine.Content.Screens;
 using Quenlark.Tessarine.Content.Sounds;
+using Quenlark.Tessarine.Content.Sprites;
 using Quenlark.Tessarine.Content.Startup;
 using Quenlark.Tessarine.Content.Transitions;
 using Quenlark.Tessarine.Controllers;
@@ -28,6 +29,7 @@ public static class GameContentSetup
         var popupBackground = PopupBackgroundTemplate.Register(engine.Assets);
         StartupViewTemplate.Register(engine.Assets);
         GameSounds.Register(engine.Audio);
+        ContentSprites.Register();
         GameScenes.Register(engine, popupBackground);
     }
 }

@@ -5,7 +5,6 @@ using Quenlark.Native.Desktop;
 using Quenlark.Tessarine.Controllers.States;
 using Quenlark.Tessarine.Game;
 using Quenlark.Util;
-using Tessarine.Testing.Content;
 
 namespace Tessarine.Bench.Startup;
 
@@ -38,9 +37,7 @@ public static class StartupBench
         var data = Directory.CreateTempSubdirectory("tessarine-startup-").FullName;
         try
         {
-            var (contentRoot, standIns) = StandInContent.Prepare();
-            var engine = new EngineLoop(new EngineOptions { ContentRoot = contentRoot, DataFolder = data });
-            if (standIns) engine.Assets.Types.Register<GameContent.StandInViewConfig>();
+            var engine = new EngineLoop(new EngineOptions { ContentRoot = Path.Combine(AppContext.BaseDirectory, "assets"), DataFolder = data });
             using var host = new DesktopNativeHost(engine);
             NativeActivity.Current = host;
             GameContentSetup.Register(engine);

@@ -141,6 +141,9 @@ public sealed partial class SimulationModel
         CreateHero(hero.Id ?? throw new ArgumentException("The army's hero has no id", nameof(army)), team, hero.Level);
     }
 
+    /// <summary>The simulation's board, which the board views show and whose side offsets the arena writes.</summary>
+    public BoardComponent GetBoard() => Board;
+
     private BoardComponent Board => Simulation.SimulationSystemData.Board;
 
     private BoardTile Tile(int x, int y) =>

@@ -6,15 +6,15 @@ using Quenlark.Tessarine.Content.ScreenStack.TestScenes;
 namespace Tessarine.SceneViewer;
 
 /// <summary>
-/// Opens a registered test scene in the window: <c>SceneViewer &lt;scene&gt; [--screenshot file.png] [--size WxH]</c>;
-/// with a screenshot it lets the scene settle for <see cref="SettleFrames"/> frames, writes the file and exits.
+/// Opens a registered test scene in the window: <c>SceneViewer &lt;scene&gt; [--screenshot file.png] [--size WxH] [--frames N]</c>;
+/// with a screenshot it lets the scene settle for <see cref="SettleFrames"/> frames (or N), writes the file and exits.
 /// <c>--list</c> prints the scene names, one a line. The viewer keeps its data in a fresh temporary folder, never the
 /// player's.
 /// </summary>
 public static class Program
 {
     private const int SettleFrames = 30;
-    private const string Usage = "usage: SceneViewer <scene> [--screenshot file.png] [--size WxH] | --list";
+    private const string Usage = "usage: SceneViewer <scene> [--screenshot file.png] [--size WxH] [--frames N] | --list";
 
     public static int Main(string[] args)
     {
@@ -24,7 +24,7 @@ public static class Program
             foreach (var name in scenes.Keys) Console.WriteLine(name);
             return 0;
         }
-        if (!TryParse(args, out var sceneName, out var screenshot, out var width, out var height, out var error))
+        if (!TryParse(args, out var sceneName, out var screenshot, out var width, out var height, out var frames, out var error))
         {
             Console.Error.WriteLine(error);
             Console.Error.WriteLine(Usage);
@@ -47,7 +47,7 @@ public static class Program
                 window.Run();
                 return 0;
             }
-            for (var i = 0; i < SettleFrames && !window.CloseRequested; i++) window.RunFrame();
+            for (var i = 0; i < frames && !window.CloseRequested; i++) window.RunFrame();
             window.SaveScreenshot(screenshot);
             Console.WriteLine($"wrote {Path.GetFullPath(screenshot)}");
             return 0;
@@ -69,12 +69,13 @@ public static class Program
         }
     }
 
-    private static bool TryParse(string[] args, out string scene, out string? screenshot, out int width, out int height, out string error)
+    private static bool TryParse(string[] args, out string scene, out string? screenshot, out int width, out int height, out int frames, out string error)
     {
         scene = "";
         screenshot = null;
         width = 540;
         height = 960;
+        frames = SettleFrames;
         error = "";
         for (var i = 0; i < args.Length; i++)
         {
@@ -88,6 +89,13 @@ public static class Program
                     if (parts.Length != 2 || !int.TryParse(parts[0], out width) || !int.TryParse(parts[1], out height) || width < 100 || height < 100)
                     {
                         error = $"'{args[i]}' is not a window size such as 540x960";
+                        return false;
+                    }
+                    break;
+                case "--frames" when i + 1 < args.Length:
+                    if (!int.TryParse(args[++i], out frames) || frames < 1)
+                    {
+                        error = $"'{args[i]}' is not a number of frames";
                         return false;
                     }
                     break;

@@ -40,6 +40,11 @@ public sealed partial class AssetDatabase
         return template;
     }
 
+    /// <summary>A template registered in code, which needs no load: views that instantiate one of a loaded config take it at once.</summary>
+    /// <exception cref="KeyNotFoundException">No template is registered under <paramref name="key"/>.</exception>
+    public SceneTemplate GetTemplate(string key) =>
+        _templates.TryGetValue(key, out var template) ? template : throw new KeyNotFoundException($"No template is registered as '{key}'");
+
     /// <summary>Whether the asset of <paramref name="key"/> is held by some batch.</summary>
     public bool IsLoaded(string key) => _loaded.ContainsKey(key) || _templates.ContainsKey(key) || _timelines.ContainsKey(key);
 

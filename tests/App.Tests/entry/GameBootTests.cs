@@ -4,7 +4,6 @@ using Quenlark.Native.Desktop;
 using Quenlark.Tessarine.Controllers.States;
 using Quenlark.Tessarine.Game;
 using Tessarine.Testing;
-using Tessarine.Testing.Content;
 
 namespace App.Tests.Entry;
 
@@ -18,7 +17,6 @@ public sealed class GameBootTests : IDisposable
 
     public GameBootTests()
     {
-        engine.Loop.Assets.Types.Register<GameContent.StandInViewConfig>();
         GameContentSetup.Register(engine.Loop);
         host = new DesktopNativeHost(engine.Loop, BuildSettings.Parse(DesktopBed.BuildJson, _ => null, "test build settings"));
         nativeLayer = TestNativeLayer.Use(host);

@@ -28,7 +28,7 @@ internal sealed class StartupBed : IDisposable
 {
     public const string SaveKey = "PlayerUserDocument.player1";
 
-    /// <summary>The content set with stand-ins for the view configurations the views have not written yet.</summary>
+    /// <summary>The shipped content set, copied once for the start-up tests.</summary>
     internal static readonly Lazy<string> SharedContentRoot = new(() =>
     {
         using var content = GameContent.Load();
@@ -40,7 +40,6 @@ internal sealed class StartupBed : IDisposable
     public StartupBed()
     {
         Engine = new HeadlessEngine(contentRoot: SharedContentRoot.Value);
-        Engine.Loop.Assets.Types.Register<GameContent.StandInViewConfig>();
         GameContentSetup.Register(Engine.Loop);
         Host = new DesktopNativeHost(Engine.Loop, BuildSettings.Parse(DesktopBed.BuildJson, _ => null, "test build settings"));
         nativeLayer = TestNativeLayer.Use(Host);

@@ -6,6 +6,7 @@ using Quenlark.Timers;
 namespace Views.Tests.Components;
 
 /// <summary>Frames of 0.05 s; a single tap is due 0.4 s after it, give or take the frame in which the timer's float count runs out.</summary>
+[Collection(HeartbeatCollection.Name)]
 public sealed class DoubleClickDetectorComponentTests : IDisposable
 {
     private const float Frame = 0.05f;

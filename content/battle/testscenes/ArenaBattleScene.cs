@@ -1,0 +1,29 @@
+using Engine.Headless;
+using Engine.Scene;
+
+namespace Quenlark.Tessarine.Content.Battle.TestScenes;
+
+/// <summary>
+/// The battle test scene: a real content battle of eight against eight fought by the simulation and shown by the
+/// battle views. The content loads first (a few frames); the fight starts as soon as it has.
+/// </summary>
+public sealed class ArenaBattleScene : Component
+{
+    public const string Name = "battle/arena";
+
+    private Task<BattleContent>? _loading;
+
+    public ArenaBattleStage? Stage { get; private set; }
+
+    [TestScene(Name)]
+    public static void Build() => new SceneObject("ArenaBattleScene").AddComponent<ArenaBattleScene>();
+
+    protected override void Start() => _loading = BattleContentLoader.LoadAsync(Engine);
+
+    protected override void Update()
+    {
+        if (Stage is not null || _loading is not { IsCompleted: true } loading) return;
+        var content = loading.Result;
+        Stage = ArenaBattleStage.Build(new ArenaBattle(content.Configurations, content.SixteenChampions));
+    }
+}

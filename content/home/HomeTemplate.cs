@@ -1,0 +1,91 @@
+using System.Numerics;
+using Engine;
+using Engine.Rendering;
+using Engine.Scene;
+using Engine.Timeline;
+using Engine.UI;
+using Quenlark.Tessarine.Config.Catalogs;
+using Quenlark.Tessarine.Content.Arena;
+using Quenlark.Tessarine.Content.HubUi;
+using Quenlark.Tessarine.Views;
+
+namespace Quenlark.Tessarine.Content.Home;
+
+/// <summary>
+/// Home's templates: the UI view (balance, hero panel, settings, hero and battle buttons over the open middle where
+/// the hero stands) and the world view (the camera placement looking at the podium from the front).
+/// </summary>
+public static class HomeTemplate
+{
+    public const string UiKey = "home/ui";
+    public const string WorldKey = "home/world";
+    public const float CameraFov = 38f;
+
+    public static readonly Vector2 StartButtonCentre = new(540f, 300f);
+
+    /// <summary>Registers both templates; gives the UI's and the world's.</summary>
+    public static (SceneTemplate Ui, SceneTemplate World) Register(Engine.Assets.AssetDatabase assets, CurrencyCatalogEntry softCurrency)
+    {
+        ArgumentNullException.ThrowIfNull(assets);
+        return (assets.RegisterTemplate(UiKey, root => BuildUi(root, softCurrency)), assets.RegisterTemplate(WorldKey, BuildWorld));
+    }
+
+    private static void BuildUi(SceneObject root, CurrencyCatalogEntry softCurrency)
+    {
+        HubKit.ScreenCanvas(root);
+        var view = root.AddComponent<HomeStateUiView>();
+        view.SoftCurrencyCatalogEntry = softCurrency;
+        view.SettingsButton = HubKit.Button(root, "", HubKit.RaisedPanel, new Vector2(0f, 1f), new Vector2(108f, -130f), new Vector2(130f, 130f));
+        HubKit.Icon(view.SettingsButton.SceneObject, "Gear", "icons/gear", new Vector2(0.5f, 0.5f), new Vector2(0f, 3f), 84f, HubKit.Text);
+        view.CurrencyPanelUiView = BuildCurrencyPanel(root, softCurrency);
+        view.HubUiView = HeroPanelTemplate.Build(root, new Vector2(0f, -340f));
+        view.HeroPanelButton = view.HubUiView.HeroDetailsButton;
+
+        view.HeroHolder = HubKit.Rect(root, "HeroHolder", new Vector2(0.5f, 0.5f), new Vector2(0f, 60f), new Vector2(600f, 700f)).SceneObject;
+        view.PodiumHolder = HubKit.Rect(root, "PodiumHolder", new Vector2(0.5f, 0.5f), new Vector2(0f, -300f), new Vector2(600f, 200f)).SceneObject;
+        view.ChestRewardsHolder = HubKit.Rect(root, "ChestRewardsHolder", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(10f, 10f)).SceneObject;
+
+        view.HeroButton = HubKit.Button(root, "Hero", HubKit.SecondaryAction, new Vector2(0f, 0f), new Vector2(220f, StartButtonCentre.Y), new Vector2(320f, 176f));
+        view.StartMatchmakingButton = HubKit.Button(root, "Battle", HubKit.MainAction, new Vector2(0f, 0f), new Vector2(700f, StartButtonCentre.Y), new Vector2(560f, 176f), HubKit.Title);
+        view.StartButtonHintPosition = view.StartMatchmakingButton.SceneObject;
+
+        var blocker = root.AddStretched("FullRaycastBlocker");
+        blocker.AddImage(Color.Clear);
+        view.FullRaycastBlocker = blocker.SceneObject;
+    }
+
+    private static CurrencyPanelUiView BuildCurrencyPanel(SceneObject root, CurrencyCatalogEntry softCurrency)
+    {
+        var rect = HubKit.PanelRect(root, "CurrencyPanel", new Vector2(1f, 1f), new Vector2(-230f, -130f), new Vector2(380f, 110f), HubKit.Panel).SceneObject;
+        var panel = rect.AddComponent<CurrencyPanelUiView>();
+        panel.GoldCurrency = softCurrency;
+        panel.GoldTransform = HubKit.Icon(rect, "Coin", "icons/coin", new Vector2(0f, 0.5f), new Vector2(60f, 0f), 80f, HubKit.Coins).SceneObject;
+        panel.GoldBalanceText = HubKit.Label(rect, "Balance", new Vector2(0f, 0.5f), new Vector2(220f, 0f), new Vector2(240f, 80f), "0", HubKit.Header, HubKit.Coins, TextAlignment.Right, bold: true);
+        panel.CurrencyCollectTimeline = rect.AddComponent<TimelineDirector>();
+        panel.CurrencyCollectTimeline.Asset = HubTimelines.Get(HubTimelines.CurrencyCollect);
+        return panel;
+    }
+
+    private static void BuildWorld(SceneObject root)
+    {
+        var view = root.AddComponent<HomeStateWorldView>();
+        var camera = HubKit.Child(root, "HomeCamera");
+        // In front of the hero (who faces +Z), a little above its head, looking slightly down at the podium.
+        camera.Transform.Position = new Vector3(0f, 2.6f, 7.4f);
+        camera.Transform.Rotation = Quaternion.CreateFromYawPitchRoll(MathF.PI, 12f * Mathf.Deg2Rad, 0f);
+        view.CameraTransform = camera;
+        view.WorldCameraFov = CameraFov;
+    }
+
+    /// <summary>The arena camera placed as Home asks: the controller's binding, done here for the test scene.</summary>
+    public static Camera PlaceCamera(HomeStateWorldView world)
+    {
+        ArgumentNullException.ThrowIfNull(world);
+        var root = new SceneObject("ArenaCamera");
+        var camera = ArenaCamera.Build(root);
+        root.Transform.Position = world.CameraTransform.Transform.Position;
+        root.Transform.Rotation = world.CameraTransform.Transform.Rotation;
+        camera.FieldOfView = world.WorldCameraFov;
+        return camera;
+    }
+}

@@ -1,0 +1,49 @@
+using System.Numerics;
+using Engine.Assets;
+using Engine.Scene;
+using Engine.Timeline;
+using Engine.UI;
+using Quenlark.Tessarine.Content.HubUi;
+using Quenlark.Tessarine.Views;
+
+namespace Quenlark.Tessarine.Content.Rewards;
+
+/// <summary>The battle reward choice: a title over a row of up to three cards, and the transition-in timeline with one track per card.</summary>
+public static class BattleRewardTemplate
+{
+    public const string Key = "rewards/battle-reward";
+    public const string ChampionCardKey = "rewards/champion-card";
+    public const string TransitionInKey = "rewards/battle-reward-in";
+    public const int MaxCards = 3;
+
+    public static SceneTemplate Register(AssetDatabase assets)
+    {
+        ArgumentNullException.ThrowIfNull(assets);
+        HubTimelines.Register(assets);
+        var transitionIn = assets.RegisterTimeline(TransitionInKey, t =>
+        {
+            for (var i = 1; i <= MaxCards; i++) t.AddTrack<ControlTrack>(string.Format(System.Globalization.CultureInfo.InvariantCulture, BattleRewardUiView.RewardTrackFormat, i));
+        });
+        var card = assets.RegisterTemplate(ChampionCardKey, root => RewardCardTemplates.BuildCharacterCard(root, HubKit.Rare, "icons/sword", HubKit.Text));
+        return assets.RegisterTemplate(Key, root => Build(root, card, transitionIn));
+    }
+
+    private static void Build(SceneObject root, SceneTemplate card, TimelineAsset transitionIn)
+    {
+        HubKit.ScreenCanvas(root);
+        var view = root.AddComponent<BattleRewardUiView>();
+        view.BattleRewardTitleText = HubKit.Label(root, "Title", new Vector2(0.5f, 1f), new Vector2(0f, -260f), new Vector2(1000f, 120f), "", HubKit.Title, HubKit.Text, bold: true);
+        view.BattleRewardTitleText.FontSize = 80f;
+        view.BattleRewardTitleText.WordWrap = false;
+        HubKit.Label(root, "Hint", new Vector2(0.5f, 1f), new Vector2(0f, -380f), new Vector2(960f, 60f), "Tap a card to take it", HubKit.Body, HubKit.SecondaryText);
+        var holder = root.AddRect("RewardHolder", new Vector2(0.5f, 0.5f), new Vector2(0f, 80f), new Vector2(1000f, RewardCardTemplates.CardSize.Y));
+        var row = holder.SceneObject.AddComponent<HorizontalLayoutGroup>();
+        row.Spacing = 40f;
+        row.ChildAlignment = LayoutAlignment.MiddleCenter;
+        view.RewardHolder = holder.SceneObject;
+        view.ChampionCardTemplate = card;
+        view.ArtifactCardTemplate = card;
+        view.TransitionInTimeline = root.AddComponent<TimelineDirector>();
+        view.TransitionInTimeline.Asset = transitionIn;
+    }
+}

@@ -1,0 +1,105 @@
+using System.Numerics;
+using Engine;
+using Engine.Scene;
+using Engine.Timeline;
+using Engine.UI;
+using Quenlark.Tessarine.Content.HubUi;
+using Quenlark.Tessarine.Views;
+using Quenlark.Tessarine.Views.Components;
+
+namespace Quenlark.Tessarine.Content.Rewards;
+
+/// <summary>
+/// The reward cards' faces: a rarity frame of 10 units round a darker inner panel, the portrait or icon, the name
+/// in a band at the bottom, the count of cards, and for a known character the bar of cards before and after.
+/// </summary>
+public static class RewardCardTemplates
+{
+    public static readonly Vector2 CardSize = new(300f, 440f);
+
+    /// <summary>The card's face up: its frame and everything on it.</summary>
+    public const string FaceName = "Face";
+
+    /// <summary>The card's main picture, under the face.</summary>
+    public const string IconName = "Icon";
+    private const float BarWidth = 260f;
+
+    /// <summary>A champion or hero card on <paramref name="root"/>, framed in <paramref name="frame"/>, showing <paramref name="icon"/>.</summary>
+    public static CharacterRewardUiView BuildCharacterCard(SceneObject root, Color frame, string icon, Color iconColor)
+    {
+        var face = Face(root, frame);
+        var card = root.AddComponent<CharacterRewardUiView>();
+        card.OverlayButton = Overlay(root);
+        card.CardBackgroundImage = HubKit.PanelRect(face, "Portrait", new Vector2(0.5f, 1f), new Vector2(0f, -140f), new Vector2(240f, 220f), HubKit.RaisedPanel)
+            .SceneObject.GetComponent<Image>()!;
+        HubKit.Icon(card.CardBackgroundImage.SceneObject, "Icon", icon, new Vector2(0.5f, 0.5f), Vector2.Zero, 150f, iconColor);
+        card.CardsReceivedText = HubKit.Label(face, "Received", new Vector2(1f, 1f), new Vector2(-60f, -50f), new Vector2(110f, 50f), "", HubKit.Body, HubKit.Text, bold: true);
+        var band = HubKit.PanelRect(face, "NameBand", new Vector2(0.5f, 0f), new Vector2(0f, 130f), new Vector2(280f, 64f), frame.WithAlpha(0.35f)).SceneObject;
+        card.CardNameText = HubKit.Label(band, "Name", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(270f, 60f), "", HubKit.Caption, HubKit.Text, bold: true);
+
+        var bar = HubKit.PanelRect(face, "ProgressBar", new Vector2(0.5f, 0f), new Vector2(0f, 55f), new Vector2(BarWidth + 12f, 56f), HubKit.CardsBack).SceneObject;
+        card.ProgressBarTransform = bar;
+        card.NewProgressBar = BarFill(bar, "New", HubKit.Cards).SceneObject.AddComponent<ImageSlicedFillComponent>();
+        card.NewProgressBar.OriginalWidth = BarWidth;
+        card.CurrentProgressBar = HubKit.FillImage(bar, "Current", Color.FromHex("#2C6CB0"));
+        card.ProgressBarText = HubKit.Label(bar, "Caption", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(BarWidth, 50f), "", HubKit.Caption, HubKit.Text, bold: true);
+
+        var isNew = HubKit.PanelRect(face, "NewLabel", new Vector2(0.5f, 0f), new Vector2(0f, 55f), new Vector2(160f, 56f), HubKit.MainAction).SceneObject;
+        HubKit.Label(isNew, "Text", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(150f, 50f), "NEW", HubKit.Caption, HubKit.Text, bold: true);
+        card.NewCardTransform = isNew;
+
+        card.ProgressBarFillTimeline = HubKit.Child(root, "ProgressBarFill").AddComponent<TimelineDirector>();
+        card.ProgressBarFillTimeline.Asset = HubTimelines.Get(HubTimelines.CardBarFill);
+        card.IntroTimelineDirector = HubKit.Child(root, "Intro").AddComponent<TimelineDirector>();
+        return card;
+    }
+
+    /// <summary>A card of coins; in a chest it is the chest's kind of card, which the caller gives its flip.</summary>
+    public static CurrencyRewardUiView BuildCurrencyCard(SceneObject root, bool chest = false)
+    {
+        var face = Face(root, HubKit.Coins);
+        var card = chest ? root.AddComponent<CurrencyChestRewardUiView>() : root.AddComponent<CurrencyRewardUiView>();
+        card.OverlayButton = Overlay(root);
+        HubKit.Icon(face, IconName, "icons/coin", new Vector2(0.5f, 1f), new Vector2(0f, -160f), 190f, HubKit.Coins);
+        card.AmountText = HubKit.Label(face, "Amount", new Vector2(0.5f, 0f), new Vector2(0f, 110f), new Vector2(260f, 90f), "", HubKit.Header, HubKit.Coins, bold: true);
+        card.IntroTimelineDirector = HubKit.Child(root, "Intro").AddComponent<TimelineDirector>();
+        return card;
+    }
+
+    /// <summary>Shows where a card's bars end, as its fill timeline leaves them.</summary>
+    public static void ShowFilled(CharacterRewardUiView card)
+    {
+        ArgumentNullException.ThrowIfNull(card);
+        var fill = card.ProgressBarFillTimeline;
+        fill.Time = fill.Asset?.Duration ?? 0;
+        fill.Evaluate();
+    }
+
+    private static SceneObject Face(SceneObject root, Color frame)
+    {
+        var rect = root.GetComponent<RectTransform>() ?? root.AddComponent<RectTransform>();
+        rect.SetSizeWithCurrentAnchors(Axis.Horizontal, CardSize.X);
+        rect.SetSizeWithCurrentAnchors(Axis.Vertical, CardSize.Y);
+        var face = root.AddStretched(FaceName).SceneObject;
+        face.AddStretched("Frame").AddImage(frame, "ui/panel", ImageType.Sliced).RaycastTarget = false;
+        var inner = face.AddStretched("Inner", 10f);
+        inner.AddImage(HubKit.Panel, "ui/panel", ImageType.Sliced).RaycastTarget = false;
+        return inner.SceneObject;
+    }
+
+    private static ButtonComponent Overlay(SceneObject root)
+    {
+        var overlay = root.AddStretched("Overlay");
+        overlay.AddImage(Color.Clear);
+        overlay.SceneObject.AddComponent<Button>();
+        return overlay.SceneObject.AddComponent<ButtonComponent>();
+    }
+
+    private static Image BarFill(SceneObject bar, string name, Color color)
+    {
+        var rect = bar.AddRect(name, new Vector2(0f, 0.5f), new Vector2(6f, 0f), new Vector2(BarWidth, 44f), new Vector2(0f, 0.5f));
+        var image = rect.AddImage(color, "ui/panel", ImageType.Sliced);
+        image.RaycastTarget = false;
+        return image;
+    }
+}

@@ -1,0 +1,63 @@
+using Engine.Headless;
+using Quenlark.Tessarine.Content.Chest.TestScenes;
+using Quenlark.Tessarine.Content.Details.TestScenes;
+using Quenlark.Tessarine.Content.Home.TestScenes;
+using Quenlark.Tessarine.Content.Rewards.TestScenes;
+using Quenlark.Tessarine.Views;
+
+namespace Content.Tests.Hub;
+
+public sealed class HubTestScenesTests
+{
+    [Fact]
+    public void Home_shows_the_balance_and_the_heros_health()
+    {
+        using var app = new HeadlessEngine();
+        HomeStateUiView home = null!;
+        app.Do(() => home = HomeTestScene.Build()).RunFrames(5);
+        Assert.Equal("1250", home.CurrencyPanelUiView.GoldBalanceText.Text);
+        var stats = home.HubUiView.HeroDetailsUiView.StatsUiView;
+        Assert.Equal(("500", "1250", "40%"), (stats.CurrentHealthText.Text, stats.MaxHealthText.Text, stats.CurrentHealthPercentageText.Text));
+        Assert.True(home.StartMatchmakingButton.Enabled);
+    }
+
+    [Fact]
+    public void The_battle_reward_cards_end_their_fill_at_the_cards_before_and_after()
+    {
+        using var app = new HeadlessEngine();
+        BattleRewardUiView view = null!;
+        app.Do(() => view = BattleRewardTestScene.Build()).RunFrames(2);
+        var known = (CharacterRewardUiView)view.Cards[0];
+        Assert.Equal(0.4f, known.CurrentProgressBar.FillAmount, 3);
+        Assert.Equal(0.7f, known.NewProgressBar.FillAmount, 3);
+        Assert.Equal("MAX", ((CharacterRewardUiView)view.Cards[2]).ProgressBarText.Text);
+    }
+
+    [Fact]
+    public void The_champion_details_show_the_numbers_of_its_level()
+    {
+        using var app = new HeadlessEngine();
+        app.Do(() =>
+        {
+            var parts = ChampionDetailsTestScene.Build();
+            var numbers = parts.Info.ChampionDetailsAbilityInfoUiView;
+            Assert.Equal(("10", "0.75", "8"), (numbers.DamageText.Text, numbers.AttackSpeedText.Text, numbers.DpsText.Text));
+            Assert.Equal("3 / 5", parts.ProgressBar.CardDuplicatesToUpgrade.Text);
+        });
+    }
+
+    [Fact]
+    public void Tapped_chest_cards_turn_face_up_and_the_others_stay_face_down()
+    {
+        using var app = new HeadlessEngine();
+        ChestStateUiView chest = null!;
+        app.Do(() => chest = ChestTestScene.Build()).RunFrames(60);
+        var cards = chest.ChestRewardUiViews.Select(card => card.ChestRewardCardUiView).ToList();
+        Assert.True(cards[0].BackgroundPanel.ActiveInHierarchy);
+        Assert.True(cards[0].IconPanel.ActiveInHierarchy);
+        Assert.False(cards[0].CardBackPanel.SceneObject.ActiveSelf);
+        Assert.False(cards[2].BackgroundPanel.ActiveSelf);
+        Assert.All(chest.ShowRewardCollectedData.Cards, card => Assert.Equal(System.Numerics.Vector3.One, card.Transform.LocalScale));
+        Assert.True(cards[2].CardBackPanel.SceneObject.ActiveSelf);
+    }
+}

@@ -1,0 +1,6 @@
+namespace Quenlark.Tessarine.Views.Components.Fx;
+
+public sealed class ChampionAbilityFxComponent : FxComponent
+{
+    public override Type DataType => typeof(ChampionAbilityFxData);
+}

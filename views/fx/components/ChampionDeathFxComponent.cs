@@ -1,0 +1,6 @@
+namespace Quenlark.Tessarine.Views.Components.Fx;
+
+public sealed class ChampionDeathFxComponent : ChampionDamageFxComponent
+{
+    public override Type DataType => typeof(ChampionDeathFxData);
+}

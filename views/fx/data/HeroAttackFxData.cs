@@ -1,0 +1,3 @@
+namespace Quenlark.Tessarine.Views.Components.Fx;
+
+public sealed class HeroAttackFxData : HeroEventFxData;
