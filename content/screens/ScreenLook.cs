@@ -1,0 +1,95 @@
+using System.Numerics;
+using Engine;
+using Engine.Rendering;
+using Engine.Scene;
+using Engine.UI;
+using Quenlark.Tessarine.Views.Components;
+
+namespace Quenlark.Tessarine.Content.Screens;
+
+/// <summary>
+/// The house colours and the widget builders the screen templates share: rounded panels, buttons with their label,
+/// switches and texts in the reference sizes. Positions are on the 1080 x 1920 reference, origin bottom-left.
+/// </summary>
+public static class ScreenLook
+{
+    public const float SafeArea = 48f;
+
+    public static readonly Color Background = Color.FromHex("#141A2A");
+    public static readonly Color PanelColor = Color.FromHex("#1F2740");
+    public static readonly Color RaisedPanelColor = Color.FromHex("#2A3454");
+    public static readonly Color Line = Color.FromHex("#3B4670");
+    public static readonly Color Text = Color.FromHex("#F4F6FB");
+    public static readonly Color SecondaryText = Color.FromHex("#AEB6CC");
+    public static readonly Color MainAction = Color.FromHex("#2FBF71");
+    public static readonly Color SecondaryAction = Color.FromHex("#3C7BF0");
+    public static readonly Color Danger = Color.FromHex("#E5484D");
+    public static readonly Color Coin = Color.FromHex("#FFC53D");
+    public static readonly Color PlayerSide = Color.FromHex("#3C9BF0");
+    public static readonly Color EnemySide = Color.FromHex("#F0523C");
+    public static readonly Color Health = Color.FromHex("#39D353");
+    public static readonly Color HealthBack = Color.FromHex("#12361D");
+
+    public static RectTransform Panel(SceneObject parent, string name, Vector2 centre, Vector2 size, Color color)
+    {
+        var rect = parent.AddRect(name, Vector2.Zero, centre, size);
+        rect.AddImage(color, "ui/panel", ImageType.Sliced);
+        return rect;
+    }
+
+    public static Label Label(SceneObject parent, string name, Vector2 centre, Vector2 size, float fontSize, Color color,
+        TextAlignment alignment = TextAlignment.Center, bool bold = false)
+    {
+        var label = parent.AddRect(name, Vector2.Zero, centre, size).AddLabel("", fontSize, color, alignment);
+        if (bold) label.FontStyle = FontStyle.Bold;
+        label.RaycastTarget = false;
+        return label;
+    }
+
+    /// <summary>A rounded button with a bold label filling it.</summary>
+    public static ButtonComponent Button(SceneObject parent, string name, Vector2 centre, Vector2 size, Color color, string text)
+    {
+        var rect = parent.AddRect(name, Vector2.Zero, centre, size);
+        rect.AddImage(color, "ui/button", ImageType.Sliced);
+        var label = rect.SceneObject.AddStretched("Label", 12f).AddLabel(text, 44f, Text);
+        label.FontStyle = FontStyle.Bold;
+        label.RaycastTarget = false;
+        return rect.SceneObject.AddComponent<ButtonComponent>();
+    }
+
+    /// <summary>A square icon button (close, edit) drawing one of the registered icons.</summary>
+    public static ButtonComponent IconButton(SceneObject parent, string name, Vector2 centre, string icon, Color color)
+    {
+        var rect = parent.AddRect(name, Vector2.Zero, centre, new Vector2(112f, 112f));
+        rect.AddImage(color, "ui/button", ImageType.Sliced);
+        rect.SceneObject.AddRect("Icon", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(64f, 64f)).AddImage(Text, icon).RaycastTarget = false;
+        return rect.SceneObject.AddComponent<ButtonComponent>();
+    }
+
+    /// <summary>An on/off switch: a track whose fill and knob follow the slider's value (0 off, 1 on).</summary>
+    public static ToggleComponent Switch(SceneObject parent, string name, Vector2 centre)
+    {
+        var rect = parent.AddRect(name, Vector2.Zero, centre, new Vector2(180f, 84f));
+        rect.AddImage(Line, "ui/panel", ImageType.Sliced);
+        var fill = rect.SceneObject.AddStretched("Fill", 6f);
+        fill.AddImage(MainAction, "ui/panel", ImageType.Sliced).RaycastTarget = false;
+        var handleArea = rect.SceneObject.AddStretched("HandleArea", 42f);
+        var handle = handleArea.SceneObject.AddRect("Knob", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(72f, 72f));
+        handle.AddImage(Text, "ui/circle").RaycastTarget = false;
+        var slider = rect.SceneObject.AddComponent<Slider>();
+        slider.FillRect = fill;
+        slider.HandleRect = handle;
+        return rect.SceneObject.AddComponent<ToggleComponent>();
+    }
+
+    /// <summary>A full-screen root in the background colour, with the screen's view on it.</summary>
+    public static T Screen<T>(SceneObject root, Color background) where T : Component, new()
+    {
+        var rect = root.AddComponent<RectTransform>();
+        rect.AnchorMin = Vector2.Zero;
+        rect.AnchorMax = Vector2.One;
+        rect.SizeDelta = Vector2.Zero;
+        rect.AddImage(background);
+        return root.AddComponent<T>();
+    }
+}

@@ -1,0 +1,96 @@
+using System.Globalization;
+using Engine.Timeline;
+using Engine.UI;
+using Quenlark.Tessarine.Config;
+using Quenlark.Tessarine.Config.Catalogs;
+using Quenlark.Tessarine.Views.Components;
+using Quenlark.Timeline;
+using Quenlark.Timeline.Utils;
+
+namespace Quenlark.Tessarine.Views;
+
+/// <summary>
+/// The end-of-tournament screen: the final placement with its glow, the coins won counting up and the artifacts
+/// melting down, then the exit. A tap during the meltdown only skips it to its end; the continue event is raised
+/// when the exit transition has stopped.
+/// </summary>
+public sealed class TournamentRewardStateUiView : BaseStateUiView
+{
+    public const string CoinsAwardedTrack = "CoinsAwardedTweenTrack";
+    public const string NormalGlowTrack = "BackgroundGlowTrackNormal";
+    public const string FirstGlowTrack = "BackgroundGlowTrackFirst";
+
+    private FloatTweenTrack? _coinsAwardedTweenTrack;
+
+    public event Action? OnContinueButton;
+
+    public ButtonComponent ContinueButton { get; set; } = null!;
+
+    public Label PlacementText { get; set; } = null!;
+
+    public Label FirstPlacementText { get; set; } = null!;
+
+    public Label CoinsAwardedText { get; set; } = null!;
+
+    /// <summary>The placement glow, the coin count and the meltdown; the template gives each screen its own timeline asset, so muting its glow tracks never reaches another screen.</summary>
+    public TimelineDirector ArtifactsMeltdownTimeline { get; set; } = null!;
+
+    public TimelineDirector ScreenTransitionTimeline { get; set; } = null!;
+
+    public CurrencyCatalogEntry? ArtifactMeltdownCurrency { get; set; }
+
+    public List<RectTransform> ArtifactSpots { get; } = [];
+
+    public int ArtifactSpotsCount => ArtifactSpots.Count;
+
+    public List<TournamentChestRewardConfig> TournamentPlacementRewardConfigs { get; } = [];
+
+    public void FireContinueButtonEvent()
+    {
+        if (ArtifactsMeltdownTimeline.State == DirectorState.Playing)
+        {
+            ArtifactsMeltdownTimeline.Time = ArtifactsMeltdownTimeline.Duration;
+            return;
+        }
+        ScreenTransitionTimeline.Play();
+    }
+
+    /// <summary>Shows the placement and chooses its glow: both glow tracks are set every time, so a later placement never keeps an earlier one's choice.</summary>
+    public void SetPlacementText(int placement)
+    {
+        var first = placement == 1;
+        FirstPlacementText.SceneObject.SetActive(first);
+        PlacementText.SceneObject.SetActive(!first);
+        PlacementText.Text = "#" + placement.ToString(CultureInfo.InvariantCulture);
+        ArtifactsMeltdownTimeline.SetTrackMuteStatus(NormalGlowTrack, first);
+        ArtifactsMeltdownTimeline.SetTrackMuteStatus(FirstGlowTrack, !first);
+    }
+
+    public void SetCoinsAwarded(int coinsAwarded)
+    {
+        var tween = _coinsAwardedTweenTrack ?? throw new InvalidOperationException("The coin count runs only while the reward screen is enabled");
+        tween.StartValue = 0f;
+        tween.FinalValue = coinsAwarded;
+    }
+
+    /// <summary>The coins counted so far, rounded half to even as the tween passes.</summary>
+    public void UpdateCoinsAwardedText(float value) =>
+        CoinsAwardedText.Text = ((long)Math.Round(value, MidpointRounding.ToEven)).ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>Plays the meltdown on a graph built now, so the glow chosen by <see cref="SetPlacementText"/> is the one played.</summary>
+    public void PlayArtifactsMeltdown() => ArtifactsMeltdownTimeline.PlayFromStart(rebuildGraph: true);
+
+    protected override void Awake()
+    {
+        base.Awake();
+        ScreenTransitionTimeline.Stopped += _ => OnContinueButton?.Invoke();
+    }
+
+    protected override void OnEnable()
+    {
+        ContinueButton.AddClickedListener(FireContinueButtonEvent);
+        _coinsAwardedTweenTrack = ArtifactsMeltdownTimeline.GetTweenTrack(CoinsAwardedTrack, UpdateCoinsAwardedText);
+    }
+
+    protected override void OnDisable() => ContinueButton.RemoveClickedListener(FireContinueButtonEvent);
+}
