@@ -8,6 +8,7 @@ using Quenlark.Audio;
 using Quenlark.ScreenStack;
 using Quenlark.Threading;
 using Quenlark.Timers;
+using Quenlark.Tessarine.Content.Look;
 
 namespace Quenlark.Tessarine.Game;
 
@@ -25,7 +26,7 @@ public static class GameScenes
     public const string LocalizationKeys = "localization/keys";
     public const string EnglishTranslations = "localization/en";
 
-    private static readonly Color Background = Color.FromHex("#141A2A");
+    private static readonly Color Background = HouseColors.Background;
 
     /// <param name="engine">The engine to register the scenes with.</param>
     /// <param name="popupBackground">The veil the screen layers put behind a popup.</param>

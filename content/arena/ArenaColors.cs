@@ -1,17 +1,18 @@
 using Engine;
+using Quenlark.Tessarine.Content.Look;
 
 namespace Quenlark.Tessarine.Content.Arena;
 
 /// <summary>The arena's colours: the team sides and the page colours of the game's look, and a hue per class and origin.</summary>
 public static class ArenaColors
 {
-    public static readonly Color Background = Color.FromHex("#141A2A");
-    public static readonly Color Panel = Color.FromHex("#1F2740");
-    public static readonly Color RaisedPanel = Color.FromHex("#2A3454");
-    public static readonly Color Lines = Color.FromHex("#3B4670");
-    public static readonly Color Player = Color.FromHex("#3C9BF0");
-    public static readonly Color Enemy = Color.FromHex("#F0523C");
-    public static readonly Color Coins = Color.FromHex("#FFC53D");
+    public static readonly Color Background = HouseColors.Background;
+    public static readonly Color Panel = HouseColors.Panel;
+    public static readonly Color RaisedPanel = HouseColors.RaisedPanel;
+    public static readonly Color Lines = HouseColors.Line;
+    public static readonly Color Player = HouseColors.PlayerSide;
+    public static readonly Color Enemy = HouseColors.EnemySide;
+    public static readonly Color Coins = HouseColors.Coins;
     public static readonly Color Skin = Color.FromHex("#F2C9A0");
     public static readonly Color Steel = Color.FromHex("#C9D1E0");
     public static readonly Color Wood = Color.FromHex("#8A5A34");

@@ -5,6 +5,7 @@ using Engine.Rendering;
 using Engine.Scene;
 using Engine.UI;
 using Quenlark.DeveloperTools.Settings.Ui;
+using Quenlark.Tessarine.Content.Look;
 
 namespace Quenlark.Tessarine.Content.DevTools;
 
@@ -31,14 +32,14 @@ public static class DebugMenuLook
     private const float Spacing = 12f;
     private const float ControlHeight = 112f;
 
-    public static readonly Color Background = Color.FromHex("#141A2A");
-    public static readonly Color Panel = Color.FromHex("#1F2740");
-    public static readonly Color RaisedPanel = Color.FromHex("#2A3454");
-    public static readonly Color Line = Color.FromHex("#3B4670");
-    public static readonly Color TextColor = Color.FromHex("#F4F6FB");
-    public static readonly Color SecondaryText = Color.FromHex("#AEB6CC");
-    public static readonly Color SelectedTab = Color.FromHex("#2FBF71");
-    public static readonly Color ActionButton = Color.FromHex("#3C7BF0");
+    public static readonly Color Background = HouseColors.Background;
+    public static readonly Color Panel = HouseColors.Panel;
+    public static readonly Color RaisedPanel = HouseColors.RaisedPanel;
+    public static readonly Color Line = HouseColors.Line;
+    public static readonly Color TextColor = HouseColors.Text;
+    public static readonly Color SecondaryText = HouseColors.SecondaryText;
+    public static readonly Color SelectedTab = HouseColors.MainAction;
+    public static readonly Color ActionButton = HouseColors.SecondaryAction;
 
     /// <summary>Registers the templates (once per engine) and returns the style over them.</summary>
     public static DebugMenuStyle Register(AssetDatabase assets)

@@ -4,6 +4,7 @@ using Engine.Rendering;
 using Engine.Scene;
 using Engine.UI;
 using Quenlark.Tessarine.Views.Components;
+using Quenlark.Tessarine.Content.Look;
 
 namespace Quenlark.Tessarine.Content.Screens;
 
@@ -15,20 +16,20 @@ public static class ScreenLook
 {
     public const float SafeArea = 48f;
 
-    public static readonly Color Background = Color.FromHex("#141A2A");
-    public static readonly Color PanelColor = Color.FromHex("#1F2740");
-    public static readonly Color RaisedPanelColor = Color.FromHex("#2A3454");
-    public static readonly Color Line = Color.FromHex("#3B4670");
-    public static readonly Color Text = Color.FromHex("#F4F6FB");
-    public static readonly Color SecondaryText = Color.FromHex("#AEB6CC");
-    public static readonly Color MainAction = Color.FromHex("#2FBF71");
-    public static readonly Color SecondaryAction = Color.FromHex("#3C7BF0");
-    public static readonly Color Danger = Color.FromHex("#E5484D");
-    public static readonly Color Coin = Color.FromHex("#FFC53D");
-    public static readonly Color PlayerSide = Color.FromHex("#3C9BF0");
-    public static readonly Color EnemySide = Color.FromHex("#F0523C");
-    public static readonly Color Health = Color.FromHex("#39D353");
-    public static readonly Color HealthBack = Color.FromHex("#12361D");
+    public static readonly Color Background = HouseColors.Background;
+    public static readonly Color PanelColor = HouseColors.Panel;
+    public static readonly Color RaisedPanelColor = HouseColors.RaisedPanel;
+    public static readonly Color Line = HouseColors.Line;
+    public static readonly Color Text = HouseColors.Text;
+    public static readonly Color SecondaryText = HouseColors.SecondaryText;
+    public static readonly Color MainAction = HouseColors.MainAction;
+    public static readonly Color SecondaryAction = HouseColors.SecondaryAction;
+    public static readonly Color Danger = HouseColors.Danger;
+    public static readonly Color Coin = HouseColors.Coins;
+    public static readonly Color PlayerSide = HouseColors.PlayerSide;
+    public static readonly Color EnemySide = HouseColors.EnemySide;
+    public static readonly Color Health = HouseColors.Health;
+    public static readonly Color HealthBack = HouseColors.HealthBack;
 
     public static RectTransform Panel(SceneObject parent, string name, Vector2 centre, Vector2 size, Color color)
     {

@@ -6,6 +6,7 @@ using Engine.Scene;
 using Engine.UI;
 using Quenlark.Tessarine.Views;
 using Quenlark.Tessarine.Views.Components;
+using Quenlark.Tessarine.Content.Look;
 
 namespace Quenlark.Tessarine.Content.Startup;
 
@@ -25,12 +26,12 @@ public static class StartupViewTemplate
     public const string TutorialChoiceOne = "tutorials/Aldric";
     public const string TutorialChoiceTwo = "tutorials/Seren";
 
-    private static readonly Color Background = Color.FromHex("#141A2A");
-    private static readonly Color Panel = Color.FromHex("#1F2740");
-    private static readonly Color Line = Color.FromHex("#3B4670");
-    private static readonly Color Text = Color.FromHex("#F4F6FB");
-    private static readonly Color SecondaryText = Color.FromHex("#AEB6CC");
-    private static readonly Color MainAction = Color.FromHex("#2FBF71");
+    private static readonly Color Background = HouseColors.Background;
+    private static readonly Color Panel = HouseColors.Panel;
+    private static readonly Color Line = HouseColors.Line;
+    private static readonly Color Text = HouseColors.Text;
+    private static readonly Color SecondaryText = HouseColors.SecondaryText;
+    private static readonly Color MainAction = HouseColors.MainAction;
 
     public static SceneTemplate Register(AssetDatabase assets)
     {

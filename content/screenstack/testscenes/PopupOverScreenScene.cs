@@ -14,6 +14,7 @@ using Quenlark.Tessarine.Content.Transitions;
 using Quenlark.Tessarine.Game.ScreenStack;
 using Quenlark.Timeline.Utils;
 using Quenlark.Timers;
+using Quenlark.Tessarine.Content.Look;
 
 namespace Quenlark.Tessarine.Content.ScreenStack.TestScenes;
 
@@ -37,9 +38,9 @@ public sealed class PopupOverScreenScene
     /// <summary>A point of the popup's panel clear of its text and button.</summary>
     public static readonly Vector2 PopupPanelPoint = new(130f, 1000f);
 
-    public static readonly Color Background = Color.FromHex("#141A2A");
-    public static readonly Color Panel = Color.FromHex("#1F2740");
-    public static readonly Color RaisedPanel = Color.FromHex("#2A3454");
+    public static readonly Color Background = HouseColors.Background;
+    public static readonly Color Panel = HouseColors.Panel;
+    public static readonly Color RaisedPanel = HouseColors.RaisedPanel;
 
     /// <summary>The popup background's black, over whatever lies below it.</summary>
     public const float DimAlpha = 0.6f;
@@ -48,10 +49,10 @@ public sealed class PopupOverScreenScene
     private const string PopupView = "screenstack/sample-popup/ui";
     private const string PopupBackground = "screenstack/popup-background";
 
-    private static readonly Color Text = Color.FromHex("#F4F6FB");
-    private static readonly Color SecondaryText = Color.FromHex("#AEB6CC");
-    private static readonly Color MainAction = Color.FromHex("#2FBF71");
-    private static readonly Color SecondaryAction = Color.FromHex("#3C7BF0");
+    private static readonly Color Text = HouseColors.Text;
+    private static readonly Color SecondaryText = HouseColors.SecondaryText;
+    private static readonly Color MainAction = HouseColors.MainAction;
+    private static readonly Color SecondaryAction = HouseColors.SecondaryAction;
 
     private PopupOverScreenScene(ScreenMachine machine, ScreenMachineTransitionHandler handler)
     {

@@ -8,26 +8,27 @@ using Engine.UI;
 using Engine.UI.Events;
 using Quenlark.Tessarine.Views.Components;
 using Quenlark.Timers;
+using Quenlark.Tessarine.Content.Look;
 
 namespace Quenlark.Tessarine.Content.Widgets.TestScenes;
 
 /// <summary>The house colours and the few builders the widget test scenes share. Positions are on the 1080 x 1920 reference, origin bottom-left.</summary>
 public static class WidgetKit
 {
-    public static readonly Color Background = Color.FromHex("#141A2A");
-    public static readonly Color PanelColor = Color.FromHex("#1F2740");
-    public static readonly Color RaisedPanel = Color.FromHex("#2A3454");
-    public static readonly Color Line = Color.FromHex("#3B4670");
-    public static readonly Color Text = Color.FromHex("#F4F6FB");
-    public static readonly Color SecondaryText = Color.FromHex("#AEB6CC");
-    public static readonly Color DisabledText = Color.FromHex("#6B7390");
-    public static readonly Color Main = Color.FromHex("#2FBF71");
-    public static readonly Color Secondary = Color.FromHex("#3C7BF0");
-    public static readonly Color Coin = Color.FromHex("#FFC53D");
-    public static readonly Color Health = Color.FromHex("#39D353");
-    public static readonly Color HealthBack = Color.FromHex("#12361D");
-    public static readonly Color Mana = Color.FromHex("#4AA8FF");
-    public static readonly Color ManaBack = Color.FromHex("#102A4A");
+    public static readonly Color Background = HouseColors.Background;
+    public static readonly Color PanelColor = HouseColors.Panel;
+    public static readonly Color RaisedPanel = HouseColors.RaisedPanel;
+    public static readonly Color Line = HouseColors.Line;
+    public static readonly Color Text = HouseColors.Text;
+    public static readonly Color SecondaryText = HouseColors.SecondaryText;
+    public static readonly Color DisabledText = HouseColors.DisabledText;
+    public static readonly Color Main = HouseColors.MainAction;
+    public static readonly Color Secondary = HouseColors.SecondaryAction;
+    public static readonly Color Coin = HouseColors.Coins;
+    public static readonly Color Health = HouseColors.Health;
+    public static readonly Color HealthBack = HouseColors.HealthBack;
+    public static readonly Color Mana = HouseColors.Mana;
+    public static readonly Color ManaBack = HouseColors.ManaBack;
 
     private static readonly ConditionalWeakTable<EngineLoop, HeartbeatSystemComponent> Heartbeats = [];
 
