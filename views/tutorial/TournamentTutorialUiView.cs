@@ -41,6 +41,8 @@ public sealed class TournamentTutorialUiView : Component
 
     public TimelineDirector? DimOutroTimeline { get; set; }
 
+    public UpgradeHeroTutorialUiView? UpgradeHeroTutorialUiView { get; set; }
+
     public TutorialOverlayMeshComponent? OverlayMesh { get; set; }
 
     public float ChampionDragHintDelay { get; set; } = 1f;
@@ -101,6 +103,14 @@ public sealed class TournamentTutorialUiView : Component
         3 => BattleButtonHintDelay3,
         _ => throw new NotImplementedException($"No battle button hint delay for battle {battle}"),
     };
+
+    /// <summary>The click hint on the hero button; the hand then draws in the hero lesson's layer.</summary>
+    public void PlayHeroButtonHintAnimation(UpgradeHeroTutorialUiView view)
+    {
+        ArgumentNullException.ThrowIfNull(view);
+        if (view.HeroHintPosition is { } hint) Hand.ShowClickHint(hint, UpgradeHeroButtonHintDelay);
+        Hand.SceneObject.SetParent(view.SceneObject, keepWorldPlacement: true);
+    }
 
     /// <summary>Brings the hand back into this layer and hides its hint.</summary>
     public void HideHand()

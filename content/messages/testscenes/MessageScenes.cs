@@ -3,6 +3,7 @@ using Engine.Loop;
 using Engine.Scene;
 using Engine.UI;
 using Engine.UI.Events;
+using Quenlark.Tessarine.Content.Screens;
 using Quenlark.Tessarine.Data;
 using Quenlark.Tessarine.Views;
 
@@ -27,7 +28,7 @@ public static class MessageScenes
     /// <summary>Fills the box in the order its controller does: content, main button, secondary button, layout.</summary>
     public static MessageBoxStateUiView BuildMessageBox()
     {
-        var root = Instantiate(MessageTemplates.RegisterMessageBox(EngineLoop.Current.Assets), "MessageBox");
+        var root = Instantiate(RegisteredOnce.Template(EngineLoop.Current.Assets, MessageTemplates.MessageBoxUi, MessageTemplates.RegisterMessageBox), "MessageBox");
         var view = root.GetComponent<MessageBoxStateUiView>()!;
         view.SetWindowContent("Leave Tessarine?", "Your army and your tournament are saved.", null, showCloseButton: true);
         view.GenerateButton("Quit", MessageButtonData.ButtonType.Green, 320f, isMain: true);
@@ -38,7 +39,7 @@ public static class MessageScenes
 
     public static NoInternetConnectionStateUiView BuildNoInternet(bool retrying)
     {
-        var root = Instantiate(MessageTemplates.RegisterNoInternet(EngineLoop.Current.Assets), "NoInternet");
+        var root = Instantiate(RegisteredOnce.Template(EngineLoop.Current.Assets, MessageTemplates.NoInternetUi, MessageTemplates.RegisterNoInternet), "NoInternet");
         var view = root.GetComponent<NoInternetConnectionStateUiView>()!;
         view.SetProgressIndicatorVisible(retrying);
         view.SetHeaderText("No connection to the server");

@@ -3,6 +3,7 @@ using Engine.Loop;
 using Engine.Scene;
 using Engine.UI;
 using Engine.UI.Events;
+using Quenlark.Tessarine.Content.Screens;
 using Quenlark.Tessarine.Views;
 
 namespace Quenlark.Tessarine.Content.Settings.TestScenes;
@@ -23,7 +24,7 @@ public static class SettingsScenes
 
     public static SettingsStateUiView BuildSettings()
     {
-        var root = Instantiate(SettingsTemplates.RegisterSettings(EngineLoop.Current.Assets), "Settings");
+        var root = Instantiate(RegisteredOnce.Template(EngineLoop.Current.Assets, SettingsTemplates.SettingsUi, SettingsTemplates.RegisterSettings), "Settings");
         var view = root.GetComponent<SettingsStateUiView>()!;
         view.SetPlayerName("<b>Ada</b>");
         view.SetToggleStatus(musicEnabled: true, sfxEnabled: false);
@@ -35,7 +36,7 @@ public static class SettingsScenes
 
     public static SetPlayerNameStateUiView BuildPlayerName()
     {
-        var root = Instantiate(SettingsTemplates.RegisterPlayerName(EngineLoop.Current.Assets), "PlayerName");
+        var root = Instantiate(RegisteredOnce.Template(EngineLoop.Current.Assets, SettingsTemplates.PlayerNameUi, SettingsTemplates.RegisterPlayerName), "PlayerName");
         var view = root.GetComponent<SetPlayerNameStateUiView>()!;
         view.Show("Ada Lovelace of the Northern", 27);
         return view;

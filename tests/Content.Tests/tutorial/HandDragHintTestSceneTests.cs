@@ -3,11 +3,17 @@ using Engine.Headless;
 using Quenlark.Tessarine.Content.Arena;
 using Quenlark.Tessarine.Content.Tutorial.TestScenes;
 using Quenlark.Tessarine.Views;
+using Quenlark.Timers;
+using Tessarine.Testing;
 
 namespace Content.Tests.Tutorial;
 
-public sealed class HandDragHintTestSceneTests
+// The scene's heartbeat is the process's one, shared with the other scenes that tick timers.
+[Collection(SerialCollections.Window)]
+public sealed class HandDragHintTestSceneTests : IDisposable
 {
+    public void Dispose() => HeartbeatSystem.Instance = null;
+
     [Theory]
     [InlineData(540, 960)]
     [InlineData(1080, 1920)]

@@ -12,7 +12,8 @@ namespace Tessarine.Testing.Run;
 /// <summary>One round, screen by screen: tournament, battle, battle over, leaderboard, then a chest or the next reward.</summary>
 public sealed partial class ScriptedRun
 {
-    private const int MaxBattleTicks = TicksPerSecond * 60 * 10;
+    /// <summary>Ten minutes of simulated time, after which a battle is stopped.</summary>
+    internal const int MaxBattleTicks = TicksPerSecond * 60 * 10;
 
     /// <summary>Plays the coming battle and everything up to the next one; whether the player won it.</summary>
     private bool PlayRound(int tournamentNumber)
@@ -26,8 +27,8 @@ public sealed partial class ScriptedRun
 
         // The tournament screen clears the board and spawns the army; the player then fills it from the panel.
         _simulation.ResetBattle();
-        _simulation.SpawnPlayerArmy(Player.Army, _mine);
-        _choices.FillBoard(Player, _simulation, _mine);
+        _simulation.SpawnPlayerArmy(Player.Army, Mine);
+        _choices.FillBoard(Player, _simulation, Mine);
 
         var enemy = model.Enemy;
         var (playerWon, damage, startTime, ticks) = FightBattle(model, enemy);
@@ -68,12 +69,13 @@ public sealed partial class ScriptedRun
     /// </summary>
     private (bool? PlayerWon, int Damage, DateTime StartTime, long Ticks) FightBattle(TournamentStateModel model, TournamentPlayerData enemy)
     {
-        _simulation.SpawnEnemyArmy(enemy.Army, _theirs);
-        SpawnArtifacts(enemy.Army, _theirs);
-        SpawnArtifacts(Player.Army, _mine);
+        _simulation.SpawnEnemyArmy(enemy.Army, Theirs);
+        SpawnArtifacts(enemy.Army, Theirs);
+        SpawnArtifacts(Player.Army, Mine);
         _simulation.DispatchPreBattleStartTriggeredSignal();
         if (!Player.TutorialDone)
-            _simulation.SetTutorialBattle(_tutorials.GetConfiguration(Player.Army.Hero!.Id!), _mine, _theirs, model.NumberOfCurrentBattle);
+            _simulation.SetTutorialBattle(_tutorials.GetConfiguration(Player.Army.Hero!.Id!), Mine, Theirs, model.NumberOfCurrentBattle);
+        var replay = SavesReplays ? model.SaveReplay(_simulation.GetBattleParams(), _simulation.RunHistory) : null;
         model.SetTournamentStep();
 
         BattleStateModel battle = null!;
@@ -89,6 +91,7 @@ public sealed partial class ScriptedRun
             _tickTimestamps += Stopwatch.GetTimestamp() - before;
         }
         Ticks += ticks;
+        if (replay is not null) _battles.Add((replay, _simulation.SaveVerificationHash()));
         // A battle still running after ten minutes is stopped and counted as a draw, as a player would leave it.
         if (_simulation.GetState() == SimulationState.Battle)
         {
@@ -98,8 +101,8 @@ public sealed partial class ScriptedRun
         // The battle took its simulated time on the engine's clock, which the tournament handler measures with.
         _content.Engine.Clock.Advance(TimeSpan.FromSeconds((double)ticks / TicksPerSecond));
 
-        var mineAlive = _simulation.GetAliveChampions(_mine);
-        var theirsAlive = _simulation.GetAliveChampions(_theirs);
+        var mineAlive = _simulation.GetAliveChampions(Mine);
+        var theirsAlive = _simulation.GetAliveChampions(Theirs);
         bool? playerWon = mineAlive.Count > 0 && theirsAlive.Count == 0 ? true
             : theirsAlive.Count > 0 && mineAlive.Count == 0 ? false
             : null;

@@ -38,8 +38,7 @@ public sealed partial class ScriptedRun : IDisposable
     private readonly BattleRewardChampionAmountList _championAmounts;
     private readonly IReadOnlyList<TournamentChestRewardConfig> _placementChests;
     private readonly SimulationModel _simulation;
-    private readonly TeamComponent _mine;
-    private readonly TeamComponent _theirs;
+    private readonly List<(string Replay, string HashFile)> _battles = [];
     private readonly ISynergyProvider _synergies;
     private readonly ScriptedChoices _choices;
     private readonly NoBattleDevice _device = new();
@@ -65,8 +64,8 @@ public sealed partial class ScriptedRun : IDisposable
         // The run's one simulation, made as the start-up screen makes it, before any tournament screen.
         _simulation = new SimulationModel(content.Configurations);
         _simulation.CreateSimulation(TicksPerSecond, TournamentStateModel.BoardId, seed);
-        _mine = _simulation.CreateTeam("player");
-        _theirs = _simulation.CreateTeam("enemy");
+        _simulation.CreateTeam("player");
+        _simulation.CreateTeam("enemy");
         _simulation.StartSimulation();
         _synergies = new RunSynergies(_simulation, content.Catalogs);
         _choices = new ScriptedChoices(content, _championPrices, _heroPrices, _synergies, tutorialLastCardFirst: seed % 2 != 0);
@@ -74,6 +73,21 @@ public sealed partial class ScriptedRun : IDisposable
     }
 
     public PlayerUserData Player { get; }
+
+    /// <summary>
+    /// The run's one simulation. <see cref="SimulationModel.StartNewRun"/> may be called on it between tournaments, as
+    /// the game's simulation controller does when the tutorial or a tournament starts.
+    /// </summary>
+    public SimulationModel Simulation => _simulation;
+
+    /// <summary>
+    /// Whether every battle writes its replay just before it and its hash file at its end, as the game does; off by
+    /// default, since writing files slows a run down and a balance run has no use for them.
+    /// </summary>
+    public bool SavesReplays { get; init; }
+
+    /// <summary>With <see cref="SavesReplays"/>, every battle fought so far: the replay file and the hash file.</summary>
+    public IReadOnlyList<(string Replay, string HashFile)> Battles => _battles;
 
     /// <summary>Ticks simulated so far in the run's battles.</summary>
     public long Ticks { get; private set; }
@@ -93,6 +107,11 @@ public sealed partial class ScriptedRun : IDisposable
     private Catalogs Catalogs => _content.Catalogs;
 
     private ILogicConfiguration Configurations => _content.Configurations;
+
+    // Read from the simulation each time: a new run makes the teams again.
+    private TeamComponent Mine => _simulation.Teams[0];
+
+    private TeamComponent Theirs => _simulation.Teams[1];
 
     private CurrencyCatalogEntry SoftCurrency => Catalogs.CurrenciesCatalog.GetEntry(SoftCurrencyId)!;
 

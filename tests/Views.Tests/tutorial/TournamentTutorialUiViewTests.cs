@@ -6,6 +6,7 @@ using Quenlark.Timers;
 
 namespace Views.Tests.Tutorial;
 
+[Collection(HeartbeatCollection.Name)]
 public sealed class TournamentTutorialUiViewTests : IDisposable
 {
     private readonly HeadlessEngine _engine = new(fixedDeltaTime: 0.1f);
@@ -109,6 +110,33 @@ public sealed class TournamentTutorialUiViewTests : IDisposable
             Assert.Equal(new Vector3(50f, 60f, 0f), hand.StartTransform!.Position);
             Assert.Equal(tile, hand.EndTransform!.Position);
             Assert.Equal("Top TopMiddle Bottom Left Right", Active());
+        });
+    }
+
+    [Fact]
+    public void The_hero_button_hint_draws_in_the_hero_lessons_layer_until_the_hand_is_hidden()
+    {
+        UpgradeHeroTutorialUiView lesson = null!;
+        _engine.Do(() =>
+        {
+            lesson = new SceneObject("HeroLesson").AddComponent<UpgradeHeroTutorialUiView>();
+            lesson.HeroHintPosition = new SceneObject("HeroHint").Transform;
+            lesson.HeroHintPosition.Position = new Vector3(7f, 8f, 0f);
+            _view.UpgradeHeroButtonHintDelay = 0.5f;
+            _view.PlayHeroButtonHintAnimation(lesson);
+            Assert.Same(lesson.SceneObject, _view.TutorialHandUiView!.SceneObject.Parent);
+        });
+        _engine.RunFrames(3);
+        _engine.Do(() => Assert.False(_view.TutorialHandUiView!.SceneObject.ActiveSelf));
+        _engine.RunFrames(4);
+        _engine.Do(() =>
+        {
+            var hand = _view.TutorialHandUiView!;
+            Assert.True(hand.SceneObject.ActiveSelf);
+            Assert.Equal(new Vector3(7f, 8f, 0f), hand.StartTransform!.Position);
+            _view.HideHand();
+            Assert.Same(_view.SceneObject, hand.SceneObject.Parent);
+            Assert.False(hand.SceneObject.ActiveSelf);
         });
     }
 

@@ -8,6 +8,7 @@ using Quenlark.Timers;
 namespace Views.Tests.Tutorial;
 
 /// <summary>Frames of 0.1 s; the hand's hint timelines are one second long.</summary>
+[Collection(HeartbeatCollection.Name)]
 public sealed class TutorialHandUiViewTests : IDisposable
 {
     private readonly HeadlessEngine _engine = new(fixedDeltaTime: 0.1f);
