@@ -8,6 +8,7 @@ using Quenlark.Tessarine.Config.Catalogs;
 using Quenlark.Tessarine.Views.Components;
 using Quenlark.Tessarine.Views.Config;
 using Quenlark.Tessarine.Views.Data;
+using Quenlark.Tessarine.Views.World;
 using Quenlark.Timeline.Utils;
 
 namespace Quenlark.Tessarine.Views;
@@ -39,6 +40,13 @@ public sealed class ChestStateUiView : BaseStateUiView
     public ButtonComponent RevealAllButton { get; set; } = null!;
 
     public ButtonComponent TapToContinueButton { get; set; } = null!;
+
+    public TutorialHandUiView? TutorialHand { get; set; }
+
+    /// <summary>Where the hand points at the chest.</summary>
+    public Engine.Scene.Transform? TutorialHandPosition { get; set; }
+
+    public float ShowHandDelay { get; set; } = 3f;
 
     /// <summary>The currency in which duplicate cards a character can no longer use are paid out.</summary>
     public CurrencyCatalogEntry? ReplacementCurrencyCatalogEntry { get; set; }
@@ -102,9 +110,11 @@ public sealed class ChestStateUiView : BaseStateUiView
         switch (state)
         {
             case ChestContinueButtonState.TapToOpen:
+                if (!IsTutorialDone) ShowClickChestHint();
                 TapToOpenButton.SceneObject.SetActive(true);
                 break;
             case ChestContinueButtonState.RevealAll:
+                TutorialHand?.HideHint();
                 TapToOpenButton.Transform.LocalScale = Vector3.Zero;
                 RevealAllButton.SceneObject.SetActive(true);
                 break;
@@ -113,6 +123,32 @@ public sealed class ChestStateUiView : BaseStateUiView
                 TapToContinueButton.SceneObject.SetActive(true);
                 break;
         }
+    }
+
+    public void ShowClickChestHint()
+    {
+        if (TutorialHand is not null && TutorialHandPosition is not null) TutorialHand.ShowClickHint(TutorialHandPosition, ShowHandDelay);
+    }
+
+    public ChestWorldView InstantiateChestWorldView(SceneTemplate template) =>
+        SceneObject.Instantiate(template, ChestWorldViewHolder).GetComponent<ChestWorldView>()
+        ?? throw new InvalidOperationException($"The template '{template.Name}' holds no chest.");
+
+    public void PlayChestFallAnimation(ChestWorldView chest)
+    {
+        ArgumentNullException.ThrowIfNull(chest);
+        ChestFallTimeline.SetBinding("ChestFallAnimationTrack", chest.GetRootAnimator());
+        ChestFallTimeline.SetBinding("ChestActivationTrack", chest.SceneObject);
+        ChestFallTimeline.Play();
+    }
+
+    public void PlayChestOpenAnimation(ChestWorldView chest)
+    {
+        ArgumentNullException.ThrowIfNull(chest);
+        ChestOpenTimeline.SetBinding("ChestOpenAnimationTrack", chest.GetRigAnimator());
+        ChestOpenTimeline.SetBinding("ChestJumpAnimationTrack", chest.GetRootAnimator());
+        ChestOpenTimeline.SetBinding("ChestOpenShineTrack", chest.GetLidJoint());
+        ChestOpenTimeline.Play();
     }
 
     /// <exception cref="ArgumentOutOfRangeException">No slot layout is made for that many rewards.</exception>

@@ -2,6 +2,7 @@ using System.Globalization;
 using Engine.Scene;
 using Engine.UI;
 using Quenlark.Tessarine.Data;
+using Quenlark.Tessarine.Views.Battle;
 
 namespace Quenlark.Tessarine.Views;
 
@@ -16,6 +17,8 @@ public sealed class HeroDetailsUiView : Component
     public Label HeroNameText { get; set; } = null!;
 
     public HeroStatsUiView StatsUiView { get; set; } = null!;
+
+    public CharacterLevelComponent? CharacterLevelComponent { get; set; }
 
     public SceneObject HeroLevelUpObject { get; set; } = null!;
 
@@ -43,6 +46,7 @@ public sealed class HeroDetailsUiView : Component
             _tournamentPlayer = value;
             HeroLevel.Text = hero.Level.ToString(CultureInfo.InvariantCulture);
             StatsUiView.SetData(value, animateHealthChange: false);
+            CharacterLevelComponent?.SetLevelSprite(hero.Level);
         }
     }
 

@@ -30,6 +30,8 @@ public sealed class HomeStateUiView : BaseStateUiView
 
     public HubUiView HubUiView { get; set; } = null!;
 
+    public TutorialHandUiView? TutorialHandUiView { get; set; }
+
     public CurrencyPanelUiView CurrencyPanelUiView { get; set; } = null!;
 
     public CurrencyCatalogEntry SoftCurrencyCatalogEntry { get; set; } = null!;

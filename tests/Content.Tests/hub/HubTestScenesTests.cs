@@ -7,6 +7,11 @@ using Quenlark.Tessarine.Views;
 
 namespace Content.Tests.Hub;
 
+/// <summary>Whole screens with timers and timelines, run on their own so their frames never interleave with another scene test's.</summary>
+[CollectionDefinition(nameof(HubTestScenesTests), DisableParallelization = true)]
+public sealed class HubScenesCollection;
+
+[Collection(nameof(HubTestScenesTests))]
 public sealed class HubTestScenesTests
 {
     [Fact]

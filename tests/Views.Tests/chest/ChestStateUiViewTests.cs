@@ -120,6 +120,24 @@ public sealed class ChestStateUiViewTests : IDisposable
     }
 
     [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void Tap_to_open_points_the_hand_at_the_chest_only_during_the_tutorial(bool tutorialDone, bool handShown)
+    {
+        _engine.Do(() =>
+        {
+            var chest = Chest(out _);
+            chest.TutorialHand = Child(chest.SceneObject, "Hand").AddComponent<TutorialHandUiView>();
+            chest.TutorialHandPosition = chest.ChestWorldViewHolder.Transform;
+            chest.SetTutorialDone(tutorialDone);
+            chest.SetButtonState(ChestContinueButtonState.TapToOpen);
+            Assert.Equal(handShown, chest.TutorialHand.IsWaiting);
+            chest.SetButtonState(ChestContinueButtonState.RevealAll);
+            Assert.False(chest.TutorialHand.IsWaiting);
+        });
+    }
+
+    [Theory]
     [InlineData(Rarity.Common, false, false)]
     [InlineData(Rarity.Rare, true, false)]
     [InlineData(Rarity.Legendary, false, true)]
