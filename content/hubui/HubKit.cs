@@ -4,6 +4,7 @@ using Engine.Rendering;
 using Engine.Scene;
 using Engine.UI;
 using Quenlark.Tessarine.Views.Components;
+using Quenlark.Tessarine.Content.Look;
 
 namespace Quenlark.Tessarine.Content.HubUi;
 
@@ -13,24 +14,24 @@ namespace Quenlark.Tessarine.Content.HubUi;
 /// </summary>
 public static class HubKit
 {
-    public static readonly Color Background = Color.FromHex("#141A2A");
-    public static readonly Color Panel = Color.FromHex("#1F2740");
-    public static readonly Color RaisedPanel = Color.FromHex("#2A3454");
-    public static readonly Color Line = Color.FromHex("#3B4670");
-    public static readonly Color Text = Color.FromHex("#F4F6FB");
-    public static readonly Color SecondaryText = Color.FromHex("#AEB6CC");
-    public static readonly Color DisabledText = Color.FromHex("#6B7390");
-    public static readonly Color MainAction = Color.FromHex("#2FBF71");
-    public static readonly Color SecondaryAction = Color.FromHex("#3C7BF0");
-    public static readonly Color Coins = Color.FromHex("#FFC53D");
-    public static readonly Color Health = Color.FromHex("#39D353");
-    public static readonly Color HealthBack = Color.FromHex("#12361D");
-    public static readonly Color Cards = Color.FromHex("#4AA8FF");
-    public static readonly Color CardsBack = Color.FromHex("#102A4A");
-    public static readonly Color Common = Color.FromHex("#9AA4B2");
-    public static readonly Color Rare = Color.FromHex("#3D8BFD");
-    public static readonly Color Legendary = Color.FromHex("#A45CFF");
-    public static readonly Color Mythic = Color.FromHex("#FF9F1A");
+    public static readonly Color Background = HouseColors.Background;
+    public static readonly Color Panel = HouseColors.Panel;
+    public static readonly Color RaisedPanel = HouseColors.RaisedPanel;
+    public static readonly Color Line = HouseColors.Line;
+    public static readonly Color Text = HouseColors.Text;
+    public static readonly Color SecondaryText = HouseColors.SecondaryText;
+    public static readonly Color DisabledText = HouseColors.DisabledText;
+    public static readonly Color MainAction = HouseColors.MainAction;
+    public static readonly Color SecondaryAction = HouseColors.SecondaryAction;
+    public static readonly Color Coins = HouseColors.Coins;
+    public static readonly Color Health = HouseColors.Health;
+    public static readonly Color HealthBack = HouseColors.HealthBack;
+    public static readonly Color Cards = HouseColors.Mana;
+    public static readonly Color CardsBack = HouseColors.ManaBack;
+    public static readonly Color Common = HouseColors.Common;
+    public static readonly Color Rare = HouseColors.Rare;
+    public static readonly Color Legendary = HouseColors.Legendary;
+    public static readonly Color Mythic = HouseColors.Mythic;
 
     public const float Title = 96f;
     public const float Header = 64f;

@@ -9,8 +9,19 @@ public sealed class HeartbeatSystem
     private readonly List<ITickable> _tickables = new(30);
     private readonly List<ITickable> _tickablesToAdd = new(30);
 
-    /// <summary>The process-wide heartbeat, set by <see cref="HeartbeatSystemComponent"/>.</summary>
-    public static HeartbeatSystem? Instance { get; set; }
+    [ThreadStatic]
+    private static HeartbeatSystem? t_instance;
+
+    /// <summary>
+    /// The heartbeat of the engine running on the calling thread, set by <see cref="HeartbeatSystemComponent"/>. The game
+    /// has one engine, so this is its one heartbeat; engines of parallel tests, each on its own thread, never tick each
+    /// other's timers.
+    /// </summary>
+    public static HeartbeatSystem? Instance
+    {
+        get => t_instance;
+        set => t_instance = value;
+    }
 
     /// <summary>
     /// Queues <paramref name="tickable"/> to join at the next tick and clears its mark. A tickable still in the active
