@@ -1,11 +1,8 @@
 using Engine.Assets;
 using Engine.Headless;
 using Quenlark.AssetLoading.Runtime;
-using Quenlark.Audio;
-using Quenlark.Tessarine.Config;
 using Quenlark.Tessarine.Config.Catalogs;
-using Quenlark.Tessarine.Content.Sounds;
-using Quenlark.Tessarine.Content.Sprites;
+using Quenlark.Tessarine.Content;
 using Quenlark.Tessarine.Controllers;
 using Quenlark.Tessarine.Controllers.Data;
 using Quenlark.Tessarine.Views.Config;
@@ -58,11 +55,7 @@ public sealed class GameContent : IDisposable
         var engine = new HeadlessEngine(contentRoot: SharedContentRoot.Value);
         try
         {
-            ConfigAssetTypes.Register(engine.Loop.Assets.Types);
-            ViewConfigAssetTypes.Register(engine.Loop.Assets.Types);
-            AudioAssetTypes.Register(engine.Loop.Assets.Types);
-            GameSounds.Register(engine.Loop.Audio);
-            ContentSprites.Register();
+            GameDataSetup.Register(engine.Loop);
             var index = engine.LoadNow<CatalogIndex>("catalogs/index");
             var catalogs = engine.Complete(() => new CatalogLoader(index).LoadAllCatalogsAsync());
             var configurations = engine.Complete(() => new ConfigurationLoader(catalogs).LoadConfigurationsAsync());
