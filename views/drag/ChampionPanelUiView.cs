@@ -26,6 +26,9 @@ public sealed partial class ChampionPanelUiView : Component, IBeginDragHandler, 
     private readonly List<ChampionCardUiView> _cards = new(30);
     private Vector2 _lastClickPosition;
 
+    /// <summary>The source of a pointer drag begun here and not yet released, whether or not a drag record exists yet.</summary>
+    private ChampionDragSource? _heldDragSource;
+
     public event ScreenDragChampionEvent? OnBeginDrag;
 
     public event ScreenDragEvent? OnDrag;
@@ -176,6 +179,7 @@ public sealed partial class ChampionPanelUiView : Component, IBeginDragHandler, 
     void IBeginDragHandler.OnBeginDrag(PointerEventData eventData)
     {
         if (!DraggingEnabled) return;
+        _heldDragSource = ChampionDragSource.World;
         OnBeginDrag?.Invoke(null, ScreenPoint(eventData), eventData.PointerCurrentRaycast.WorldPosition, ChampionDragSource.World);
     }
 
@@ -205,17 +209,30 @@ public sealed partial class ChampionPanelUiView : Component, IBeginDragHandler, 
     private void OnCardBeginDrag(ChampionCardUiView card, PointerEventData eventData)
     {
         if (!DraggingEnabled) return;
+        _heldDragSource = ChampionDragSource.Ui;
         OnBeginDrag?.Invoke(card.ChampionId, ScreenPoint(eventData), eventData.PointerCurrentRaycast.WorldPosition, ChampionDragSource.Ui);
     }
 
     private void OnCardEndDrag(ChampionCardUiView card, PointerEventData eventData) => FinishDrag(eventData);
 
-    /// <summary>The editor reads the drag in its end handler, so the drag ends only after it.</summary>
+    /// <summary>
+    /// The editor reads the drag in its end handler, so the drag ends only after it. A release that comes before the
+    /// editor has started the drag is reported too, so that the editor does not start it after the pointer is gone.
+    /// </summary>
     private void FinishDrag(PointerEventData eventData)
     {
-        if (!DraggingEnabled || CurrentDragInfo is not { } info) return;
-        OnEndDrag?.Invoke(ScreenPoint(eventData), info.DragSource);
-        EndDrag();
+        var held = _heldDragSource;
+        _heldDragSource = null;
+        if (!DraggingEnabled) return;
+        if (CurrentDragInfo is { } info)
+        {
+            OnEndDrag?.Invoke(ScreenPoint(eventData), info.DragSource);
+            EndDrag();
+        }
+        else if (held is { } source)
+        {
+            OnEndDrag?.Invoke(ScreenPoint(eventData), source);
+        }
     }
 
     private void FireDoubleClick() => OnDoubleClick?.Invoke(_lastClickPosition);
