@@ -66,15 +66,6 @@ public static class RewardCardTemplates
         return card;
     }
 
-    /// <summary>Shows where a card's bars end, as its fill timeline leaves them.</summary>
-    public static void ShowFilled(CharacterRewardUiView card)
-    {
-        ArgumentNullException.ThrowIfNull(card);
-        var fill = card.ProgressBarFillTimeline;
-        fill.Time = fill.Asset?.Duration ?? 0;
-        fill.Evaluate();
-    }
-
     private static SceneObject Face(SceneObject root, Color frame)
     {
         var rect = root.GetComponent<RectTransform>() ?? root.AddComponent<RectTransform>();

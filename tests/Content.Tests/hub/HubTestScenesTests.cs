@@ -27,11 +27,17 @@ public sealed class HubTestScenesTests
     }
 
     [Fact]
-    public void The_battle_reward_cards_end_their_fill_at_the_cards_before_and_after()
+    public void The_battle_reward_cards_pop_in_one_after_another_and_end_their_fill_at_the_cards_before_and_after()
     {
         using var app = new HeadlessEngine();
         BattleRewardUiView view = null!;
-        app.Do(() => view = BattleRewardTestScene.Build()).RunFrames(2);
+        app.Do(() => view = BattleRewardTestScene.Build()).RunFrames(12);
+        var scales = view.Cards.Select(card => card.Transform.LocalScale.X).ToList();
+        Assert.True(scales[0] > 0f, "the first card has begun its pop");
+        Assert.Equal(0f, scales[2]);
+
+        app.RunFrames(90);
+        Assert.All(view.Cards, card => Assert.Equal(1f, card.Transform.LocalScale.X, 3));
         var known = (CharacterRewardUiView)view.Cards[0];
         Assert.Equal(0.4f, known.CurrentProgressBar.FillAmount, 3);
         Assert.Equal(0.7f, known.NewProgressBar.FillAmount, 3);
