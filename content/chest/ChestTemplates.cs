@@ -10,18 +10,20 @@ using Quenlark.Tessarine.Content.HubUi;
 using Quenlark.Tessarine.Content.Rewards;
 using Quenlark.Tessarine.Views;
 using Quenlark.Tessarine.Views.Config;
+using Quenlark.Timeline;
 using Quenlark.Timeline.Utils;
 
 namespace Quenlark.Tessarine.Content.Chest;
 
 /// <summary>
-/// The chest screen's templates: the screen (the chest, a row of card slots, the three buttons) and its chest card,
-/// a coin card with a face-down back framed by rarity, turned face up by the flip timeline.
+/// The chest screen's templates: the screen (the chest, a row of card slots, the three buttons) and its chest cards,
+/// coin and hero cards with a face-down back framed by rarity, turned face up by the flip timeline.
 /// </summary>
 public static class ChestTemplates
 {
     public const string ScreenKey = "chest/ui";
     public const string CurrencyCardKey = "chest/currency-card";
+    public const string HeroCardKey = "chest/hero-card";
     public const string FlipKey = "chest/card-flip";
     public const string FlyAwayKey = "chest/items-fly-away";
     public const string AppearKey = "chest/card-appear";
@@ -36,19 +38,7 @@ public static class ChestTemplates
     {
         ArgumentNullException.ThrowIfNull(assets);
         HubTimelines.Register(assets);
-        var flip = assets.RegisterTimeline(FlipKey, t =>
-        {
-            // The back goes at the half-turn and the face comes, both held so the card stays face up.
-            var back = t.AddTrack<ActivationTrack>(BackTrack);
-            back.PostPlaybackState = PostPlaybackState.Inactive;
-            back.CreateClip<ActivationClip>(0, FlipSeconds / 2, "back");
-            foreach (var shown in (string[])[FaceTrack, IconTrack])
-            {
-                var face = t.AddTrack<ActivationTrack>(shown);
-                face.PostPlaybackState = PostPlaybackState.Active;
-                face.CreateClip<ActivationClip>(FlipSeconds / 2, FlipSeconds / 2, shown);
-            }
-        });
+        var flip = assets.RegisterTimeline(FlipKey, t => BuildFlip(t, FlipSeconds));
         var flyAway = assets.RegisterTimeline(FlyAwayKey, t =>
         {
             for (var i = 0; i < MaxCards; i++)
@@ -67,10 +57,28 @@ public static class ChestTemplates
                 .PostExtrapolation = ClipExtrapolation.Hold;
         });
         var card = assets.RegisterTemplate(CurrencyCardKey, root => BuildCurrencyCard(root, flip, appear));
-        return assets.RegisterTemplate(ScreenKey, root => BuildScreen(root, card, flyAway));
+        var hero = assets.RegisterTemplate(HeroCardKey, root => BuildHeroCard(root, appear));
+        return assets.RegisterTemplate(ScreenKey, root => BuildScreen(root, card, hero, flyAway));
     }
 
-    private static void BuildScreen(SceneObject root, SceneTemplate card, TimelineAsset flyAway)
+    /// <summary>
+    /// The back goes at the half-turn and the face comes, both held so the card stays face up; the face's clips last
+    /// to <paramref name="length"/>, the end of the whole flip, as an activation clip shows its object only while it runs.
+    /// </summary>
+    private static void BuildFlip(TimelineAsset timeline, double length)
+    {
+        var back = timeline.AddTrack<ActivationTrack>(BackTrack);
+        back.PostPlaybackState = PostPlaybackState.Inactive;
+        back.CreateClip<ActivationClip>(0, FlipSeconds / 2, "back");
+        foreach (var shown in (string[])[FaceTrack, IconTrack])
+        {
+            var face = timeline.AddTrack<ActivationTrack>(shown);
+            face.PostPlaybackState = PostPlaybackState.Active;
+            face.CreateClip<ActivationClip>(FlipSeconds / 2, length - FlipSeconds / 2, shown);
+        }
+    }
+
+    private static void BuildScreen(SceneObject root, SceneTemplate card, SceneTemplate hero, TimelineAsset flyAway)
     {
         HubKit.ScreenCanvas(root);
         var view = root.AddComponent<ChestStateUiView>();
@@ -94,7 +102,7 @@ public static class ChestTemplates
         ];
         view.CurrencyRewardUiView = card;
         view.ChampionRewardUiView = card;
-        view.HeroRewardUiView = card;
+        view.HeroRewardUiView = hero;
 
         view.TapToOpenButton = HubKit.Button(root, "Tap to open", HubKit.MainAction, new Vector2(0.5f, 0f), new Vector2(0f, 300f), new Vector2(620f, 176f));
         view.RevealAllButton = HubKit.Button(root, "Reveal all", HubKit.SecondaryAction, new Vector2(0.5f, 0f), new Vector2(0f, 300f), new Vector2(620f, 176f));
@@ -109,21 +117,48 @@ public static class ChestTemplates
     {
         var card = (CurrencyChestRewardUiView)RewardCardTemplates.BuildCurrencyCard(root, chest: true);
         var face = root.FindChild(RewardCardTemplates.FaceName)!;
+        card.ChestRewardCardUiView = AttachFlip(root, face.FindChild("Inner/" + RewardCardTemplates.IconName)!, card.IntroTimelineDirector!, flip, appear);
+    }
+
+    private static void BuildHeroCard(SceneObject root, TimelineAsset appear)
+    {
+        var card = (HeroChestRewardUiView)RewardCardTemplates.BuildHeroCard(root, HubKit.Common, chest: true);
+        // Each hero card mutes its own "new" flourish, so it gets its own copy of the flip to mute.
+        var flip = new TimelineAsset(FlipKey + "/hero");
+        BuildFlip(flip, FlipSeconds + HubTimelines.FillSeconds * 2);
+        var pop = AnimationCurve.EaseInOut((0f, 0f), (0.2f, 1.15f), (0.3f, 1f));
+        var clip = new AnimationClip("new pop").SetCurve("", AnimatedProperty.LocalScaleX, pop).SetCurve("", AnimatedProperty.LocalScaleY, pop);
+        flip.AddTrack<AnimationTrack>(HeroChestRewardUiView.HeroNewTrack).CreateClip<AnimationPlayableAsset>(FlipSeconds, 0.3, "new", a => a.Clip = clip)
+            .PostExtrapolation = ClipExtrapolation.Hold;
+        // The bar fills once the face is up.
+        flip.AddTrack<SequenceTrack>(RewardTimelines.BarFillTrack).CreateClip<SequenceClip>(FlipSeconds, HubTimelines.FillSeconds * 2, "fill")
+            .PostExtrapolation = ClipExtrapolation.Hold;
+        var intro = card.IntroTimelineDirector!;
+        card.ChestRewardCardUiView = AttachFlip(root, card.CardBackgroundImage.SceneObject, intro, flip, appear);
+        intro.SetBinding(HeroChestRewardUiView.HeroNewTrack, card.NewCardTransform.Transform);
+        intro.SetBinding(RewardTimelines.BarFillTrack, card.ProgressBarFillTimeline);
+    }
+
+    /// <summary>Gives a card its chest flip: the glow by rarity, the face-down back, and the intro that turns the face up.</summary>
+    private static ChestRewardCardUiView AttachFlip(SceneObject root, SceneObject iconPanel, TimelineDirector intro, TimelineAsset flip, TimelineAsset appear)
+    {
+        var face = root.FindChild(RewardCardTemplates.FaceName)!;
         var chestCard = HubKit.Child(root, "ChestCard").AddComponent<ChestRewardCardUiView>();
         chestCard.BackgroundPanel = face;
-        chestCard.IconPanel = face.FindChild("Inner/" + RewardCardTemplates.IconName)!;
+        chestCard.IconPanel = iconPanel;
         chestCard.CardOverlayGlowImage = root.AddStretched("Glow", -8f).AddImage(Color.Clear, "ui/panel", ImageType.Sliced);
         chestCard.CardOverlayGlowImage.RaycastTarget = false;
+        // A halo round the card, behind its face, so the face keeps its own colours.
+        chestCard.CardOverlayGlowImage.SceneObject.SetAsFirstSibling();
         (chestCard.GlowColorCommon, chestCard.GlowColorRare, chestCard.GlowColorLegendary, chestCard.GlowColorMythic) =
             (HubKit.Common.WithAlpha(0.25f), HubKit.Rare.WithAlpha(0.35f), HubKit.Legendary.WithAlpha(0.45f), HubKit.Mythic.WithAlpha(0.5f));
         chestCard.CardBackPanel = BuildBack(root, appear);
-        card.ChestRewardCardUiView = chestCard;
 
-        var intro = card.IntroTimelineDirector!;
         intro.Asset = flip;
         intro.SetBinding(BackTrack, chestCard.CardBackPanel.SceneObject);
         intro.SetBinding(FaceTrack, face);
         intro.SetBinding(IconTrack, chestCard.IconPanel);
+        return chestCard;
     }
 
     private static ChestRewardBackUiView BuildBack(SceneObject root, TimelineAsset appear)

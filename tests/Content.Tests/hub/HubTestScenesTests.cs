@@ -4,6 +4,7 @@ using Quenlark.Tessarine.Content.Details.TestScenes;
 using Quenlark.Tessarine.Content.Home.TestScenes;
 using Quenlark.Tessarine.Content.Rewards.TestScenes;
 using Quenlark.Tessarine.Views;
+using Quenlark.Timeline.Utils;
 
 namespace Content.Tests.Hub;
 
@@ -70,5 +71,25 @@ public sealed class HubTestScenesTests
         Assert.False(cards[2].BackgroundPanel.ActiveSelf);
         Assert.All(chest.ShowRewardCollectedData.Cards, card => Assert.Equal(System.Numerics.Vector3.One, card.Transform.LocalScale));
         Assert.True(cards[2].CardBackPanel.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void Each_hero_chest_card_keeps_its_own_new_flourish_and_fills_its_bar_once_face_up()
+    {
+        using var app = new HeadlessEngine();
+        ChestStateUiView chest = null!;
+        app.Do(() =>
+        {
+            chest = ChestTestScene.Build();
+            chest.RevealAllCards();
+        }).RunFrames(90);
+        var fresh = (HeroChestRewardUiView)chest.ChestRewardUiViews[0];
+        var known = (HeroChestRewardUiView)chest.ChestRewardUiViews[2];
+        // The known hero was set up last; muting its flourish must not mute the new hero's.
+        Assert.False(fresh.IntroTimeline!.GetTrack<Engine.Timeline.TrackAsset>(HeroChestRewardUiView.HeroNewTrack).Muted);
+        Assert.True(known.IntroTimeline!.GetTrack<Engine.Timeline.TrackAsset>(HeroChestRewardUiView.HeroNewTrack).Muted);
+        Assert.True(known.ChestRewardCardUiView.BackgroundPanel.ActiveInHierarchy);
+        Assert.Equal(0.4f, known.CurrentProgressBar.FillAmount, 3);
+        Assert.Equal(0.7f, known.NewProgressBar.FillAmount, 3);
     }
 }
