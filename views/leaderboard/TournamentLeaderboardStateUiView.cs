@@ -41,6 +41,7 @@ public sealed class TournamentLeaderboardStateUiView : BaseStateUiView
     public void StartRoundResultAnimation() => RoundResultDirector.Play();
 
     /// <summary>Called by the signal at the end of the round-result timeline.</summary>
+    [TimelineSignal]
     public void RoundResultAnimationCompletedSignal() => OnRoundResultAnimationCompleted?.Invoke();
 
     protected override void OnEnable() => CloseButton.AddClickedListener(FireClose);
