@@ -17,6 +17,8 @@ public sealed class TournamentLeaderboardStateUiView : BaseStateUiView
 
     public ButtonComponent CloseButton { get; set; } = null!;
 
+    public LeaderboardUiView LeaderboardUiView { get; set; } = null!;
+
     public ChestCatalogEntry? RoundRewardChest { get; set; }
 
     public TimelineDirector PopUpDirector { get; set; } = null!;
