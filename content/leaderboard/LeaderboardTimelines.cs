@@ -65,7 +65,8 @@ public static class LeaderboardTimelines
         timeline.AddTrack<ActivationTrack>(BattlePanelTrack).CreateClip<ActivationClip>(0, 0.15);
         timeline.AddTrack<TweenValueTrack>(EliminatedWidthTrack)
             .CreateClip<TweenValueTrackClip>(0.1, 0.3, configure: c => c.TweenBehaviour.InterpolationCurve = Ease).PostExtrapolation = ClipExtrapolation.Hold;
-        timeline.AddTrack<ActivationTrack>(EliminatedPanelTrack).CreateClip<ActivationClip>(0.3, 0.15).PostExtrapolation = ClipExtrapolation.Hold;
+        // Activation clips cannot hold, so this one runs past the timeline's end: the panel stays shown at the end.
+        timeline.AddTrack<ActivationTrack>(EliminatedPanelTrack).CreateClip<ActivationClip>(0.3, EliminationSeconds);
         return timeline;
     }
 
@@ -78,8 +79,7 @@ public static class LeaderboardTimelines
         var timeline = new TimelineAsset(key) { FixedDuration = ShuffleSeconds };
         var events = timeline.AddTrack<EventsTrack>(ShuffleEventsTrack);
         events.CreateClip<EventsTrackClip>(0, 0.05, "BeforeShuffle", c => c.EventsTrackBehaviour.TrackEvent = beforeShuffle);
-        events.CreateClip<EventsTrackClip>(ShuffleSeconds - 0.1, 0.1, "AfterShuffle", c => c.EventsTrackBehaviour.TrackEvent = afterShuffle)
-            .PostExtrapolation = ClipExtrapolation.Hold;
+        events.CreateClip<EventsTrackClip>(ShuffleSeconds - 0.1, 0.1, "AfterShuffle", c => c.EventsTrackBehaviour.TrackEvent = afterShuffle);
         timeline.AddTrack<TweenPositionTrack>(LeaderboardRowUiView.ShuffleTweenPositionTrack)
             .CreateClip<PositionTweenClip>(0.05, ShuffleSeconds - 0.15, LeaderboardRowUiView.ShufflePositionTweenClip, c =>
             {

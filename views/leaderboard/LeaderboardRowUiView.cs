@@ -194,7 +194,9 @@ public sealed class LeaderboardRowUiView : Component
     public void AddSynergy(SynergyViewConfig synergyViewConfig)
     {
         ArgumentNullException.ThrowIfNull(synergyViewConfig);
-        throw new NotSupportedException("pending");
+        var icon = SceneObject.Instantiate(SynergyUiViewTemplate, SynergiesPanel).GetComponent<LeaderboardSynergyUiView>()
+            ?? throw new InvalidOperationException($"The synergy template of {SceneObject.Name} holds no leaderboard synergy view");
+        icon.SetIcon(synergyViewConfig.Icon);
     }
 
     protected override void OnDestroy()

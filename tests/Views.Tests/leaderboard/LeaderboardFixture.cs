@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Loop;
 using Engine.Scene;
 using Engine.Timeline;
 using Engine.UI;
@@ -21,6 +22,7 @@ internal sealed class LeaderboardFixture
         List = root.AddComponent<LeaderboardUiView>();
         var moveUp = MoveTimeline("tests/leaderboard/move-up");
         var moveDown = MoveTimeline("tests/leaderboard/move-down");
+        SynergyIcon = SynergyIconTemplate();
         var roundResult = new TimelineAsset("tests/leaderboard/row-round-result") { FixedDuration = 2 };
         roundResult.AddTrack<TweenValueTrack>(LeaderboardRowUiView.HealthTweenValueTrack).CreateClip<TweenValueTrackClip>(0, 1);
         roundResult.AddTrack<SequenceTrack>(LeaderboardRowUiView.EliminationSequenceTrack);
@@ -30,6 +32,8 @@ internal sealed class LeaderboardFixture
     }
 
     public LeaderboardUiView List { get; }
+
+    public SceneTemplate SynergyIcon { get; }
 
     public EventConfig BeforeShuffle { get; } = new();
 
@@ -63,6 +67,7 @@ internal sealed class LeaderboardFixture
     {
         var root = parent.AddRect($"Row{index}", Vector2.Zero, new Vector2(540f, 1700f - index * 170f), new Vector2(900f, 150f)).SceneObject;
         var row = root.AddComponent<LeaderboardRowUiView>();
+        row.SynergyUiViewTemplate = SynergyIcon;
         row.SynergiesPanel = ScreenFixture.Marker(root, "Synergies");
         row.HeroUiView = WidgetFixture.Hero(root, "Hero");
         row.PlayerNameText = ScreenFixture.Label(root, "Name", default);
@@ -88,6 +93,18 @@ internal sealed class LeaderboardFixture
         row.BeforeShuffleTimelineEvent = BeforeShuffle;
         row.AfterShuffleTimelineEvent = AfterShuffle;
         return row;
+    }
+
+    private static SceneTemplate SynergyIconTemplate()
+    {
+        var assets = EngineLoop.Current.Assets;
+        const string key = "tests/leaderboard/synergy-icon";
+        if (assets.IsLoaded(key)) return assets.GetTemplate(key);
+        return assets.RegisterTemplate(key, root =>
+        {
+            var icon = root.AddComponent<LeaderboardSynergyUiView>();
+            icon.SynergyImage = root.AddComponent<Image>();
+        });
     }
 
     private static TimelineAsset MoveTimeline(string key)

@@ -1,6 +1,8 @@
 using Engine.Headless;
 using Quenlark.Tessarine.Data;
+using Engine.UI;
 using Quenlark.Tessarine.Views;
+using Quenlark.Tessarine.Views.Config;
 using Quenlark.Timeline;
 using static Views.Tests.Leaderboard.LeaderboardFixture;
 
@@ -68,6 +70,18 @@ public sealed class LeaderboardUiViewTests : IDisposable
         Assert.Null(Binding(row.RoundResultDirector, LeaderboardRowUiView.EliminationSequenceTrack));
     }
 
+    [Fact]
+    public void A_participant_in_the_tournament_shows_one_icon_per_synergy_in_order()
+    {
+        var alive = Player("Ada");
+        alive.SynergyViewConfigs = [Synergy("icons/sword"), Synergy("icons/bow")];
+        var eliminated = Player("Eve", healthRatio: 0f, elimination: LeaderboardEliminationState.Eliminated);
+        eliminated.SynergyViewConfigs = [Synergy("icons/staff")];
+        _engine.Do(() => _board.List.Initialize([alive, eliminated]));
+        Assert.Equal(["icons/sword", "icons/bow"], Icons(0));
+        Assert.Empty(Icons(1));
+    }
+
     [Theory]
     [InlineData(LeaderboardEliminationState.WillBeEliminated, true)]
     [InlineData(LeaderboardEliminationState.Alive, false)]
@@ -132,6 +146,11 @@ public sealed class LeaderboardUiViewTests : IDisposable
         Assert.Equal((true, false), (_board[1].FightPanel.ActiveSelf, _board[1].WinPanel.ActiveSelf));
         Assert.Equal(("<b>Rex</b>", false), (_board[1].PlayerNameText.Text, _board[1].PlayerNameText.RichText));
     }
+
+    private static SynergyViewConfig Synergy(string icon) => new() { Icon = new Sprite(icon, new Engine.Rendering.Texture(icon, 4, 4)) };
+
+    private IEnumerable<string?> Icons(int row) =>
+        _board[row].SynergiesPanel.Children.Select(c => c.GetComponent<LeaderboardSynergyUiView>()!.SynergyImage.Sprite?.Name);
 
     private string Style(int row) => _board[row].RowNumberTextStyleComponent.BaseStyleObject!.SceneObject.Name;
 
