@@ -70,11 +70,11 @@ public static class LeaderboardRowTemplate
     {
         var panel = HubKit.Rect(view, "BattlePanel", new Vector2(0f, 0f), new Vector2(525f, 78f), new Vector2(690f, 156f)).SceneObject;
         row.BattlePanel = panel;
-        var bar = HubKit.PanelRect(panel, "HealthBar", new Vector2(0f, 0f), new Vector2(165f, 40f), new Vector2(330f, 40f), HubKit.HealthBack).SceneObject;
+        var bar = HubKit.PanelRect(panel, "HealthBar", new Vector2(0f, 0f), new Vector2(150f, 40f), new Vector2(300f, 40f), HubKit.HealthBack).SceneObject;
         row.PlayerHealthBar = bar.AddStretched("Fill", 5f).SceneObject.AddComponent<SkewedRectangleComponent>();
         row.PlayerHealthBar.Color = HubKit.Health;
         row.PlayerHealthBar.SkewAngle = 12f;
-        row.PlayerHealthText = HubKit.Label(panel, "Health", new Vector2(0f, 0f), new Vector2(410f, 40f), new Vector2(140f, 50f), "", HubKit.Body,
+        row.PlayerHealthText = HubKit.Label(panel, "Health", new Vector2(0f, 0f), new Vector2(380f, 40f), new Vector2(140f, 50f), "", HubKit.Body,
             HubKit.Health, TextAlignment.Left, bold: true);
         var synergies = panel.AddRect("Synergies", new Vector2(1f, 0.5f), new Vector2(-90f, 0f), new Vector2(170f, 130f), new Vector2(1f, 0.5f));
         var layout = synergies.SceneObject.AddComponent<GridLayoutGroup>();
