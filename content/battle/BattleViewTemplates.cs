@@ -30,6 +30,7 @@ public static class BattleViewTemplates
     /// <summary>The projectile the view configs name: pooled, in the player's colours.</summary>
     public const string PooledProjectileKey = "battle/projectile";
     public const string ChestKey = "battle/chest";
+    public const string SynergyLineKey = "battle/synergy-line";
 
     /// <summary>A champion's view template key: one per origin colour, class weapon and side.</summary>
     public static string ChampionKey(ChampionLook look) =>
@@ -52,6 +53,7 @@ public static class BattleViewTemplates
             BattleCharacterTemplates.Pooled(root);
         });
         assets.RegisterTemplate(ChestKey, static root => Chest(root));
+        assets.RegisterTemplate(SynergyLineKey, static root => SynergyLineFigure.Build(root));
         BattleOverlayTemplates.Register(assets);
     }
 
@@ -127,6 +129,7 @@ public static class BattleViewTemplates
         view.LeftWristTransform = root.FindChild(ChampionFigure.LeftWristPath)!.Transform;
         view.RightWristTransform = root.FindChild(ChampionFigure.RightWristPath)!.Transform;
         view.HeadTransform = head;
+        view.SynergyLineTemplate = new AssetReference(SynergyLineKey);
     }
 
     public static void Hero(SceneObject root, HeroLook look)

@@ -3,6 +3,7 @@ using Engine.Scene;
 using Quenlark.AssetLoading.Runtime;
 using Quenlark.Tessarine.Data;
 using Quenlark.Tessarine.Logic.Simulation;
+using Quenlark.Tessarine.Controllers.ViewSystems.Factories;
 using Quenlark.Tessarine.Simulation.Components;
 using Quenlark.Tessarine.Views;
 using Quenlark.Tessarine.Views.Board;
@@ -18,7 +19,7 @@ namespace Quenlark.Tessarine.Controllers.Simulation;
 /// tile removes its champion and a double click on a card places or removes that champion. The army limit is only
 /// shown in the tiles' colours while editing; <see cref="RemoveExcessChampions"/> enforces it when the battle starts.
 /// </summary>
-public sealed partial class ChampionPanelController : IDisposable
+public sealed partial class ChampionPanelController : IDisposable, IChampionLandAnimationDelegate
 {
     private readonly SynergyLineController synergyLineController;
     private readonly ChampionPanelUiView uiView;
@@ -161,6 +162,15 @@ public sealed partial class ChampionPanelController : IDisposable
         }
         return null;
     }
+
+    /// <summary>
+    /// A champion the latest move brought from the bench (a drag through the bench, a double click, the use button)
+    /// faces the camera; one moved on the board, and every other, faces the enemy.
+    /// </summary>
+    public ChampionRotation GetChampionRotation(int championEntityId) =>
+        lastMoveOperation is { } move && move.EntityId == championEntityId && move.DragSource == ChampionDragSource.Ui
+            ? ChampionRotation.TowardsCamera
+            : ChampionRotation.TowardsEnemy;
 
     /// <summary>Whether the champion view being made for the entity lands with an animation: only the one the latest move created.</summary>
     public bool CanPlayLandAnimation(int championEntityId) => lastMoveOperation is { } move && move.EntityId == championEntityId;

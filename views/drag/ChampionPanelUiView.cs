@@ -28,6 +28,7 @@ public sealed partial class ChampionPanelUiView : Component, IBeginDragHandler, 
 
     /// <summary>The source of a pointer drag begun here and not yet released, whether or not a drag record exists yet.</summary>
     private ChampionDragSource? _heldDragSource;
+    private DoubleClickDetectorComponent? _worldDoubleClickDetector;
 
     public event ScreenDragChampionEvent? OnBeginDrag;
 
@@ -46,8 +47,17 @@ public sealed partial class ChampionPanelUiView : Component, IBeginDragHandler, 
 
     public ChampionCardTransformerComponent CardTransformer { get; set; } = null!;
 
-    /// <summary>Taps on the panel's own area.</summary>
-    public DoubleClickDetectorComponent? WorldDoubleClickDetector { get; set; }
+    /// <summary>Taps on the panel's own area; the panel raises its double taps for as long as it is set.</summary>
+    public DoubleClickDetectorComponent? WorldDoubleClickDetector
+    {
+        get => _worldDoubleClickDetector;
+        set
+        {
+            if (_worldDoubleClickDetector is not null) _worldDoubleClickDetector.OnDoubleClick -= FireDoubleClick;
+            _worldDoubleClickDetector = value;
+            if (value is not null) value.OnDoubleClick += FireDoubleClick;
+        }
+    }
 
     /// <summary>Its y is the height at which a dragged figure is held; its x and z are added to the point found.</summary>
     public Vector3 WorldDragOffset { get; set; }
@@ -196,15 +206,7 @@ public sealed partial class ChampionPanelUiView : Component, IBeginDragHandler, 
         WorldDoubleClickDetector?.HandleClick();
     }
 
-    protected override void Awake()
-    {
-        if (WorldDoubleClickDetector is not null) WorldDoubleClickDetector.OnDoubleClick += FireDoubleClick;
-    }
-
-    protected override void OnDestroy()
-    {
-        if (WorldDoubleClickDetector is not null) WorldDoubleClickDetector.OnDoubleClick -= FireDoubleClick;
-    }
+    protected override void OnDestroy() => WorldDoubleClickDetector = null;
 
     private void OnCardBeginDrag(ChampionCardUiView card, PointerEventData eventData)
     {

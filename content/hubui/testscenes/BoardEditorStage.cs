@@ -58,9 +58,10 @@ public sealed class BoardEditorStage : IDisposable
         ArgumentNullException.ThrowIfNull(content);
         ArgumentNullException.ThrowIfNull(player);
         var engine = EngineLoop.Current;
-        if (!engine.Assets.IsLoaded(BattleViewTemplates.ArenaKey)) BattleViewTemplates.Register(engine.Assets);
-        if (!engine.Assets.IsLoaded(ArenaTemplates.Board)) ArenaTemplates.Register(engine.Assets);
-        if (HeartbeatSystem.Instance is null) new SceneObject("Heartbeat").AddComponent<HeartbeatSystemComponent>();
+        BattleCharacterTemplates.Register(engine.Assets, content.Catalogs, content.Configurations);
+        // The heartbeat is per thread, and an engine that ran before on this thread may have left its own.
+        if (!engine.Scenes.Roots.Any(root => root.GetComponent<HeartbeatSystemComponent>() is not null))
+            new SceneObject("Heartbeat").AddComponent<HeartbeatSystemComponent>();
 
         var camera = BuildCamera();
         var simulation = new SimulationModel(content.Configurations);
@@ -69,7 +70,7 @@ public sealed class BoardEditorStage : IDisposable
         var enemy = simulation.CreateTeam("enemy");
         simulation.StartSimulation();
         var boardView = BuildArena(engine, simulation, camera);
-        var board = new StageBoard(simulation, team, enemy, content.Configurations, boardView);
+        var board = new StageBoard(simulation, team, enemy, boardView);
 
         var canvas = UiObjects.CreateCanvas("HubUi");
         canvas.SceneObject.AddComponent<CanvasScaler>();

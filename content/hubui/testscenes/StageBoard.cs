@@ -3,7 +3,6 @@ using Engine.Scene;
 using Quenlark.Tessarine.Content.Arena;
 using Quenlark.Tessarine.Content.Battle;
 using Quenlark.Tessarine.Controllers.Simulation;
-using Quenlark.Tessarine.Logic;
 using Quenlark.Tessarine.Logic.Simulation;
 using Quenlark.Tessarine.Simulation.Components;
 using Quenlark.Tessarine.Simulation.Data;
@@ -22,15 +21,13 @@ public sealed class StageBoard : IChampionPanelControllerDelegate
     private readonly SimulationModel _simulation;
     private readonly TeamComponent _team;
     private readonly TeamComponent _enemyTeam;
-    private readonly ILogicConfiguration _configuration;
     private readonly Dictionary<(int X, int Y), ChampionWorldView> _figures = [];
 
-    public StageBoard(SimulationModel simulation, TeamComponent team, TeamComponent enemyTeam, ILogicConfiguration configuration, BoardWorldView boardView)
+    public StageBoard(SimulationModel simulation, TeamComponent team, TeamComponent enemyTeam, BoardWorldView boardView)
     {
         _simulation = simulation ?? throw new ArgumentNullException(nameof(simulation));
         _team = team ?? throw new ArgumentNullException(nameof(team));
         _enemyTeam = enemyTeam ?? throw new ArgumentNullException(nameof(enemyTeam));
-        _configuration = configuration ?? throw new ArgumentNullException(nameof(configuration));
         BoardView = boardView ?? throw new ArgumentNullException(nameof(boardView));
     }
 
@@ -75,8 +72,8 @@ public sealed class StageBoard : IChampionPanelControllerDelegate
     private void ShowFigure(int x, int y, ArenaSide side)
     {
         var champion = _simulation.GetChampionAtTile(x, y)!;
-        var look = ChampionLooks.Of(champion.Specification, _configuration.GetAllSynergies(), side, champion.Level.AsInt);
-        var figure = SceneObject.Instantiate(BattleViewTemplates.ChampionTemplate(EngineLoop.Current, look)).GetComponent<ChampionWorldView>()!;
+        var template = EngineLoop.Current.Assets.GetTemplate(BattleCharacterTemplates.ChampionKey(champion.Id!));
+        var figure = SceneObject.Instantiate(template).GetComponent<ChampionWorldView>()!;
         figure.SceneObject.Name = champion.Id ?? "Champion";
         figure.Transform.Position = BoardView.GetTile(x, y)!.Transform.Position;
         if (side == ArenaSide.Enemy) figure.Transform.Rotation = System.Numerics.Quaternion.CreateFromAxisAngle(System.Numerics.Vector3.UnitY, MathF.PI);

@@ -1,3 +1,4 @@
+using Quenlark.Tessarine.Controllers.ViewSystems.Factories;
 using Quenlark.Tessarine.Views;
 using Tessarine.Testing;
 
@@ -41,6 +42,7 @@ public sealed class ChampionPanelControllerDragTests : IDisposable
         Assert.False(_bed.Stage.Panel.IsDragActive);
         Assert.False(_bed.Controller.IsDraggingChampion);
         Assert.True(_bed.Controller.CanPlayLandAnimation(_bed.Stage.Board.LastCreatedEntityId));
+        Assert.Equal(ChampionRotation.TowardsCamera, _bed.Controller.GetChampionRotation(_bed.Stage.Board.LastCreatedEntityId));
     }
 
     [Fact]
@@ -83,6 +85,9 @@ public sealed class ChampionPanelControllerDragTests : IDisposable
         ], _bed.Events);
         Assert.Equal(new Dictionary<(int, int), string> { [(3, 1)] = Brawler, [(4, 1)] = Knight }, _bed.PlayerBoard);
         Assert.Equal(0, _bed.LooseFigures);
+        // Moved on the board, never through the bench: it lands facing the enemy.
+        Assert.True(_bed.Controller.CanPlayLandAnimation(_bed.Stage.Board.LastCreatedEntityId));
+        Assert.Equal(ChampionRotation.TowardsEnemy, _bed.Controller.GetChampionRotation(_bed.Stage.Board.LastCreatedEntityId));
     }
 
     [Theory]
@@ -126,6 +131,6 @@ public sealed class ChampionPanelControllerDragTests : IDisposable
         _bed.Drop();
 
         Assert.Equal(Knight, _bed.PlayerBoard[(1, 1)]);
-        Assert.True(_bed.Controller.CanPlayLandAnimation(_bed.Stage.Board.LastCreatedEntityId));
+        Assert.Equal(ChampionRotation.TowardsCamera, _bed.Controller.GetChampionRotation(_bed.Stage.Board.LastCreatedEntityId));
     }
 }
