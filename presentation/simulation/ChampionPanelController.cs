@@ -1,4 +1,3 @@
-using Engine.Loop;
 using Engine.Scene;
 using Quenlark.AssetLoading.Runtime;
 using Quenlark.Tessarine.Data;
@@ -205,18 +204,5 @@ public sealed partial class ChampionPanelController : IDisposable, IChampionLand
         DraggingChampionId = null;
         dragGeneration++;
         OnEndDraggingChampion?.Invoke();
-    }
-
-    /// <summary>Runs a routine nobody awaits: a failure ends it and goes to the engine's log.</summary>
-    private static async void FireAndForget(Task routine)
-    {
-        try
-        {
-            await routine;
-        }
-        catch (Exception error)
-        {
-            EngineLoop.Current.Log.Exception(error);
-        }
     }
 }

@@ -1,4 +1,6 @@
 using Engine.Headless;
+using Engine.Loop;
+using Engine.UI.Events;
 using Engine.Scene;
 using Quenlark.Tessarine.Config.Catalogs;
 using Quenlark.Tessarine.Data;
@@ -27,7 +29,11 @@ public sealed class BoardEditorScene : Component
     [TestScene(Name)]
     public static void Build() => Create();
 
-    public static BoardEditorScene Create() => new SceneObject("BoardEditorScene").AddComponent<BoardEditorScene>();
+    public static BoardEditorScene Create()
+    {
+        if (EngineLoop.Current.Ui.EventSystem is null) new SceneObject("EventSystem").AddComponent<EventSystem>();
+        return new SceneObject("BoardEditorScene").AddComponent<BoardEditorScene>();
+    }
 
     /// <summary>
     /// A player who owns <paramref name="champions"/>, each later one obtained later, every third with the cards for
