@@ -3,7 +3,9 @@ using Quenlark.Tessarine.Content.Chest.TestScenes;
 using Quenlark.Tessarine.Content.Details.TestScenes;
 using Quenlark.Tessarine.Content.Home.TestScenes;
 using Quenlark.Tessarine.Content.Rewards.TestScenes;
+using Quenlark.Tessarine.Data;
 using Quenlark.Tessarine.Views;
+using Quenlark.Tessarine.Views.Config;
 using Quenlark.Timeline.Utils;
 
 namespace Content.Tests.Hub;
@@ -56,6 +58,35 @@ public sealed class HubTestScenesTests
             Assert.Equal(("10", "0.75", "8"), (numbers.DamageText.Text, numbers.AttackSpeedText.Text, numbers.DpsText.Text));
             Assert.Equal("3 / 5", parts.ProgressBar.CardDuplicatesToUpgrade.Text);
         });
+    }
+
+    [Fact]
+    public void The_hero_switch_shows_the_new_heros_numbers_at_its_middle_and_the_level_up_reveals_them_one_by_one()
+    {
+        using var app = new HeadlessEngine();
+        HeroDetailsStateUiView view = null!;
+        var info = new HeroInfoViewData { HeroName = "Seren", HeroRarity = "RARE", MaxHealth = 900, MaximumNumberOfChampionUnits = 4, HeroLevel = 2 };
+        app.Do(() =>
+        {
+            view = HeroDetailsTestScene.Build();
+            view.SetHero(new HeroViewConfig(), info, canUpgradeHero: true);
+            view.PlaySwitchHeroTimeLine();
+        }).RunFrames(4);
+        Assert.Equal(("Seren", "1250"), (view.HeroInfoUiView.HeroName.Text, view.HeroInfoUiView.MaxHealthText.Text));
+        app.RunFrames(20);
+        Assert.Equal(("900", "4"), (view.HeroInfoUiView.MaxHealthText.Text, view.HeroInfoUiView.MaximumNumberOfChampionUnitsText.Text));
+
+        app.Do(() =>
+        {
+            // As the controller maps them: each signal re-applies one part of the hero last given.
+            view.HeroInfoUiView.OnUpgradeHpRequestSignalReceived += view.SetHeroHp;
+            view.HeroInfoUiView.OnUpgradeArmyRequestSignalReceived += view.SetHeroArmy;
+            view.SetHero(new HeroViewConfig(), new HeroInfoViewData { HeroName = "Seren", MaxHealth = 1000, MaximumNumberOfChampionUnits = 5, HeroLevel = 3 }, true);
+            view.PlayUpgradeHeroEffects();
+        }).RunFrames(24);
+        Assert.Equal(("1000", "4"), (view.HeroInfoUiView.MaxHealthText.Text, view.HeroInfoUiView.MaximumNumberOfChampionUnitsText.Text));
+        app.RunFrames(12);
+        Assert.Equal("5", view.HeroInfoUiView.MaximumNumberOfChampionUnitsText.Text);
     }
 
     [Fact]
