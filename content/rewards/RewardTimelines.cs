@@ -52,15 +52,17 @@ public static class RewardTimelines
         });
     }
 
-    /// <summary>Gives a battle reward card its intro: it waits unseen until the transition-in reaches its track.</summary>
-    public static void AddCardIntro(SceneObject cardRoot, CharacterRewardUiView card)
+    /// <summary>
+    /// Gives a battle reward card its intro, which fills <paramref name="barFill"/> (when the card has a bar) after
+    /// the pop; the card waits unseen until the transition-in reaches its track.
+    /// </summary>
+    public static void AddCardIntro(SceneObject cardRoot, TimelineDirector intro, TimelineDirector? barFill)
     {
         ArgumentNullException.ThrowIfNull(cardRoot);
-        ArgumentNullException.ThrowIfNull(card);
-        var intro = card.IntroTimelineDirector ?? throw new ArgumentException("The card has no intro director.", nameof(card));
+        ArgumentNullException.ThrowIfNull(intro);
         intro.Asset = HubTimelines.Get(CardIntroKey);
         intro.SetBinding(CardTrack, cardRoot.Transform);
-        intro.SetBinding(BarFillTrack, card.ProgressBarFillTimeline);
+        intro.SetBinding(BarFillTrack, barFill);
         cardRoot.Transform.LocalScale = new System.Numerics.Vector3(0f, 0f, 1f);
     }
 

@@ -32,19 +32,37 @@ public sealed class HubTestScenesTests
     [Fact]
     public void The_battle_reward_cards_pop_in_one_after_another_and_end_their_fill_at_the_cards_before_and_after()
     {
-        using var app = new HeadlessEngine();
-        BattleRewardUiView view = null!;
-        app.Do(() => view = BattleRewardTestScene.Build()).RunFrames(12);
+        using var app = ContentEngine();
+        var view = LoadBattleReward(app, artifacts: false);
+        app.RunFrames(12);
         var scales = view.Cards.Select(card => card.Transform.LocalScale.X).ToList();
         Assert.True(scales[0] > 0f, "the first card has begun its pop");
         Assert.Equal(0f, scales[2]);
 
         app.RunFrames(90);
         Assert.All(view.Cards, card => Assert.Equal(1f, card.Transform.LocalScale.X, 3));
-        var known = (CharacterRewardUiView)view.Cards[0];
+        var known = (ChampionRewardUiView)view.Cards[0];
         Assert.Equal(0.4f, known.CurrentProgressBar.FillAmount, 3);
         Assert.Equal(0.7f, known.NewProgressBar.FillAmount, 3);
-        Assert.Equal("MAX", ((CharacterRewardUiView)view.Cards[2]).ProgressBarText.Text);
+        Assert.Equal("MAX", ((ChampionRewardUiView)view.Cards[2]).ProgressBarText.Text);
+        var fresh = (ChampionRewardUiView)view.Cards[1];
+        Assert.Equal(2, fresh.SynergyPanelUiView.GetNumberOfUiViews());
+        Assert.NotNull(fresh.ChampionCardInstanceUiView.IconCardFrame!.Sprite);
+    }
+
+    [Fact]
+    public void The_artifact_reward_cards_take_their_rarity_look_and_show_the_tiers_owned()
+    {
+        using var app = ContentEngine();
+        var view = LoadBattleReward(app, artifacts: true);
+        app.RunFrames(90);
+        var cards = view.Cards.Cast<ArtifactRewardUiView>().ToList();
+        Assert.All(cards, card => Assert.NotNull(card.ArtifactBottom.Sprite));
+        Assert.True(cards[0].TextNewCard.ActiveSelf);
+        Assert.Equal(1f, cards[1].ArtifactTop.Color.A);
+        Assert.True(cards[1].ArtifactOrigin.SceneObject.ActiveSelf);
+        Assert.True(cards[2].ArtifactClass.SceneObject.ActiveSelf);
+        Assert.Equal(3, cards[2].CurrentArtifactStatusView.TiersPanel!.SceneObject.Children.Count(marker => !marker.IsDestroyPending));
     }
 
     [Fact]
@@ -160,6 +178,15 @@ public sealed class HubTestScenesTests
     }
 
     private static HeadlessEngine ContentEngine() => new(contentRoot: Path.Combine(AppContext.BaseDirectory, "assets"));
+
+    private static BattleRewardUiView LoadBattleReward(HeadlessEngine app, bool artifacts)
+    {
+        BattleRewardTestScene scene = null!;
+        app.Do(() => scene = BattleRewardTestScene.Build(artifacts));
+        app.RunUntil(() => scene.Loaded.IsCompleted, 200);
+        Assert.True(scene.Loaded.IsCompletedSuccessfully, scene.Loaded.Exception?.ToString());
+        return scene.View;
+    }
 
     private static ChestStateUiView LoadChest(HeadlessEngine app)
     {
