@@ -112,14 +112,17 @@ public sealed class HubTestScenesTests
     {
         using var app = ContentEngine();
         var chest = LoadChest(app);
-        app.RunFrames(60);
+        app.RunFrames(75);
         var cards = chest.ChestRewardUiViews.Select(card => card.ChestRewardCardUiView).ToList();
         Assert.True(cards[0].BackgroundPanel.ActiveInHierarchy);
         Assert.True(cards[0].IconPanel.ActiveInHierarchy);
         Assert.False(cards[0].CardBackPanel.SceneObject.ActiveSelf);
-        Assert.False(cards[2].BackgroundPanel.ActiveSelf);
+        Assert.False(cards[3].BackgroundPanel.ActiveSelf);
         Assert.All(chest.ShowRewardCollectedData.Cards, card => Assert.Equal(System.Numerics.Vector3.One, card.Transform.LocalScale));
-        Assert.True(cards[2].CardBackPanel.SceneObject.ActiveSelf);
+        Assert.True(cards[3].CardBackPanel.SceneObject.ActiveSelf);
+        var champion = (ChampionChestRewardUiView)chest.ChestRewardUiViews[2];
+        Assert.True(champion.ChestRewardCardUiView.BackgroundPanel.ActiveInHierarchy);
+        Assert.Equal(0.7f, champion.NewProgressBar.FillAmount, 3);
         Assert.NotNull(cards[0].FlipSound);
     }
 
@@ -130,7 +133,7 @@ public sealed class HubTestScenesTests
         var chest = LoadChest(app);
         app.Do(chest.RevealAllCards).RunFrames(90);
         var fresh = (HeroChestRewardUiView)chest.ChestRewardUiViews[0];
-        var known = (HeroChestRewardUiView)chest.ChestRewardUiViews[2];
+        var known = (HeroChestRewardUiView)chest.ChestRewardUiViews[3];
         // The known hero was set up last; muting its flourish must not mute the new hero's.
         Assert.False(fresh.IntroTimeline!.GetTrack<Engine.Timeline.TrackAsset>(HeroChestRewardUiView.HeroNewTrack).Muted);
         Assert.True(known.IntroTimeline!.GetTrack<Engine.Timeline.TrackAsset>(HeroChestRewardUiView.HeroNewTrack).Muted);
