@@ -27,6 +27,7 @@ public static class BattleViewTemplates
     public const string PlayerProjectileKey = "battle/projectile/player";
     public const string EnemyProjectileKey = "battle/projectile/enemy";
     public const string ChestKey = "battle/chest";
+    public const string SynergyLineKey = "battle/fx/synergy-line";
 
     /// <summary>A champion's view template key: one per origin colour, class weapon and side.</summary>
     public static string ChampionKey(ChampionLook look) =>
@@ -44,8 +45,10 @@ public static class BattleViewTemplates
         assets.RegisterTemplate(PlayerProjectileKey, static root => Projectile(root, ArenaSide.Player));
         assets.RegisterTemplate(EnemyProjectileKey, static root => Projectile(root, ArenaSide.Enemy));
         assets.RegisterTemplate(ChestKey, static root => Chest(root));
+        assets.RegisterTemplate(SynergyLineKey, static root => SynergyLineFigure.Build(root));
         BattleOverlayTemplates.Register(assets);
         ArtifactPopupTemplates.Register(assets);
+        BattleScreenTemplate.Register(assets);
         BattleFigures.Register(assets);
     }
 
@@ -117,6 +120,7 @@ public static class BattleViewTemplates
         view.RightWristTransform = root.FindChild(ChampionFigure.RightWristPath)!.Transform;
         view.HeadTransform = head;
         view.RagdollFxPlayer = Ragdoll(root);
+        view.SynergyLineTemplate = new AssetReference(SynergyLineKey);
     }
 
     /// <summary>The idle (the rings turning slowly, looped) and the landing on a tile, both posing the figure.</summary>

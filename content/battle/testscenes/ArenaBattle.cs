@@ -16,6 +16,8 @@ public sealed class ArenaBattle
 {
     public const int TicksPerSecond = 60;
     public const string BoardId = "Board01";
+    public const string PlayerHero = "Aldric";
+    public const string EnemyHero = "Seren";
 
     private ArenaWorldView? _arena;
     private BattleWorld? _world;
@@ -36,8 +38,8 @@ public sealed class ArenaBattle
             Model.CreateChampion(i, 2 + i % 2, SimulationModel.PlayerChampionForward, Player, championIds[i], 1 + i % 3);
             Model.CreateChampion(7 - i, 5 - i % 2, SimulationModel.EnemyChampionForward, Enemy, championIds[8 + i], 1 + (i + 1) % 3);
         }
-        Model.CreateHero("Aldric", Player, 2);
-        Model.CreateHero("Seren", Enemy, 2);
+        Model.CreateHero(PlayerHero, Player, 2);
+        Model.CreateHero(EnemyHero, Enemy, 2);
     }
 
     public ILogicConfiguration Configuration { get; }

@@ -61,15 +61,20 @@ public sealed class ArenaBattleStage
             tile.NormalColor = (player ? ArenaColors.Player : ArenaColors.Enemy).WithAlpha(0.12f);
             tile.ColorType = TileColorType.Normal;
         }
-        AddHero(engine, arena.PlayerHeroTransform, new HeroLook(ArenaColors.Frost, ArenaSide.Player));
-        AddHero(engine, arena.EnemyHeroTransform, new HeroLook(ArenaColors.Desert, ArenaSide.Enemy));
+        AddHero(engine, arena.PlayerHeroTransform, ArenaBattle.PlayerHero);
+        AddHero(engine, arena.EnemyHeroTransform, ArenaBattle.EnemyHero);
 
         var canvas = UiObjects.CreateCanvas("BattleOverlay");
         canvas.SceneObject.AddComponent<SimulationUiView>();
         var overlayLayer = canvas.SceneObject.AddStretched("Champions");
 
         var views = new ArenaBattleViews(battle, board, camera, overlayLayer);
-        battle.Model.OnFrameEnded += _ => views.Run();
+        var screen = BattleScreenFeed.Build(battle, views);
+        battle.Model.OnFrameEnded += _ =>
+        {
+            views.Run();
+            screen.Run();
+        };
         var updater = rootObject.AddComponent<SimulationUpdaterComponent>();
         updater.OnUpdate = battle.Frame;
         var root = rootObject.AddComponent<SimulationWorldView>();
@@ -78,9 +83,9 @@ public sealed class ArenaBattleStage
         return new ArenaBattleStage(battle, root, arena, board, views);
     }
 
-    private static void AddHero(Engine.Loop.EngineLoop engine, Transform anchor, HeroLook look)
+    private static void AddHero(Engine.Loop.EngineLoop engine, Transform anchor, string heroId)
     {
-        var hero = SceneObject.Instantiate(BattleViewTemplates.HeroTemplate(engine, look), anchor.SceneObject).GetComponent<HeroWorldView>()!;
+        var hero = SceneObject.Instantiate(engine.Assets.GetTemplate(BattleFigures.HeroKey(heroId)), anchor.SceneObject).GetComponent<HeroWorldView>()!;
         hero.SetIdleActionEnabled(true);
     }
 }

@@ -107,9 +107,8 @@ public sealed class ArenaBattleViews : IEcsRunSystem
 
     private Figure Spawn(ChampionComponent champion)
     {
-        var side = _battle.Player.IsTeamMember(champion) ? ArenaSide.Player : ArenaSide.Enemy;
-        var look = ChampionLooks.Of(champion.Specification, _battle.Configuration.GetAllSynergies(), side, champion.Level.AsInt);
-        var view = SceneObject.Instantiate(BattleViewTemplates.ChampionTemplate(_board.Engine, look)).GetComponent<ChampionWorldView>()!;
+        var figure = ChampionLooks.FigureKey(champion.Specification, _battle.Configuration.GetAllSynergies());
+        var view = SceneObject.Instantiate(_board.Engine.Assets.GetTemplate(figure)).GetComponent<ChampionWorldView>()!;
         view.SceneObject.Name = champion.Id ?? "Champion";
         var overlay = SceneObject.Instantiate(_board.Engine.Assets.GetTemplate(BattleOverlayTemplates.ChampionOverlayKey), _overlayLayer.SceneObject)
             .GetComponent<ChampionBattleUiView>()!;

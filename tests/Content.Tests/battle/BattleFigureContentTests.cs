@@ -43,6 +43,7 @@ public sealed class BattleFigureContentTests(BattleContentFixture fixture) : ICl
                     var view = figure.GetComponent<ChampionWorldView>();
                     Assert.True(view is not null, $"{entry.Id}: its figure has no champion view");
                     Assert.NotNull(view.RagdollFxPlayer);
+                    Assert.True(_content.Engine.Loop.Assets.IsLoaded(view.SynergyLineTemplate.Key), $"{entry.Id}: its figure draws no synergy line");
                     Assert.Equal(BattleFigures.OriginColors[origin], ColourOf(figure, "Rig/Body"));
                     Assert.True(figure.FindChild(s_weaponParts[championClass]) is not null, $"{entry.Id}: no {championClass} weapon");
                     Assert.Equal(ArenaColors.Neutral, ColourOf(figure, "Rings/Ring1"));
