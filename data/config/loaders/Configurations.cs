@@ -42,6 +42,8 @@ public sealed class Configurations : ILogicConfiguration
 
     public HeroCatalogEntry? GetHeroEntry(string id) => _catalogs.HeroesCatalog.GetEntry(id);
 
+    public SynergyCatalogEntry? GetSynergyEntry(string id) => _catalogs.SynergiesCatalog.GetEntry(id);
+
     /// <exception cref="KeyNotFoundException">No board has that id.</exception>
     public BoardSpecification GetBoardSpecification(string id) =>
         Specification<BoardSpecification>(Required(GetBoard(id), "boards", id).SpecificationConfig);
@@ -101,6 +103,15 @@ public sealed class Configurations : ILogicConfiguration
         }
         throw new ArgumentNullException(string.Format(CultureInfo.InvariantCulture, "Couldn't find the id for synergy guid {0}", synergy.Guid));
     }
+
+    /// <summary>
+    /// A view or model config of the batch by its reference, for the layers that know the config's type (this one
+    /// does not know the view configs).
+    /// </summary>
+    /// <exception cref="InvalidDataException">The config is in the batch but did not load.</exception>
+    /// <exception cref="ArgumentOutOfRangeException">The batch does not hold the reference.</exception>
+    /// <exception cref="InvalidCastException">The config is of another type.</exception>
+    public T GetLoadedConfig<T>(AssetReference reference) where T : class => Loaded<T>(reference);
 
     private static T Required<T>(T? entry, string catalogName, string id) where T : CatalogEntry =>
         entry ?? throw new KeyNotFoundException($"The {catalogName} catalogue has no entry '{id}'");
