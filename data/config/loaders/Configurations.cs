@@ -104,13 +104,8 @@ public sealed class Configurations : ILogicConfiguration
         throw new ArgumentNullException(string.Format(CultureInfo.InvariantCulture, "Couldn't find the id for synergy guid {0}", synergy.Guid));
     }
 
-    /// <summary>
-    /// A view or model config of the batch by its reference, for the layers that know the config's type (this one
-    /// does not know the view configs).
-    /// </summary>
-    /// <exception cref="InvalidDataException">The config is in the batch but did not load.</exception>
-    /// <exception cref="ArgumentOutOfRangeException">The batch does not hold the reference.</exception>
-    /// <exception cref="InvalidCastException">The config is of another type.</exception>
+    /// <summary>A config of the batch by its reference, such as a catalogue entry's view config, which this layer does not know the kinds of.</summary>
+    /// <exception cref="InvalidDataException">The reference is in the batch but is not a <typeparamref name="T"/>.</exception>
     public T GetLoadedConfig<T>(AssetReference reference) where T : class => Loaded<T>(reference);
 
     private static T Required<T>(T? entry, string catalogName, string id) where T : CatalogEntry =>
