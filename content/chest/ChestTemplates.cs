@@ -20,7 +20,7 @@ namespace Quenlark.Tessarine.Content.Chest;
 /// </summary>
 public static class ChestTemplates
 {
-    public const string ScreenKey = "chest/ui";
+    public const string ScreenKey = "screens/chest/ui";
     public const string CurrencyCardKey = "chest/currency-card";
     public const string FlipKey = "chest/card-flip";
     public const string FlyAwayKey = "chest/items-fly-away";
