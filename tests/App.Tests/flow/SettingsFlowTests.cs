@@ -96,13 +96,13 @@ public sealed class SettingsFlowTests : IDisposable
     }
 
     [Fact]
-    public void The_uid_link_copies_the_id_the_screen_shows()
+    public void Without_a_user_hash_from_the_remote_configuration_the_uid_link_copies_the_device_id_the_screen_shows()
     {
         var settings = game.Push((SettingsStateController)game.Main.ScreenStateFactory!.CreateSettingsState(), new SettingsStateArgs(game.Context));
 
         game.Engine.Do(settings.CopyUidToBuffer);
 
-        Assert.False(string.IsNullOrEmpty(Clipboard.LastText));
-        Assert.Contains(Clipboard.LastText, settings.UiView!.UidText.Text, StringComparison.Ordinal);
+        Assert.Equal(game.Player.Device!.Uid, Clipboard.LastText);
+        Assert.Contains(Clipboard.LastText!, settings.UiView!.UidText.Text, StringComparison.Ordinal);
     }
 }
