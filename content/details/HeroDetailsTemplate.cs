@@ -19,7 +19,7 @@ namespace Quenlark.Tessarine.Content.Details;
 /// </summary>
 public static class HeroDetailsTemplate
 {
-    public const string Key = "details/hero-details";
+    public const string Key = "screens/herodetails/ui";
 
     /// <summary>Registers the screen and its timelines; its switch timeline raises <paramref name="switchEvent"/>.</summary>
     public static SceneTemplate Register(AssetDatabase assets, CurrencyCatalogEntry softCurrency, EventConfig switchEvent)

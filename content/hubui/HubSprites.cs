@@ -15,6 +15,9 @@ public static class HubSprites
     /// <summary>The main-action button: rounded, with its darker bottom edge.</summary>
     public const string MainButton = "hub/button-main";
 
+    /// <summary>The secondary-action button, in the same shape.</summary>
+    public const string SecondaryButton = "hub/button-secondary";
+
     /// <summary>The soft-currency coin in gold.</summary>
     public const string Coin = "hub/coin";
 
@@ -25,6 +28,12 @@ public static class HubSprites
             UiSprites.Register(MainButton, () => Paint(MainButton, 64, 70, new Border(24, 30, 24, 24), p => p
                 .Fill(RoundedRect(0, 0, 64, 64, 24), HubKit.MainActionPressed)
                 .Fill(RoundedRect(0, 6, 64, 64, 24), HubKit.MainAction)));
+        }
+        if (!UiSprites.Contains(SecondaryButton))
+        {
+            UiSprites.Register(SecondaryButton, () => Paint(SecondaryButton, 64, 70, new Border(24, 30, 24, 24), p => p
+                .Fill(RoundedRect(0, 0, 64, 64, 24), Darker(HubKit.SecondaryAction, 0.7f))
+                .Fill(RoundedRect(0, 6, 64, 64, 24), HubKit.SecondaryAction)));
         }
         if (!UiSprites.Contains(Coin))
         {

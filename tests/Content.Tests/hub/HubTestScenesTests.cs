@@ -66,16 +66,26 @@ public sealed class HubTestScenesTests
     }
 
     [Fact]
-    public void The_champion_details_show_the_numbers_of_its_level()
+    public void The_champion_details_show_the_numbers_of_its_level_and_the_level_up_asks_for_the_new_ones()
     {
-        using var app = new HeadlessEngine();
+        using var app = ContentEngine();
+        ChampionDetailsTestScene scene = null!;
+        app.Do(() => scene = ChampionDetailsTestScene.Build());
+        app.RunUntil(() => scene.Loaded.IsCompleted, 200);
+        Assert.True(scene.Loaded.IsCompletedSuccessfully, scene.Loaded.Exception?.ToString());
+        var view = scene.View;
+        var numbers = view.ChampionDetailsInfoUiView.ChampionDetailsAbilityInfoUiView;
+        Assert.Equal(("10", "0.75", "8"), (numbers.DamageText.Text, numbers.AttackSpeedText.Text, numbers.DpsText.Text));
+        Assert.Equal("3 / 5", view.ProgressBarUiView.CardDuplicatesToUpgrade.Text);
+        Assert.NotNull(view.ChampionDetailsInfoUiView.ChampionTexture.Sprite);
+
+        var updates = 0;
         app.Do(() =>
         {
-            var parts = ChampionDetailsTestScene.Build();
-            var numbers = parts.Info.ChampionDetailsAbilityInfoUiView;
-            Assert.Equal(("10", "0.75", "8"), (numbers.DamageText.Text, numbers.AttackSpeedText.Text, numbers.DpsText.Text));
-            Assert.Equal("3 / 5", parts.ProgressBar.CardDuplicatesToUpgrade.Text);
-        });
+            view.OnUpdateViewSignalReceived += () => updates++;
+            view.PlayUpgradeHeroEffects();
+        }).RunFrames(30);
+        Assert.Equal(1, updates);
     }
 
     [Fact]
