@@ -38,7 +38,7 @@ public static class ChestCardTemplates
     {
         ArgumentNullException.ThrowIfNull(assets);
         ArgumentNullException.ThrowIfNull(screenAssets);
-        HubTimelines.Register(assets);
+        RewardTimelines.Register(assets);
         var flip = assets.RegisterTimeline(FlipKey, t => BuildFlip(t, FlipSeconds));
         var appear = assets.RegisterTimeline(AppearKey, t =>
         {

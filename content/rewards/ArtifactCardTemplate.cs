@@ -20,6 +20,7 @@ public static class ArtifactCardTemplate
     {
         ArgumentNullException.ThrowIfNull(root);
         ArtifactTemplates.Register(root.Engine.Assets);
+        RewardTimelines.Register(root.Engine.Assets);
         var rect = root.GetComponent<RectTransform>() ?? root.AddComponent<RectTransform>();
         rect.SizeDelta = RewardCardTemplates.CardSize;
         var face = root.AddStretched(RewardCardTemplates.FaceName).SceneObject;
@@ -47,6 +48,7 @@ public static class ArtifactCardTemplate
 
         card.OverlayButton = RewardCardTemplates.Overlay(root);
         card.IntroTimelineDirector = HubKit.Child(root, "Intro").AddComponent<TimelineDirector>();
+        RewardTimelines.AddCollectFlight(root, card);
         return card;
     }
 

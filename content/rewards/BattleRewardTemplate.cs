@@ -14,12 +14,11 @@ public static class BattleRewardTemplate
     public const string Key = "rewards/battle-reward";
     public const string ChampionCardKey = "rewards/champion-card";
     public const string ArtifactCardKey = "rewards/artifact-card";
-    public const int MaxCards = 3;
 
     public static SceneTemplate Register(AssetDatabase assets)
     {
         ArgumentNullException.ThrowIfNull(assets);
-        RewardTimelines.Register(assets, MaxCards);
+        RewardTimelines.Register(assets);
         var champion = assets.RegisterTemplate(ChampionCardKey, root =>
         {
             var card = RewardCardTemplates.BuildChampionCard(root, HubKit.Line);

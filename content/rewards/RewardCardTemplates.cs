@@ -94,6 +94,7 @@ public static class RewardCardTemplates
         card.ProgressBarFillTimeline = HubKit.Child(root, "ProgressBarFill").AddComponent<TimelineDirector>();
         card.ProgressBarFillTimeline.Asset = HubTimelines.Get(HubTimelines.CardBarFill);
         card.IntroTimelineDirector = HubKit.Child(root, "Intro").AddComponent<TimelineDirector>();
+        RewardTimelines.AddCollectFlight(root, card);
         return card;
     }
 
@@ -106,6 +107,7 @@ public static class RewardCardTemplates
         HubKit.Icon(face, IconName, "icons/coin", new Vector2(0.5f, 1f), new Vector2(0f, -160f), 190f, HubKit.Coins);
         card.AmountText = HubKit.Label(face, "Amount", new Vector2(0.5f, 0f), new Vector2(0f, 110f), new Vector2(260f, 90f), "", HubKit.Header, HubKit.Coins, bold: true);
         card.IntroTimelineDirector = HubKit.Child(root, "Intro").AddComponent<TimelineDirector>();
+        RewardTimelines.AddCollectFlight(root, card);
         return card;
     }
 

@@ -51,6 +51,31 @@ public sealed class HubTestScenesTests
     }
 
     [Fact]
+    public void A_taken_card_flies_to_the_collection_reports_its_arrival_and_then_its_end()
+    {
+        using var app = ContentEngine();
+        var view = LoadBattleReward(app, artifacts: false);
+        app.RunFrames(90);
+        var card = view.Cards[0];
+        var order = new List<string>();
+        var target = new System.Numerics.Vector3(900f, 1700f, 0f);
+        var start = System.Numerics.Vector3.Zero;
+        app.Do(() =>
+        {
+            var collection = new Engine.Scene.SceneObject("Collection");
+            collection.Transform.Position = target;
+            start = card.Transform.Position;
+            card.PlayCollectedTimeline(collection, () => order.Add("complete"), () => order.Add("collect"));
+        }).RunFrames(14);
+        var halfway = card.Transform.Position;
+        Assert.True(System.Numerics.Vector3.Distance(halfway, target) < System.Numerics.Vector3.Distance(start, target), "the card is on its way");
+        Assert.Empty(order);
+        app.RunFrames(30);
+        Assert.Equal(["collect", "complete"], order);
+        Assert.Equal(0f, card.Transform.LocalScale.X, 3);
+    }
+
+    [Fact]
     public void The_artifact_reward_cards_take_their_rarity_look_and_show_the_tiers_owned()
     {
         using var app = ContentEngine();
