@@ -102,6 +102,10 @@ public sealed class Configurations : ILogicConfiguration
         throw new ArgumentNullException(string.Format(CultureInfo.InvariantCulture, "Couldn't find the id for synergy guid {0}", synergy.Guid));
     }
 
+    /// <summary>A config of the batch by its reference, such as a catalogue entry's view config, which this layer does not know the kinds of.</summary>
+    /// <exception cref="InvalidDataException">The reference is in the batch but is not a <typeparamref name="T"/>.</exception>
+    public T GetLoadedConfig<T>(AssetReference reference) where T : class => Loaded<T>(reference);
+
     private static T Required<T>(T? entry, string catalogName, string id) where T : CatalogEntry =>
         entry ?? throw new KeyNotFoundException($"The {catalogName} catalogue has no entry '{id}'");
 
