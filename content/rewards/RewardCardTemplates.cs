@@ -51,6 +51,24 @@ public static class RewardCardTemplates
     }
 
     /// <summary>
+    /// The tutorial's double hero card on <paramref name="root"/>: the card, and its copy behind it turned a little,
+    /// both showing the same reward.
+    /// </summary>
+    public static FreeHeroDuplicateUiView BuildFreeHeroDuplicate(SceneObject root, Color frame)
+    {
+        ArgumentNullException.ThrowIfNull(root);
+        var rect = root.GetComponent<RectTransform>() ?? root.AddComponent<RectTransform>();
+        rect.SizeDelta = CardSize;
+        var view = root.AddComponent<FreeHeroDuplicateUiView>();
+        var copy = root.AddRect("Copy", new Vector2(0.5f, 0.5f), new Vector2(-26f, 12f), CardSize).SceneObject;
+        copy.Transform.LocalRotation = System.Numerics.Quaternion.CreateFromAxisAngle(Vector3.UnitZ, 7f * MathF.PI / 180f);
+        view.HeroRewardBackgroundUiView = BuildHeroCard(copy, frame);
+        var card = root.AddRect("Card", new Vector2(0.5f, 0.5f), Vector2.Zero, CardSize).SceneObject;
+        view.HeroRewardUiView = BuildHeroCard(card, frame);
+        return view;
+    }
+
+    /// <summary>
     /// A card of champion cards: the champion's small card face in the portrait, and under the card the synergies a
     /// new champion would raise; in a chest it is the chest's kind of card.
     /// </summary>

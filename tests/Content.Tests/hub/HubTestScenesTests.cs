@@ -76,6 +76,21 @@ public sealed class HubTestScenesTests
     }
 
     [Fact]
+    public void The_hero_cards_fill_a_known_heros_bar_and_the_double_card_shows_one_reward_twice()
+    {
+        using var app = new HeadlessEngine();
+        (HeroRewardUiView Known, FreeHeroDuplicateUiView Free) cards = (null!, null!);
+        app.Do(() => cards = HeroRewardTestScene.Build()).RunFrames(80);
+        Assert.Equal(0.4f, cards.Known.CurrentProgressBar.FillAmount, 3);
+        Assert.Equal(0.7f, cards.Known.NewProgressBar.FillAmount, 3);
+        Assert.Equal("2", cards.Known.HeroUiView.HeroLevelText.Text);
+        var (front, back) = (cards.Free.HeroRewardUiView, cards.Free.HeroRewardBackgroundUiView);
+        Assert.NotSame(front, back);
+        Assert.Equal(("Korga", "Korga"), (front.CardNameText.Text, back.CardNameText.Text));
+        Assert.True(front.NewCardTransform.ActiveSelf && back.NewCardTransform.ActiveSelf);
+    }
+
+    [Fact]
     public void The_artifact_reward_cards_take_their_rarity_look_and_show_the_tiers_owned()
     {
         using var app = ContentEngine();
