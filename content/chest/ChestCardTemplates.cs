@@ -89,7 +89,7 @@ public static class ChestCardTemplates
 
     private static void BuildHeroCard(SceneObject root, TimelineAsset appear, ChestScreenAssets sounds)
     {
-        var card = (HeroChestRewardUiView)RewardCardTemplates.BuildHeroCard(root, HubKit.Common, chest: true);
+        var card = (HeroChestRewardUiView)RewardCardTemplates.BuildHeroCard(root, HubKit.Line, chest: true);
         // Each hero card mutes its own "new" flourish, so it gets its own copy of the flip to mute.
         var flip = new TimelineAsset(FlipKey + "/hero");
         BuildFlipWithBar(flip);
