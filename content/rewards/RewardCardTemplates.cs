@@ -18,7 +18,10 @@ public static class RewardCardTemplates
 {
     public static readonly Vector2 CardSize = new(300f, 440f);
 
-    /// <summary>The card's face up: its frame and everything on it.</summary>
+    /// <summary>The object the card's whole look hangs on, under the card's own: it can fly while the card stays.</summary>
+    public const string BodyName = "Body";
+
+    /// <summary>The card's face up, on the body: its frame and everything on it.</summary>
     public const string FaceName = "Face";
 
     /// <summary>The card's main picture, under the face.</summary>
@@ -77,7 +80,7 @@ public static class RewardCardTemplates
         var card = chest ? Character<ChampionChestRewardUiView>(root, frame, out var portrait) : Character<ChampionRewardUiView>(root, frame, out portrait);
         var faceHolder = HubKit.Rect(portrait, "CardFace", new Vector2(0.5f, 0.5f), Vector2.Zero, ChampionFaceSize).SceneObject;
         card.ChampionCardInstanceUiView = ChampionCardTemplate.Face(faceHolder, IconName);
-        card.SynergyPanelUiView = SynergyTemplates.BuildPanel(root, "Synergies", new Vector2(0.5f, 0f), new Vector2(0f, -150f),
+        card.SynergyPanelUiView = SynergyTemplates.BuildPanel(Body(root), "Synergies", new Vector2(0.5f, 0f), new Vector2(0f, -150f),
             new Vector2(SynergyTemplates.EntrySize.X, 270f), clickable: false);
         // The entries are wider than a card; scaled down they stay under their own card.
         card.SynergyPanelUiView.Transform.LocalScale = new Vector3(0.8f, 0.8f, 1f);
@@ -129,12 +132,19 @@ public static class RewardCardTemplates
         return card;
     }
 
-    private static SceneObject Face(SceneObject root, Color frame)
+    /// <summary>The card's body, made the first time it is asked for, with the card sized to <see cref="CardSize"/>.</summary>
+    internal static SceneObject Body(SceneObject root)
     {
+        if (root.FindChild(BodyName) is { } body) return body;
         var rect = root.GetComponent<RectTransform>() ?? root.AddComponent<RectTransform>();
         rect.SetSizeWithCurrentAnchors(Axis.Horizontal, CardSize.X);
         rect.SetSizeWithCurrentAnchors(Axis.Vertical, CardSize.Y);
-        var face = root.AddStretched(FaceName).SceneObject;
+        return root.AddStretched(BodyName).SceneObject;
+    }
+
+    private static SceneObject Face(SceneObject root, Color frame)
+    {
+        var face = Body(root).AddStretched(FaceName).SceneObject;
         face.AddStretched("Frame").AddImage(frame, "ui/panel", ImageType.Sliced).RaycastTarget = false;
         var inner = face.AddStretched("Inner", 10f);
         inner.AddImage(HubKit.Panel, "ui/panel", ImageType.Sliced).RaycastTarget = false;
@@ -144,7 +154,7 @@ public static class RewardCardTemplates
     /// <summary>The invisible button over the whole card that takes its tap.</summary>
     internal static ButtonComponent Overlay(SceneObject root)
     {
-        var overlay = root.AddStretched("Overlay");
+        var overlay = Body(root).AddStretched("Overlay");
         overlay.AddImage(Color.Clear);
         overlay.SceneObject.AddComponent<Button>();
         return overlay.SceneObject.AddComponent<ButtonComponent>();

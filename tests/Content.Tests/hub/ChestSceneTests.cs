@@ -1,3 +1,4 @@
+using Quenlark.Tessarine.Content.Chest;
 using Quenlark.Tessarine.Views;
 using Quenlark.Timeline.Utils;
 
@@ -62,6 +63,26 @@ public sealed class ChestSceneTests
         app.RunFrames(60);
         Assert.Equal(1, continued);
         Assert.All(chest.ChestRewardUiViews, c => Assert.Equal(0f, c.ChestRewardCardUiView.Transform.LocalScale.X, 3));
+    }
+
+    [Fact]
+    public void A_card_flies_face_down_from_the_chest_into_its_slot()
+    {
+        using var app = HubScenes.ContentEngine();
+        var chest = HubScenes.LoadChest(app);
+        app.RunFrames(60);
+        var card = chest.ChestRewardUiViews[3].ChestRewardCardUiView;
+        var body = card.CardBackPanel.SceneObject.Parent!.Transform;
+        var slot = card.Transform.Position;
+        var from = chest.CardsAppearStartLocator.Transform.Position;
+        app.Do(() => card.CardBackPanel.AppearTimeline.PlayFromStart(rebuildGraph: false)).RunFrames(6);
+        Assert.True(body.Position.Y > slot.Y + 100f, "on its way down from the chest");
+        Assert.True(body.Position.Y < from.Y + ChestCardTemplates.FlightArc, "below the top of its arc");
+        app.RunFrames(40);
+        Assert.Equal(slot.X, body.Position.X, 1);
+        Assert.Equal(slot.Y, body.Position.Y, 1);
+        Assert.Equal(1f, body.LocalScale.X, 3);
+        Assert.True(card.CardBackPanel.SceneObject.ActiveInHierarchy, "still face down");
     }
 
     [Theory]
