@@ -44,10 +44,10 @@ public static class RoundWidgets
         fill.Color = HubKit.Health;
         fill.SkewAngle = 12f;
         stats.CurrentHealthFill = fill;
-        stats.CurrentHealthText = HubKit.Label(bar, "Health", new Vector2(0.5f, 0.5f), new Vector2(-60f, 0f), new Vector2(120f, 44f), "", HubKit.Caption,
+        stats.CurrentHealthText = HubKit.Label(bar, "Health", new Vector2(0.5f, 0.5f), new Vector2(-76f, 0f), new Vector2(124f, 44f), "", HubKit.Caption,
             HubKit.Text, TextAlignment.Right, bold: true);
         HubKit.Label(bar, "Slash", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(24f, 44f), "/", HubKit.Caption, HubKit.SecondaryText, bold: true);
-        stats.MaxHealthText = HubKit.Label(bar, "MaxHealth", new Vector2(0.5f, 0.5f), new Vector2(60f, 0f), new Vector2(120f, 44f), "", HubKit.Caption,
+        stats.MaxHealthText = HubKit.Label(bar, "MaxHealth", new Vector2(0.5f, 0.5f), new Vector2(76f, 0f), new Vector2(124f, 44f), "", HubKit.Caption,
             HubKit.SecondaryText, TextAlignment.Left, bold: true);
         stats.CurrentHealthPercentageText = HubKit.Label(root, "Percentage", new Vector2(1f, 0f), new Vector2(-65f, 40f), new Vector2(130f, 56f), "",
             HubKit.Body, HubKit.Health, bold: true);
