@@ -32,6 +32,17 @@ public sealed class OpponentStateUiViewTests : IDisposable
     }
 
     [Fact]
+    public void A_view_shown_again_for_the_next_opponent_keeps_nothing_of_an_eliminated_one()
+    {
+        _engine.Do(() =>
+        {
+            _view.Initialize(WidgetFixture.Participant("Eve", 0f, 300f), WidgetFixture.HeroView(2), isPrevious: true);
+            _view.Initialize(WidgetFixture.Participant("Rex", 0.6f), WidgetFixture.HeroView(3), isPrevious: false);
+        });
+        Assert.Equal((false, true, true), (_view.EliminatedObject.ActiveSelf, _view.NextBattleImage.ActiveSelf, _view.HeroStatsUiView.SceneObject.ActiveSelf));
+    }
+
+    [Fact]
     public void The_return_button_reports_only_while_the_screen_is_shown()
     {
         var returns = 0;
