@@ -28,7 +28,7 @@ public sealed class BattleRewardTutorialUiView : Component
     /// <summary>Where the cards go, in the order of the rewards; at least as many as rewards are shown.</summary>
     public Transform[] CardPositions { get; set; } = [];
 
-    /// <summary>A template of a <see cref="ChampionCardInstanceUiView"/>.</summary>
+    /// <summary>A template holding a <see cref="ChampionCardInstanceUiView"/>, on its root or below it.</summary>
     public SceneTemplate? ChampionCardTemplate { get; set; }
 
     /// <summary>A template whose root image shows an artifact's icon.</summary>
@@ -130,7 +130,7 @@ public sealed class BattleRewardTutorialUiView : Component
     private SceneObject ChampionCard(SceneObject place, ChampionRewardViewData champion)
     {
         var card = SceneObject.Instantiate(ChampionCardTemplate!, place);
-        var face = card.GetComponent<ChampionCardInstanceUiView>()
+        var face = card.FindInChildren<ChampionCardInstanceUiView>(includeInactive: true)
             ?? throw new InvalidOperationException($"The champion card template '{ChampionCardTemplate!.Key}' has no champion card face");
         face.Init(new ChampionPanelData(), champion.RewardChampionViewConfig!);
         card.Transform.LocalScale = new Vector3(ChampionCardScale);
