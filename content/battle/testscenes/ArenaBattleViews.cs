@@ -109,6 +109,7 @@ public sealed class ArenaBattleViews : IEcsRunSystem
     {
         var figure = ChampionLooks.FigureKey(champion.Specification, _battle.Configuration.GetAllSynergies());
         var view = SceneObject.Instantiate(_board.Engine.Assets.GetTemplate(figure)).GetComponent<ChampionWorldView>()!;
+        view.RagdollFxPlayer?.PlayIdleAnimation();
         view.SceneObject.Name = champion.Id ?? "Champion";
         var overlay = SceneObject.Instantiate(_board.Engine.Assets.GetTemplate(BattleOverlayTemplates.ChampionOverlayKey), _overlayLayer.SceneObject)
             .GetComponent<ChampionBattleUiView>()!;
