@@ -46,13 +46,20 @@ public static class BattleFigures
                 var look = new ChampionLook(color, ArenaSide.Neutral, weapon);
                 assets.RegisterTemplate(ChampionKey(origin, championClass), root => BattleViewTemplates.Champion(root, look));
             }
-            assets.RegisterTemplate(ProjectileKey(origin), root => BattleViewTemplates.Projectile(root, color));
+            assets.RegisterTemplate(ProjectileKey(origin), root => PooledProjectile(root, color));
         }
         foreach (var (hero, color) in ContentSprites.HeroColors)
         {
             var look = new HeroLook(color, ArenaSide.Neutral);
             assets.RegisterTemplate(HeroKey(hero), root => BattleViewTemplates.Hero(root, look));
-            assets.RegisterTemplate(ProjectileKey(hero), root => BattleViewTemplates.Projectile(root, color));
+            assets.RegisterTemplate(ProjectileKey(hero), root => PooledProjectile(root, color));
         }
+    }
+
+    /// <summary>Projectiles are pooled, so a battle's flights reuse their views instead of building new ones.</summary>
+    private static void PooledProjectile(Engine.Scene.SceneObject root, Color color)
+    {
+        BattleViewTemplates.Projectile(root, color);
+        BattleCharacterTemplates.Pooled(root);
     }
 }

@@ -41,6 +41,8 @@ public static class BattleOverlayTemplates
         var rect = root.AddComponent<RectTransform>();
         rect.AnchorMin = rect.AnchorMax = new Vector2(0.5f, 0.5f);
         rect.SizeDelta = new Vector2(150f, 34f);
+        // The view systems place the overlay at the figure's feet; the plate floats above its head.
+        rect.Pivot = new Vector2(0.5f, -2.6f);
         var plate = root.AddStretched("Plate").AddImage(Color.White, PlayerPlateSprite);
 
         var health = root.AddRect("Health", new Vector2(0f, 0.5f), new Vector2(38f, 5f), new Vector2(106f, 14f), new Vector2(0f, 0.5f));

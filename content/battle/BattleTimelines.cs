@@ -18,6 +18,13 @@ public static class BattleTimelines
     public const string HeroAttack = "battle/fx/hero/attack";
     public const string HeroDamage = "battle/fx/hero/damage";
     public const string HeroIdleAction = "battle/fx/hero/idle-action";
+    public const string ArenaStartBattle = "battle/arena/start";
+    public const string SignalTrack = "Signals";
+
+    /// <summary>Seconds from the start tap to the champions' cheer, and to the fight.</summary>
+    public const double ChampionsReadyTime = 0.4;
+    public const double StartTransitionTime = 0.9;
+
     public const string ChampionIdle = "battle/fx/champion/idle";
     public const string ChampionLand = "battle/fx/champion/land";
 
@@ -42,6 +49,12 @@ public static class BattleTimelines
             .SetCurve("Rig", AnimatedProperty.LocalEulerX, AnimationCurve.EaseInOut((0f, 0f), (0.15f, 18f), (0.4f, 0f)))));
         assets.RegisterTimeline(HeroDamage, t => Pose(t, "shake", 0.3f, c => c
             .SetCurve("Rig", AnimatedProperty.LocalScaleX, AnimationCurve.EaseInOut((0f, 1f), (0.08f, 1.12f), (0.3f, 1f)))));
+        assets.RegisterTimeline(ArenaStartBattle, static t =>
+        {
+            var signals = t.AddTrack<SignalTrack>(SignalTrack);
+            signals.AddSignal(ChampionsReadyTime, ArenaSignalRelay.ChampionsReadySignal);
+            signals.AddSignal(StartTransitionTime, ArenaSignalRelay.StartTransitionSignal);
+        });
         assets.RegisterTimeline(HeroIdleAction, t => Pose(t, "look", 1.2f, c => c
             .SetCurve("Rig", AnimatedProperty.LocalEulerY, AnimationCurve.EaseInOut((0f, 0f), (0.4f, 25f), (0.8f, -25f), (1.2f, 0f)))));
         assets.RegisterTimeline(ChampionIdle, t => Pose(t, "rings", 6f, c => c

@@ -26,6 +26,9 @@ public static class BattleViewTemplates
     public const string TileKey = "battle/tile";
     public const string PlayerProjectileKey = "battle/projectile/player";
     public const string EnemyProjectileKey = "battle/projectile/enemy";
+
+    /// <summary>The projectile the view configs name: pooled, in the player's colours.</summary>
+    public const string PooledProjectileKey = "battle/projectile";
     public const string ChestKey = "battle/chest";
     public const string SynergyLineKey = "battle/fx/synergy-line";
 
@@ -44,6 +47,11 @@ public static class BattleViewTemplates
         assets.RegisterTemplate(ArenaKey, root => Arena(root, tile));
         assets.RegisterTemplate(PlayerProjectileKey, static root => Projectile(root, ArenaSide.Player));
         assets.RegisterTemplate(EnemyProjectileKey, static root => Projectile(root, ArenaSide.Enemy));
+        assets.RegisterTemplate(PooledProjectileKey, static root =>
+        {
+            Projectile(root, ArenaSide.Player);
+            BattleCharacterTemplates.Pooled(root);
+        });
         assets.RegisterTemplate(ChestKey, static root => Chest(root));
         assets.RegisterTemplate(SynergyLineKey, static root => SynergyLineFigure.Build(root));
         BattleOverlayTemplates.Register(assets);
@@ -84,6 +92,11 @@ public static class BattleViewTemplates
         var board = root.AddComponent<BoardWorldView>();
         board.TileTemplate = tileTemplate;
         board.ArenaView = arena;
+        root.AddComponent<ArenaSignalRelay>();
+        var start = Parts.Node(root, "StartBattleTimeline", Vector3.Zero).AddComponent<TimelineDirector>();
+        start.Asset = root.Engine.Assets.GetTimeline(BattleTimelines.ArenaStartBattle);
+        start.SetBinding(BattleTimelines.SignalTrack, root);
+        arena.StartBattleTimeline = start;
     }
 
     public static void Tile(SceneObject root)

@@ -20,7 +20,7 @@ public static class TooltipTemplates
     public const string TooltipStateUi = "screens/tooltip/ui";
     public const string ArrowSprite = "ui/tooltip-arrow";
 
-    public static readonly Vector2 BodySize = new(660f, 330f);
+    public static readonly Vector2 BodySize = new(600f, 330f);
     public static readonly Vector2 ArrowSize = new(40f, 56f);
 
     /// <summary>The numbers of the tier in force and of the others in a tooltip's description.</summary>
@@ -43,7 +43,9 @@ public static class TooltipTemplates
 
     private static void BuildBoostTooltip(SceneObject root)
     {
-        root.AddComponent<RectTransform>().SizeDelta = Vector2.Zero;
+        // Stretched over the holder, which has the size of the element pointed at, so the body hangs from its edges.
+        var rootRect = root.AddComponent<RectTransform>();
+        (rootRect.AnchorMin, rootRect.AnchorMax, rootRect.SizeDelta) = (Vector2.Zero, Vector2.One, Vector2.Zero);
         var body = root.AddRect("Body", new Vector2(0.5f, 0f), Vector2.Zero, BodySize);
         var image = body.AddImage(HouseColors.RaisedPanel, "ui/panel", ImageType.Sliced);
         var arrow = body.SceneObject.AddRect("Arrow", new Vector2(0f, 0.75f), Vector2.Zero, ArrowSize).AddImage(Color.White, ArrowSprite);
@@ -54,22 +56,22 @@ public static class TooltipTemplates
         disc.AddImage(HouseColors.Background, "ui/circle").RaycastTarget = false;
         var icon = disc.SceneObject.AddRect("Icon", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(80f, 80f)).AddImage(Color.White);
         icon.RaycastTarget = false;
-        var name = Text(body.SceneObject, "Name", new Vector2(160f, -50f), new Vector2(470f, 64f), 52f, HouseColors.Text, bold: true);
+        var name = Text(body.SceneObject, "Name", new Vector2(160f, -50f), new Vector2(410f, 64f), 52f, HouseColors.Text, bold: true);
         name.RichText = false;
-        var level = Text(body.SceneObject, "Level", new Vector2(160f, -108f), new Vector2(470f, 44f), 34f, HouseColors.SecondaryText, bold: true);
+        var level = Text(body.SceneObject, "Level", new Vector2(160f, -120f), new Vector2(410f, 44f), 34f, HouseColors.SecondaryText, bold: true);
         level.RichText = false;
 
-        var stars = body.SceneObject.AddRect("Stars", new Vector2(0f, 1f), new Vector2(160f, -108f), new Vector2(3f * 44f, 44f), new Vector2(0f, 0.5f));
+        var stars = body.SceneObject.AddRect("Stars", new Vector2(0f, 1f), new Vector2(160f, -142f), new Vector2(3f * 44f, 44f), new Vector2(0f, 0.5f));
         var starImages = new Image[3];
         for (var i = 0; i < starImages.Length; i++)
         {
-            // The view writes lit (1) or not (0) into the green channel: lit reads gold, unlit a dark red.
+            // The view writes lit (1) or not (0) into the green channel: lit reads as the active numbers' green, unlit nearly black.
             starImages[i] = stars.SceneObject.AddRect($"Star{i}", new Vector2(0f, 0.5f), new Vector2(22f + 44f * i, 0f), new Vector2(40f, 40f))
-                .AddImage(new Color(1f, 1f, 0.24f, 1f), "icons/star");
+                .AddImage(new Color(0.46f, 1f, 0f, 1f), "icons/star");
             starImages[i].RaycastTarget = false;
         }
 
-        var description = Text(body.SceneObject, "Description", new Vector2(0f, -150f), new Vector2(BodySize.X - 60f, 160f), 34f, HouseColors.Text, bold: false, anchorX: 0.5f);
+        var description = Text(body.SceneObject, "Description", new Vector2(0f, -180f), new Vector2(BodySize.X - 60f, 130f), 34f, HouseColors.Text, bold: false, anchorX: 0.5f);
         description.WordWrap = true;
 
         var view = root.AddComponent<BoostTooltipUiView>();
