@@ -22,6 +22,8 @@ public sealed class TutorialScreensTestScenes : Component
     public const string ChampionIntroductionName = "tutorial/champion-introduction";
     public const string SynergyName = "tutorial/synergy";
     public const string BattleRewardName = "tutorial/battle-reward";
+    public const string FreeHeroesName = "tutorial/free-heroes";
+    public const string MoreUnitsName = "tutorial/more-units";
 
     private Action<TutorialSampleContent>? _show;
     private Task<TutorialSampleContent>? _loading;
@@ -38,6 +40,12 @@ public sealed class TutorialScreensTestScenes : Component
     [TestScene(BattleRewardName)]
     public static void BattleReward() => Create(scene => scene.ShowBattleReward);
 
+    [TestScene(FreeHeroesName)]
+    public static void FreeHeroes() => Create(scene => scene.ShowFreeHeroes);
+
+    [TestScene(MoreUnitsName)]
+    public static void MoreUnits() => Create(scene => scene.ShowMoreUnits);
+
     private static void Create(Func<TutorialScreensTestScenes, Action<TutorialSampleContent>> show)
     {
         HubKit.UiCamera();
@@ -48,6 +56,7 @@ public sealed class TutorialScreensTestScenes : Component
     protected override void Start()
     {
         TutorialScreenTemplates.Register(Engine.Assets);
+        TutorialOverlayTemplate.Register(Engine.Assets);
         _loading = TutorialSampleContent.LoadAsync(Engine);
     }
 
@@ -115,5 +124,47 @@ public sealed class TutorialScreensTestScenes : Component
         layer.PlayTapToContinueTimeline();
         layer.EnableCloseButton();
         Shown = layer;
+    }
+
+    private void ShowFreeHeroes(TutorialSampleContent content)
+    {
+        Tournament();
+        var entry = content.Catalogs.HeroesCatalog.GetAllEntries().Single(e => e.Id == "Aldric");
+        var config = content.View<HeroViewConfig>(entry.ViewConfig);
+        var popup = Popup();
+        popup.EnableBackground(true);
+        popup.PresentFreeHeroDuplicatesScreen(new HeroRewardViewData
+        {
+            RewardHeroViewConfig = config,
+            LocalizedCharacterName = "Aldric",
+            CharacterRewardData = new CharacterRewardData { CardAmount = 5, CardCurrencyBalance = 5, CardCurrencyToUpgrade = 10 },
+            HeroViewData = new HeroViewData { HeroLevel = 1, HeroIcon = config.HeroIconBodySquare },
+        });
+        Shown = popup;
+    }
+
+    /// <summary>The explanation over a dim whose hole shows the board's unit counter, a stand-in at the screen's middle.</summary>
+    private void ShowMoreUnits(TutorialSampleContent content)
+    {
+        var tournament = Tournament();
+        // A lighter stand-in, so the dim around the hole shows.
+        tournament.AddStretched("Board", 120f).AddImage(Arena.ArenaColors.TileLight, "ui/panel", ImageType.Sliced);
+        var counter = HubKit.PanelRect(tournament, "UnitCounter", new Vector2(0.5f, 0.5f), new Vector2(0f, 60f), new Vector2(260f, 110f), HouseColors.RaisedPanel).SceneObject;
+        HubKit.Label(counter, "Count", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(240f, 90f), "3/4", HubKit.Header, HouseColors.Text, bold: true);
+        var popup = Popup();
+        popup.EnableBackground(false);
+        var mesh = popup.TutorialOverlayMeshComponent!;
+        mesh.SceneObject.SetActive(true);
+        var centre = new Vector2(270f, 480f + 30f);
+        mesh.SetHoleAtScreenPoints(centre + new Vector2(-65f, -28f), centre + new Vector2(65f, -28f), centre + new Vector2(-65f, 28f), centre + new Vector2(65f, 28f), null);
+        popup.PresentHeroMoreUnitsScreen();
+        Shown = popup;
+    }
+
+    private TutorialOverlayStateUiView Popup()
+    {
+        var root = SceneObject.Instantiate(Engine.Assets.GetTemplate(TutorialOverlayTemplate.Key));
+        root.GetComponent<Canvas>()!.SortingOrder = 10;
+        return root.GetComponent<TutorialOverlayStateUiView>()!;
     }
 }

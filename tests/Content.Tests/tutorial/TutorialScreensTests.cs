@@ -67,6 +67,38 @@ public sealed class TutorialScreensTests : IDisposable
         Assert.True(layer.IsDestroyed);
     }
 
+    [Fact]
+    public void The_free_hero_cards_show_the_hero_on_both_cards_and_continue_closes_the_popup()
+    {
+        var popup = Show<TutorialOverlayStateUiView>(TutorialScreensTestScenes.FreeHeroes);
+        var closes = 0;
+        _bed.Do(() =>
+        {
+            popup.OnCloseButtonClicked += () => closes++;
+            Assert.False(popup.HasOverlayBackground);
+            Assert.True(popup.Background!.SceneObject.ActiveSelf);
+            Assert.False(popup.HeroMoreUnitsScreen!.SceneObject.ActiveSelf);
+            Assert.Equal("Aldric", popup.FreeHeroDuplicates!.HeroRewardUiView.CardNameText.Text);
+            Assert.Equal("Aldric", popup.FreeHeroDuplicates.HeroRewardBackgroundUiView.CardNameText.Text);
+        });
+        // Continue sits 300 above the bottom, in the middle.
+        _bed.Click(new Vector2(540f, 300f));
+        Assert.Equal(1, closes);
+    }
+
+    [Fact]
+    public void The_more_units_lesson_dims_around_its_hole_instead_of_the_background()
+    {
+        var popup = Show<TutorialOverlayStateUiView>(TutorialScreensTestScenes.MoreUnits);
+        _bed.Do(() =>
+        {
+            Assert.False(popup.Background!.SceneObject.ActiveSelf);
+            Assert.True(popup.TutorialOverlayMeshComponent!.SceneObject.ActiveSelf);
+            Assert.True(popup.HeroMoreUnitsScreen!.SceneObject.ActiveSelf);
+            Assert.False(popup.FreeHeroDuplicates!.SceneObject.ActiveSelf);
+        });
+    }
+
     private T Show<T>(Action build) where T : Component
     {
         TutorialScreensTestScenes scene = null!;
