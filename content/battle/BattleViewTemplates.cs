@@ -53,6 +53,7 @@ public static class BattleViewTemplates
         });
         assets.RegisterTemplate(ChestKey, static root => Chest(root));
         BattleOverlayTemplates.Register(assets);
+        ArtifactPopTemplates.Register(assets);
     }
 
     /// <summary>The champion template of a look, registered on first use.</summary>

@@ -34,6 +34,7 @@ public sealed partial class SimulationController : IDisposable, IHeroTransformPr
     private EcsSystems? _viewSystems;
     private ViewSystemData? _viewSystemData;
     private InstanceProvider? _instanceProvider;
+    private BoardViewSystem? _boardViewSystem;
     private HeroViewSystem? _heroViewSystem;
     private HeroEventViewSystem? _heroEventViewSystem;
     private ChampionEventViewSystem? _championEventViewSystem;
@@ -52,7 +53,7 @@ public sealed partial class SimulationController : IDisposable, IHeroTransformPr
         var updater = worldView.SimulationUpdater;
         if (!updater.EntityTemplate.IsKeyValid) throw new ArgumentException("The battle scene's updater names no entity template", nameof(worldView));
         _entityTemplate = worldView.Engine.Assets.GetTemplate(updater.EntityTemplate.Key);
-        updater.OnUpdate = _model.TickSimulation;
+        updater.OnUpdate = OnUpdaterFrame;
         _model.OnFrameEnded += OnFrameEnded;
         SimulationLogger.Register(Logger);
     }
