@@ -1,7 +1,11 @@
+using Engine.Assets;
 using Engine.Loop;
 using Quenlark.Localization;
 using Quenlark.Tessarine.Content;
+using Quenlark.Tessarine.Content.Developer;
+using Quenlark.Tessarine.Content.Messages;
 using Quenlark.Tessarine.Content.Screens;
+using Quenlark.Tessarine.Content.Settings;
 using Quenlark.Tessarine.Content.Startup;
 using Quenlark.Tessarine.Content.Transitions;
 using Quenlark.Tessarine.Controllers;
@@ -22,6 +26,17 @@ public static class GameContentSetup
         ScreenTransitionTimelines.Register(engine.Assets);
         var popupBackground = PopupBackgroundTemplate.Register(engine.Assets);
         StartupViewTemplate.Register(engine.Assets);
+        RegisterScreens(engine.Assets);
         GameScenes.Register(engine, popupBackground);
+    }
+
+    /// <summary>The screens' views, under the keys the screen-states catalogue names.</summary>
+    private static void RegisterScreens(AssetDatabase assets)
+    {
+        RegisteredOnce.Template(assets, MessageTemplates.MessageBoxUi, MessageTemplates.RegisterMessageBox);
+        RegisteredOnce.Template(assets, MessageTemplates.NoInternetUi, MessageTemplates.RegisterNoInternet);
+        RegisteredOnce.Template(assets, SettingsTemplates.SettingsUi, SettingsTemplates.RegisterSettings);
+        RegisteredOnce.Template(assets, SettingsTemplates.PlayerNameUi, SettingsTemplates.RegisterPlayerName);
+        RegisteredOnce.Template(assets, DeveloperMenuTemplate.Key, DeveloperMenuTemplate.Register);
     }
 }

@@ -18,7 +18,7 @@ public sealed class ScreenStateFactory : IScreenStateFactory
 
     public IStateBase CreateHomeState() => throw NotBuilt("HomeStateController", Home);
 
-    public IStateBase CreateSettingsState() => throw NotBuilt("SettingsStateController", Settings);
+    public IStateBase CreateSettingsState() => new SettingsStateController(this);
 
     public IStateBase CreateMatchmakingState() => throw NotBuilt("MatchmakingStateController", Matchmaking);
 
@@ -51,7 +51,7 @@ public sealed class ScreenStateFactory : IScreenStateFactory
     public IStateBase CreateOpponentState() => throw NotBuilt("OpponentStateController", Opponent);
 
     /// <summary>A popup.</summary>
-    public IStateBase CreateDeveloperMenuState() => throw NotBuilt("DeveloperMenuStateController", DeveloperMenu);
+    public IStateBase CreateDeveloperMenuState() => new DeveloperMenuStateController(this);
 
     /// <summary>Reuses the Tournament screen's descriptor and views.</summary>
     public IStateBase CreateReplayViewerState() => throw NotBuilt("ReplayViewerStateController", Tournament);
@@ -62,12 +62,12 @@ public sealed class ScreenStateFactory : IScreenStateFactory
     /// <summary>A popup.</summary>
     public IStateBase CreateTooltipState() => throw NotBuilt("TooltipStateController", Tooltip);
 
-    public IStateBase CreateSetPlayerNameState() => throw NotBuilt("SetPlayerNameStateController", SetPlayerName);
+    public IStateBase CreateSetPlayerNameState() => new SetPlayerNameStateController(this);
 
-    public IStateBase CreateNoInternetConnectionState() => throw NotBuilt("NoInternetConnectionStateController", NoInternetConnection);
+    public IStateBase CreateNoInternetConnectionState() => new NoInternetConnectionStateController(this);
 
     /// <summary>A bare message box; the presets fill its arguments.</summary>
-    public IStateBase CreateMessageBoxState() => throw NotBuilt("MessageBoxStateController", MessageBox);
+    public IStateBase CreateMessageBoxState() => new MessageBoxStateController(this);
 
     /// <summary>"No" (green) only closes the box; "yes" quits the application.</summary>
     public IStateBase CreateExitGameState(Context context, out MessageBoxStateArgs stateArgs)

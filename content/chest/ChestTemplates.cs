@@ -15,7 +15,7 @@ namespace Quenlark.Tessarine.Content.Chest;
 /// </summary>
 public static class ChestTemplates
 {
-    public const string ScreenKey = "chest/ui";
+    public const string ScreenKey = "screens/chest/ui";
 
     /// <summary>Registers the screen, its cards and its timelines, made with <paramref name="screenAssets"/>.</summary>
     public static SceneTemplate Register(AssetDatabase assets, ChestScreenAssets screenAssets)

@@ -18,8 +18,8 @@ namespace Quenlark.Tessarine.Content.Home;
 /// </summary>
 public static class HomeTemplate
 {
-    public const string UiKey = "home/ui";
-    public const string WorldKey = "home/world";
+    public const string UiKey = "screens/home/ui";
+    public const string WorldKey = "screens/home/world";
     public const float CameraFov = 38f;
 
     public static readonly Vector2 StartButtonCentre = new(540f, 300f);

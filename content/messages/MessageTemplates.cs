@@ -15,10 +15,10 @@ namespace Quenlark.Tessarine.Content.Messages;
 /// </summary>
 public static class MessageTemplates
 {
-    public const string MessageBoxUi = "messages/message-box/ui";
+    public const string MessageBoxUi = "screens/messagebox/ui";
     public const string GreenButton = "messages/message-box/green-button";
     public const string BeigeButton = "messages/message-box/beige-button";
-    public const string NoInternetUi = "messages/no-internet/ui";
+    public const string NoInternetUi = "screens/nointernet/ui";
 
     public static readonly Color Beige = Color.FromHex("#D9C7A3");
     public static readonly Color BeigeText = Color.FromHex("#2A2114");

@@ -55,7 +55,7 @@ public sealed class ArenaBattleStage
     {
         ArgumentNullException.ThrowIfNull(content);
         var engine = Engine.Loop.EngineLoop.Current;
-        BattleCharacterTemplates.Register(engine.Assets, content.Catalogs, content.Configurations);
+        BattleCharacterTemplates.Register(engine.Assets);
         if (HeartbeatSystem.Instance is null) new SceneObject("Heartbeat").AddComponent<HeartbeatSystemComponent>();
 
         var cameraObject = new SceneObject("ArenaCamera");
