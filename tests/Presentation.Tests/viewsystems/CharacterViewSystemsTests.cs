@@ -56,6 +56,18 @@ public sealed class CharacterViewSystemsTests : IDisposable
     }
 
     [Fact]
+    public void A_view_run_that_makes_and_drops_no_views_allocates_nothing()
+    {
+        _stage.Engine.Do(() =>
+        {
+            for (var i = 0; i < 10; i++) Controller.UpdateView(1f / 60f);
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var i = 0; i < 100; i++) Controller.UpdateView(1f / 60f);
+            Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        });
+    }
+
+    [Fact]
     public void A_disabled_transform_keeps_its_view_where_it_is()
     {
         _stage.Engine.Do(() =>
