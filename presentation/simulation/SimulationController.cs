@@ -17,7 +17,7 @@ namespace Quenlark.Tessarine.Controllers.Simulation;
 /// runs the thirteen view systems on the simulation's world after every tick, and it is the screens' one front for
 /// everything they do with the battle. Main thread only.
 /// </summary>
-public sealed partial class SimulationController : IDisposable, IHeroTransformProvider, ISynergyProvider
+public sealed partial class SimulationController : IDisposable, IChampionPanelControllerDelegate, IHeroTransformProvider, ISynergyProvider
 {
     public const string BoardId = "Board01";
     public const string PlayerTeamId = "cfac710c-36b7-42c9-83db-1c770f203986";

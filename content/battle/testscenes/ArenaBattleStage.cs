@@ -77,7 +77,7 @@ public sealed class ArenaBattleStage
 
         var controller = new SimulationController(content.Application, uiView, root);
         controller.CreateSimulation(seed);
-        if (controller.BoardView is { } board) PaintTiles(board);
+        PaintTiles(controller.BoardView);
         return new ArenaBattleStage(controller, root);
     }
 

@@ -32,6 +32,7 @@ public sealed class SimulationControllerTests : IDisposable
         Assert.Equal(["cfac710c-36b7-42c9-83db-1c770f203986", "cd04de56-087f-4b83-8e4d-fb46206ab0f9"], controller.Model.Teams.Select(team => team.TeamId));
         Assert.Same(controller.Model.Teams[0], controller.ViewSystemData.PlayerTeam);
         Assert.NotNull(controller.BoardView);
+        Assert.Equal(8 * 8, controller.GetAllTiles().Count);
         Assert.Same(controller.ViewSystems[0], controller.ViewProvider);
         Assert.Same(controller.ViewSystems[12], controller.Events);
     }

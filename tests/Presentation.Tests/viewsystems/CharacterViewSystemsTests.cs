@@ -91,7 +91,7 @@ public sealed class CharacterViewSystemsTests : IDisposable
         _stage.Engine.Do(() =>
         {
             var heroes = Heroes();
-            var arena = Controller.BoardView!.ArenaView!;
+            var arena = Controller.BoardView.ArenaView!;
             Assert.Equal(SimulationAnchors.ToSimulation(arena.PlayerHeroTransform.Position), heroes.Player.Position);
             Assert.Equal(arena.EnemyHeroTransform.Position, Controller.ViewProvider.GetEntityView(heroes.Enemy.EntityId)!.Transform.Position);
 
@@ -108,7 +108,7 @@ public sealed class CharacterViewSystemsTests : IDisposable
     {
         _stage.Engine.Do(() =>
         {
-            var arena = Controller.BoardView!.ArenaView!;
+            var arena = Controller.BoardView.ArenaView!;
             var mine = Controller.Model.GetChampionAtTile(0, 2)!;
             var theirs = Controller.Model.GetChampionAtTile(7, 5)!;
 
