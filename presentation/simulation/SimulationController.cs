@@ -111,13 +111,15 @@ public sealed partial class SimulationController : IDisposable, IChampionPanelCo
 
     /// <summary>
     /// A new world for a tournament or the tutorial, so that each run's battles replay from its own history: the
-    /// views of the old world go, the model starts its new run, and the views are built again on the new world.
+    /// views of the old world go and a new simulation with the same seed, board and teams is made, its history
+    /// starting over, with the views built again. (The model's own new run starts its world at once, before a
+    /// view group could make its filters, which see only entities made after them.)
     /// </summary>
     public void StartNewRun()
     {
+        var seed = BattleParams.RandomSeed;
         TearDownViews();
-        var teams = _model.StartNewRun();
-        BuildViews(teams[0], teams[1], startSimulation: false);
+        CreateSimulation(seed);
     }
 
     /// <summary>Hands the frame to the view group: its delta time, then one run.</summary>
