@@ -1,5 +1,6 @@
 using Quenlark.ScreenStack;
 using Quenlark.Tessarine.Controllers.Data;
+using Quenlark.Tessarine.Views.Data;
 
 namespace Quenlark.Tessarine.Controllers.States;
 
@@ -7,4 +8,7 @@ namespace Quenlark.Tessarine.Controllers.States;
 public sealed class HomeStateArgs(Context context) : StateArgs, IContextable
 {
     public Context Context { get; } = context ?? throw new ArgumentNullException(nameof(context));
+
+    /// <summary>Reward cards to show as collected on arrival (from a chest), or none.</summary>
+    public ShowRewardCollectedData? ShowRewardCollectedData { get; set; }
 }

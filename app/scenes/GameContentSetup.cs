@@ -2,13 +2,19 @@ using Engine.Assets;
 using Engine.Loop;
 using Quenlark.Localization;
 using Quenlark.Tessarine.Content;
+using Quenlark.Tessarine.Config.Catalogs;
+using Quenlark.Tessarine.Content.Chest;
+using Quenlark.Tessarine.Content.Home;
+using Quenlark.Tessarine.Content.HubUi;
 using Quenlark.Tessarine.Content.Developer;
 using Quenlark.Tessarine.Content.Messages;
 using Quenlark.Tessarine.Content.Screens;
 using Quenlark.Tessarine.Content.Settings;
 using Quenlark.Tessarine.Content.Startup;
 using Quenlark.Tessarine.Content.Transitions;
+using Quenlark.Tessarine.Content.Tutorial;
 using Quenlark.Tessarine.Controllers;
+using Quenlark.Tessarine.Logic.Models;
 
 namespace Quenlark.Tessarine.Game;
 
@@ -38,5 +44,12 @@ public static class GameContentSetup
         RegisteredOnce.Template(assets, SettingsTemplates.SettingsUi, SettingsTemplates.RegisterSettings);
         RegisteredOnce.Template(assets, SettingsTemplates.PlayerNameUi, SettingsTemplates.RegisterPlayerName);
         RegisteredOnce.Template(assets, DeveloperMenuTemplate.Key, DeveloperMenuTemplate.Register);
+        RegisteredOnce.Template(assets, DeveloperButtonTemplate.Key, DeveloperButtonTemplate.Register);
+        RegisteredOnce.Template(assets, HeroSelectionScreenTemplate.Key, HeroSelectionScreenTemplate.Register);
+        RegisteredOnce.Template(assets, ChestTemplates.ScreenKey, ChestTemplates.Register);
+        HubTimelines.Register(assets);
+        // The catalogue entry is read by id only, so the template names the soft currency before the catalogues load.
+        var softCurrency = new CurrencyCatalogEntry { Id = TutorialHeroSelectionStateModel.SoftCurrencyId };
+        RegisteredOnce.Template(assets, HomeTemplate.UiKey, a => HomeTemplate.Register(a, softCurrency).Ui);
     }
 }

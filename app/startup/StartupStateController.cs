@@ -11,6 +11,7 @@ using Quenlark.Tessarine.Game;
 using Quenlark.Tessarine.Logic;
 using Quenlark.Tessarine.Logic.Models;
 using Quenlark.Tessarine.Views;
+using Quenlark.Tessarine.Views.Components;
 
 namespace Quenlark.Tessarine.Controllers.States;
 
@@ -139,6 +140,8 @@ public sealed partial class StartupStateController : StateController<StartupStat
     private void InitializeDeveloperTools()
     {
         if (!DeveloperMode.IsOn) return;
+        // A developer's run shows the developer buttons from the start; the application menu can hide them.
+        LazyAssetComponent.Enabled = true;
         DeveloperMenuFactory.NativeFactory = Model.NativeFactory;
         DeveloperMenuFactory.Context = Context;
         DeveloperMenuFactory.RegisterAll();

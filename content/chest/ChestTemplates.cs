@@ -10,6 +10,7 @@ using Quenlark.Tessarine.Content.HubUi;
 using Quenlark.Tessarine.Content.Rewards;
 using Quenlark.Tessarine.Views;
 using Quenlark.Tessarine.Views.Config;
+using Quenlark.Tessarine.Views.World;
 using Quenlark.Timeline.Utils;
 
 namespace Quenlark.Tessarine.Content.Chest;
@@ -25,6 +26,15 @@ public static class ChestTemplates
     public const string FlipKey = "chest/card-flip";
     public const string FlyAwayKey = "chest/items-fly-away";
     public const string AppearKey = "chest/card-appear";
+    public const string ChestKey = "screens/chest/chest";
+    public const string FallKey = "chest/chest-fall";
+    public const string OpenKey = "chest/chest-open";
+    public const string FallSpanTrack = "FallSpan";
+    public const string OpenSpanTrack = "OpenSpan";
+    public const string FlyAwaySpanTrack = "FlyAwaySpan";
+    public const float FallSeconds = 0.35f;
+    public const float OpenSeconds = 0.4f;
+    public const float FlyAwaySeconds = 0.3f;
     public const string CardTrack = "Card";
     public const string BackTrack = "Back";
     public const string FaceTrack = "Face";
@@ -51,6 +61,7 @@ public static class ChestTemplates
         });
         var flyAway = assets.RegisterTimeline(FlyAwayKey, t =>
         {
+            t.AddTrack<ActivationTrack>(FlyAwaySpanTrack).CreateClip<ActivationClip>(0, FlyAwaySeconds, "fly away");
             for (var i = 0; i < MaxCards; i++)
             {
                 var index = i.ToString(CultureInfo.InvariantCulture);
@@ -66,17 +77,33 @@ public static class ChestTemplates
             t.AddTrack<AnimationTrack>(CardTrack).CreateClip<AnimationPlayableAsset>(0, 0.3, "appear", a => a.Clip = clip)
                 .PostExtrapolation = ClipExtrapolation.Hold;
         });
+        // The chest's drop into view and its opening; the opening's end brings the cards out.
+        var fall = assets.RegisterTimeline(FallKey, t =>
+        {
+            var shown = t.AddTrack<ActivationTrack>("ChestActivationTrack");
+            shown.PostPlaybackState = PostPlaybackState.Active;
+            shown.CreateClip<ActivationClip>(0, FallSeconds, "fall");
+        });
+        var open = assets.RegisterTimeline(OpenKey, t => t.AddTrack<ActivationTrack>(OpenSpanTrack).CreateClip<ActivationClip>(0, OpenSeconds, "open"));
+        assets.RegisterTemplate(ChestKey, BuildChest);
         var card = assets.RegisterTemplate(CurrencyCardKey, root => BuildCurrencyCard(root, flip, appear));
-        return assets.RegisterTemplate(ScreenKey, root => BuildScreen(root, card, flyAway));
+        return assets.RegisterTemplate(ScreenKey, root => BuildScreen(root, card, flyAway, fall, open));
     }
 
-    private static void BuildScreen(SceneObject root, SceneTemplate card, TimelineAsset flyAway)
+    /// <summary>The chest the screen opens, drawn flat in its holder.</summary>
+    private static void BuildChest(SceneObject root)
+    {
+        HubKit.Rect(root, "Frame", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(420f, 420f));
+        HubKit.Icon(root, "Chest", "icons/chest", new Vector2(0.5f, 0.5f), Vector2.Zero, 360f, HubKit.Coins);
+        root.AddComponent<ChestWorldView>();
+    }
+
+    private static void BuildScreen(SceneObject root, SceneTemplate card, TimelineAsset flyAway, TimelineAsset fall, TimelineAsset open)
     {
         HubKit.ScreenCanvas(root);
         var view = root.AddComponent<ChestStateUiView>();
         HubKit.Label(root, "Title", new Vector2(0.5f, 1f), new Vector2(0f, -200f), new Vector2(1000f, 120f), "Chest", HubKit.Title, HubKit.Text, bold: true);
         view.ChestWorldViewHolder = HubKit.Rect(root, "ChestHolder", new Vector2(0.5f, 1f), new Vector2(0f, -520f), new Vector2(420f, 420f)).SceneObject;
-        HubKit.Icon(view.ChestWorldViewHolder, "Chest", "icons/chest", new Vector2(0.5f, 0.5f), Vector2.Zero, 360f, HubKit.Coins);
         view.CardsAppearStartLocator = view.ChestWorldViewHolder;
 
         var holder = HubKit.Rect(root, "Rewards", new Vector2(0.5f, 0.5f), new Vector2(0f, -180f), new Vector2(1000f, 500f)).SceneObject;
@@ -100,9 +127,13 @@ public static class ChestTemplates
         view.RevealAllButton = HubKit.Button(root, "Reveal all", HubKit.SecondaryAction, new Vector2(0.5f, 0f), new Vector2(0f, 300f), new Vector2(620f, 176f));
         view.TapToContinueButton = HubKit.Button(root, "Continue", HubKit.MainAction, new Vector2(0.5f, 0f), new Vector2(0f, 300f), new Vector2(620f, 176f));
         view.ChestFallTimeline = HubKit.Child(root, "ChestFall").AddComponent<TimelineDirector>();
+        view.ChestFallTimeline.Asset = fall;
         view.ChestOpenTimeline = HubKit.Child(root, "ChestOpen").AddComponent<TimelineDirector>();
+        view.ChestOpenTimeline.Asset = open;
+        view.ChestOpenTimeline.Stopped += _ => view.ShowRewards();
         view.ItemsFlyAwayTimeline = HubKit.Child(root, "ItemsFlyAway").AddComponent<TimelineDirector>();
         view.ItemsFlyAwayTimeline.Asset = flyAway;
+        view.ItemsFlyAwayTimeline.Stopped += _ => view.FireTapToContinueButtonClickedEvent();
     }
 
     private static void BuildCurrencyCard(SceneObject root, TimelineAsset flip, TimelineAsset appear)
