@@ -7,10 +7,10 @@ using Quenlark.Tessarine.Content.Battle.TestScenes;
 namespace Tessarine.Bench;
 
 /// <summary>
-/// Frame time of a content battle of eight against eight with every battle view attached (figures and their
-/// effects, overlays, projectiles, the board), in the window at 540 x 960 unthrottled, from the first frame of the
-/// fight to its end (needs a display: run the bench under <c>xvfb-run -a</c>). The main thread's CPU time per frame
-/// is the figure to hold under 4 ms.
+/// Frame time of a content battle of eight against eight through the simulation controller with all its view
+/// systems (figures and their effects, overlays, projectiles, the board), from the arena's intro to the battle's
+/// end, in the window at 540 x 960 unthrottled (needs a display: run the bench under <c>xvfb-run -a</c>) and
+/// headless. The main thread's CPU time per frame is the figure to hold under 4 ms.
 /// </summary>
 [BenchSuite("battle views")]
 public static class BattleViewsBench
@@ -35,11 +35,11 @@ public static class BattleViewsBench
             engine.RunBetweenFrames(() => loading = BattleContentLoader.LoadAsync(engine));
             while (!loading!.IsCompleted) window.RunFrame();
             ArenaBattleStage stage = null!;
-            engine.RunBetweenFrames(() => stage = ArenaBattleStage.Build(new ArenaBattle(loading.Result.Configurations, loading.Result.SixteenChampions)));
+            engine.RunBetweenFrames(() => stage = ArenaBattleStage.Build(loading.Result));
 
             var cpu = new List<double>(MaxMeasuredFrames);
             var frame = new List<double>(MaxMeasuredFrames);
-            while (!stage.Battle.IsOver && cpu.Count < MaxMeasuredFrames)
+            while (!stage.IsOver && cpu.Count < MaxMeasuredFrames)
             {
                 var started = Stopwatch.GetTimestamp();
                 var cpuStarted = ThreadCpuClock.Seconds();
@@ -49,7 +49,7 @@ public static class BattleViewsBench
             }
             Report("battle views window, whole frame", frame);
             Report("battle views window, main thread CPU per frame", cpu);
-            Console.WriteLine($"{"  frames measured (battle ended: " + stage.Battle.IsOver + ")",-48} {cpu.Count,10}");
+            Console.WriteLine($"{"  frames measured (battle ended: " + stage.IsOver + ")",-48} {cpu.Count,10}");
         }
         finally
         {
@@ -64,9 +64,9 @@ public static class BattleViewsBench
         app.Loop.Display.SetSize(540, 960);
         var content = app.Complete(() => BattleContentLoader.LoadAsync(app.Loop));
         ArenaBattleStage stage = null!;
-        app.Do(() => stage = ArenaBattleStage.Build(new ArenaBattle(content.Configurations, content.SixteenChampions)));
+        app.Do(() => stage = ArenaBattleStage.Build(content));
         var cpu = new List<double>(MaxMeasuredFrames);
-        while (!stage.Battle.IsOver && cpu.Count < MaxMeasuredFrames)
+        while (!stage.IsOver && cpu.Count < MaxMeasuredFrames)
         {
             var cpuStarted = ThreadCpuClock.Seconds();
             app.RunFrame(1f / 60f);

@@ -36,6 +36,18 @@ public static class GameContentSetup
         GameScenes.Register(engine, popupBackground);
     }
 
+    /// <summary>
+    /// The screen views built from loaded data (the chest's card layouts and reveal sounds), once per engine; their
+    /// data stays loaded for the run.
+    /// </summary>
+    public static async Task RegisterDataScreensAsync(AssetDatabase assets)
+    {
+        ArgumentNullException.ThrowIfNull(assets);
+        if (assets.IsLoaded(ChestTemplates.ScreenKey)) return;
+        var chestAssets = await ChestScreenAssets.LoadAsync();
+        RegisteredOnce.Template(assets, ChestTemplates.ScreenKey, a => ChestTemplates.Register(a, chestAssets));
+    }
+
     /// <summary>The screens' views, under the keys the screen-states catalogue names.</summary>
     private static void RegisterScreens(AssetDatabase assets)
     {
@@ -46,7 +58,7 @@ public static class GameContentSetup
         RegisteredOnce.Template(assets, DeveloperMenuTemplate.Key, DeveloperMenuTemplate.Register);
         RegisteredOnce.Template(assets, DeveloperButtonTemplate.Key, DeveloperButtonTemplate.Register);
         RegisteredOnce.Template(assets, HeroSelectionScreenTemplate.Key, HeroSelectionScreenTemplate.Register);
-        RegisteredOnce.Template(assets, ChestTemplates.ScreenKey, ChestTemplates.Register);
+        RegisteredOnce.Template(assets, ChestFigureTemplate.Key, ChestFigureTemplate.Register);
         HubTimelines.Register(assets);
         // The catalogue entry is read by id only, so the template names the soft currency before the catalogues load.
         var softCurrency = new CurrencyCatalogEntry { Id = TutorialHeroSelectionStateModel.SoftCurrencyId };

@@ -87,6 +87,7 @@ public sealed partial class StartupStateController : StateController<StartupStat
 
         SetProgress(0.2f);
         var application = await applicationLoad;
+        await GameContentSetup.RegisterDataScreensAsync(View.Engine.Assets);
         var catalogs = application.Catalogs!;
         var player = await Model.GetCurrentPlayer(catalogs.CurrenciesCatalog, catalogs.ChampionsCatalog, catalogs.HeroesCatalog, application.Configurations!);
 

@@ -18,6 +18,18 @@ public static class BattleTimelines
     public const string HeroAttack = "battle/fx/hero/attack";
     public const string HeroDamage = "battle/fx/hero/damage";
     public const string HeroIdleAction = "battle/fx/hero/idle-action";
+    public const string ArenaStartBattle = "battle/arena/start";
+    public const string SignalTrack = "Signals";
+
+    /// <summary>Seconds from the start tap to the champions' cheer, and to the fight.</summary>
+    public const double ChampionsReadyTime = 0.4;
+    public const double StartTransitionTime = 0.9;
+
+    public const string ChampionIdle = "battle/fx/champion/idle";
+    public const string ChampionLand = "battle/fx/champion/land";
+
+    /// <summary>How high above its tile a placed champion starts its landing, in world units.</summary>
+    public const float LandingHeight = 1.2f;
 
     public static void Register(AssetDatabase assets)
     {
@@ -37,8 +49,51 @@ public static class BattleTimelines
             .SetCurve("Rig", AnimatedProperty.LocalEulerX, AnimationCurve.EaseInOut((0f, 0f), (0.15f, 18f), (0.4f, 0f)))));
         assets.RegisterTimeline(HeroDamage, t => Pose(t, "shake", 0.3f, c => c
             .SetCurve("Rig", AnimatedProperty.LocalScaleX, AnimationCurve.EaseInOut((0f, 1f), (0.08f, 1.12f), (0.3f, 1f)))));
+        assets.RegisterTimeline(ArenaStartBattle, static t =>
+        {
+            var signals = t.AddTrack<SignalTrack>(SignalTrack);
+            signals.AddSignal(ChampionsReadyTime, ArenaSignalRelay.ChampionsReadySignal);
+            signals.AddSignal(StartTransitionTime, ArenaSignalRelay.StartTransitionSignal);
+        });
         assets.RegisterTimeline(HeroIdleAction, t => Pose(t, "look", 1.2f, c => c
             .SetCurve("Rig", AnimatedProperty.LocalEulerY, AnimationCurve.EaseInOut((0f, 0f), (0.4f, 25f), (0.8f, -25f), (1.2f, 0f)))));
+        assets.RegisterTimeline(ChampionIdle, t => Pose(t, "rings", 6f, c => c
+            .SetCurve("Rings", AnimatedProperty.LocalEulerY, AnimationCurve.Linear((0f, 0f), (6f, 360f)))));
+        assets.RegisterTimeline(ChampionLand, Landing);
+    }
+
+    /// <summary>
+    /// A champion put on a tile drops onto it with a squash of its rings ("Action", in the "Long Only" group); one
+    /// that came from the bench faces the camera and turns back to the enemy by its left or its right (the root's
+    /// "TurnLeft"/"TurnRight", the body's lean "RotateLeft"/"RotateRight"). The root's turn and fall use channels
+    /// no animator or effect drives.
+    /// </summary>
+    private static void Landing(TimelineAsset timeline)
+    {
+        Track(timeline, "Land", null, 0f, 0.3f, c => c
+            .SetCurve("", AnimatedProperty.LocalPositionY, AnimationCurve.EaseInOut((0f, LandingHeight), (0.3f, 0f))));
+        var longOnly = timeline.AddTrack<GroupTrack>("Long Only");
+        Track(timeline, "Action", longOnly, 0.3f, 0.25f, c => c
+            .SetCurve("Rings", AnimatedProperty.LocalScaleX, AnimationCurve.EaseInOut((0f, 1f), (0.1f, 1.35f), (0.25f, 1f)))
+            .SetCurve("Rings", AnimatedProperty.LocalScaleZ, AnimationCurve.EaseInOut((0f, 1f), (0.1f, 1.35f), (0.25f, 1f))));
+        Turn(timeline, "TurnLeft", longOnly, 360f);
+        Turn(timeline, "TurnRight", longOnly, 0f);
+        Track(timeline, "RotateLeft", longOnly, 0.45f, 0.4f, c => c
+            .SetCurve("Rig", AnimatedProperty.LocalEulerY, AnimationCurve.EaseInOut((0f, 0f), (0.2f, -20f), (0.4f, 0f))));
+        Track(timeline, "RotateRight", longOnly, 0.45f, 0.4f, c => c
+            .SetCurve("Rig", AnimatedProperty.LocalEulerY, AnimationCurve.EaseInOut((0f, 0f), (0.2f, 20f), (0.4f, 0f))));
+    }
+
+    /// <summary>From facing the camera (180 degrees) back to the enemy, ending at <paramref name="end"/> and holding there.</summary>
+    private static void Turn(TimelineAsset timeline, string name, TrackAsset group, float end) =>
+        Track(timeline, name, group, 0.45f, 0.4f, c => c
+            .SetCurve("", AnimatedProperty.LocalEulerY, AnimationCurve.EaseInOut((0f, 180f), (0.4f, end))));
+
+    /// <summary>A landing track; each holds its last pose, so the figure ends exactly on its tile whatever the frame times.</summary>
+    private static void Track(TimelineAsset timeline, string name, TrackAsset? group, float start, float seconds, Func<AnimationClip, AnimationClip> curves)
+    {
+        var clip = curves(new AnimationClip(name));
+        timeline.AddTrack<AnimationTrack>(name, group).CreateClip<AnimationPlayableAsset>(start, seconds, name, a => a.Clip = clip).PostExtrapolation = ClipExtrapolation.Hold;
     }
 
     private static void Pose(TimelineAsset timeline, string name, float seconds, Func<AnimationClip, AnimationClip> curves, bool hold = false)

@@ -13,8 +13,9 @@ using Quenlark.Tessarine.Views;
 namespace Quenlark.Tessarine.Content.Home;
 
 /// <summary>
-/// Home's templates: the UI view (balance, hero panel, settings, hero and battle buttons over the open middle where
-/// the hero stands) and the world view (the camera placement looking at the podium from the front).
+/// Home's templates: the UI view (balance, hero panel, settings, the champion bench above the hero and battle
+/// buttons, over the open middle where the hero stands) and the world view (the camera placement looking at the
+/// podium from the front).
 /// </summary>
 public static class HomeTemplate
 {
@@ -24,10 +25,14 @@ public static class HomeTemplate
 
     public static readonly Vector2 StartButtonCentre = new(540f, 300f);
 
+    /// <summary>The bench's bottom edge, above the buttons, in reference units from the screen's bottom.</summary>
+    public const float BenchBottom = 420f;
+
     /// <summary>Registers both templates; gives the UI's and the world's.</summary>
     public static (SceneTemplate Ui, SceneTemplate World) Register(Engine.Assets.AssetDatabase assets, CurrencyCatalogEntry softCurrency)
     {
         ArgumentNullException.ThrowIfNull(assets);
+        ChampionCardTemplate.Register(assets);
         return (assets.RegisterTemplate(UiKey, root => BuildUi(root, softCurrency)), assets.RegisterTemplate(WorldKey, BuildWorld));
     }
 
@@ -35,12 +40,15 @@ public static class HomeTemplate
     {
         HubKit.ScreenCanvas(root);
         var view = root.AddComponent<HomeStateUiView>();
+        // First, so that everything after it takes the pointer before the bench's own area does.
+        var bench = ChampionPanelTemplate.Build(root, root.Engine.Assets, BenchBottom, rows: 1);
         view.SoftCurrencyCatalogEntry = softCurrency;
         view.SettingsButton = HubKit.Button(root, "", HubKit.RaisedPanel, new Vector2(0f, 1f), new Vector2(108f, -130f), new Vector2(130f, 130f));
         HubKit.Icon(view.SettingsButton.SceneObject, "Gear", "icons/gear", new Vector2(0.5f, 0.5f), new Vector2(0f, 3f), 84f, HubKit.Text);
         view.CurrencyPanelUiView = BuildCurrencyPanel(root, softCurrency);
         view.HubUiView = HeroPanelTemplate.Build(root, new Vector2(0f, -340f));
         view.HeroPanelButton = view.HubUiView.HeroDetailsButton;
+        view.HubUiView.ChampionPanelUiView = bench;
 
         view.HeroHolder = HubKit.Rect(root, "HeroHolder", new Vector2(0.5f, 0.5f), new Vector2(0f, 60f), new Vector2(600f, 700f)).SceneObject;
         view.PodiumHolder = HubKit.Rect(root, "PodiumHolder", new Vector2(0.5f, 0.5f), new Vector2(0f, -300f), new Vector2(600f, 200f)).SceneObject;

@@ -27,25 +27,47 @@ public static class TournamentRewardTemplate
     public const double CoinCountStart = 0.4;
     public const double CoinCountSeconds = 1.4;
     public const float GlowAlpha = 0.18f;
+    public const double MeltStart = 0.9;
+    public const double MeltEvery = 0.25;
+    public const double MeltSeconds = 0.4;
+    public const string SpotMeltTrack = "SpotMelt";
 
-    public static SceneTemplate Register(AssetDatabase assets)
+    /// <summary>The shader property an icon's glow raises.</summary>
+    public const string GlowProperty = "_GlowAmount";
+
+    /// <summary>Registers the screen; <paramref name="artifactEntry"/> is the template of the artifact entry placed on each spot.</summary>
+    public static SceneTemplate Register(AssetDatabase assets, SceneTemplate artifactEntry)
     {
         ArgumentNullException.ThrowIfNull(assets);
+        ArgumentNullException.ThrowIfNull(artifactEntry);
         var exit = assets.RegisterTimeline(TransitionKey, t => t.FixedDuration = 0.3);
-        return assets.RegisterTemplate(Ui, root => Build(root, exit));
+        return assets.RegisterTemplate(Ui, root => Build(root, exit, artifactEntry));
     }
 
-    /// <summary>The meltdown of one screen: both glows fade in together (the screen mutes one), then the coins count up.</summary>
+    /// <summary>
+    /// The meltdown of one screen: both glows fade in together (the screen mutes one), the coins count up, and the
+    /// artifacts, one after the other, glow and melt away on their spots.
+    /// </summary>
     public static TimelineAsset Meltdown()
     {
         var timeline = new TimelineAsset(MeltdownKey);
+        for (var i = 0; i < ArtifactSpots; i++)
+        {
+            var at = MeltStart + MeltEvery * i;
+            var name = i.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            timeline.AddTrack<ShaderPropertyTrack>(TournamentRewardStateUiView.IconGlowTrack + name).CreateClip<ShaderPropertyClip>(at, MeltSeconds, configure: c =>
+            {
+                (c.TrackShaderPropertyName, c.TrackShaderPropertyType, c.TrackFloat) = (GlowProperty, SupportedTypes.Float, 1f);
+            });
+            timeline.AddTrack<TweenValueTrack>(SpotMeltTrack + name).CreateClip<TweenValueTrackClip>(at, MeltSeconds).PostExtrapolation = ClipExtrapolation.Hold;
+        }
         timeline.AddTrack<TweenValueTrack>(TournamentRewardStateUiView.NormalGlowTrack).CreateClip<TweenValueTrackClip>(0, GlowSeconds).PostExtrapolation = ClipExtrapolation.Hold;
         timeline.AddTrack<TweenValueTrack>(TournamentRewardStateUiView.FirstGlowTrack).CreateClip<TweenValueTrackClip>(0, GlowSeconds).PostExtrapolation = ClipExtrapolation.Hold;
-        timeline.AddTrack<TweenValueTrack>(TournamentRewardStateUiView.CoinsAwardedTrack).CreateClip<TweenValueTrackClip>(CoinCountStart, CoinCountSeconds);
+        timeline.AddTrack<TweenValueTrack>(TournamentRewardStateUiView.CoinsAwardedTrack).CreateClip<TweenValueTrackClip>(CoinCountStart, CoinCountSeconds).PostExtrapolation = ClipExtrapolation.Hold;
         return timeline;
     }
 
-    private static void Build(SceneObject root, TimelineAsset exit)
+    private static void Build(SceneObject root, TimelineAsset exit, SceneTemplate artifactEntry)
     {
         var view = ScreenLook.Screen<TournamentRewardStateUiView>(root, ScreenLook.Background);
         ScreenLook.Label(root, "Title", new Vector2(540f, 1740f), new Vector2(960f, 100f), 64f, ScreenLook.Text, bold: true).Text = "Tournament over";
@@ -65,13 +87,24 @@ public static class TournamentRewardTemplate
         ScreenLook.Label(root, "ArtifactsCaption", new Vector2(540f, 800f), new Vector2(960f, 60f), 34f, ScreenLook.SecondaryText).Text = "Artifacts melt into coins";
         for (var i = 0; i < ArtifactSpots; i++)
         {
-            var spot = ScreenLook.Panel(root, $"ArtifactSpot{i}", new Vector2(234f + i * 204f, 660f), new Vector2(170f, 170f), ScreenLook.RaisedPanelColor);
+            var spot = root.AddRect($"ArtifactSpot{i}", Vector2.Zero, new Vector2(234f + i * 204f, 660f), new Vector2(170f, 190f));
+            spot.SceneObject.AddComponent<CanvasGroup>();
             view.ArtifactSpots.Add(spot);
         }
         view.ContinueButton = ScreenLook.Button(root, "Continue", new Vector2(540f, 300f), new Vector2(560f, 150f), ScreenLook.MainAction, "Continue");
 
+        view.ArtifactUiViewTemplate = artifactEntry;
         var meltdown = root.AddComponent<TimelineDirector>();
         meltdown.Asset = Meltdown();
+        foreach (var (spot, i) in view.ArtifactSpots.Select((s, i) => (s, i)))
+        {
+            var group = spot.SceneObject.GetComponent<CanvasGroup>()!;
+            meltdown.GetTweenTrack(SpotMeltTrack + i.ToString(System.Globalization.CultureInfo.InvariantCulture), melted =>
+            {
+                group.Alpha = 1f - melted;
+                spot.Transform.LocalScale = Vector3.One * (1f - 0.6f * melted);
+            }).FinalValue = 1f;
+        }
         meltdown.GetTweenTrack(TournamentRewardStateUiView.NormalGlowTrack, alpha => normalGlow.Color = normalGlow.Color with { A = alpha }).FinalValue = GlowAlpha;
         meltdown.GetTweenTrack(TournamentRewardStateUiView.FirstGlowTrack, alpha => firstGlow.Color = firstGlow.Color with { A = alpha }).FinalValue = GlowAlpha;
         view.ArtifactsMeltdownTimeline = meltdown;

@@ -8,24 +8,20 @@ using Quenlark.Tessarine.Views;
 
 namespace Quenlark.Tessarine.Content.Rewards;
 
-/// <summary>The battle reward choice: a title over a row of up to three cards, and the transition-in timeline with one track per card.</summary>
+/// <summary>The battle reward choice: a title over a row of up to three cards, and the transition-in that plays the cards' intros in turn.</summary>
 public static class BattleRewardTemplate
 {
     public const string Key = "rewards/battle-reward";
     public const string ChampionCardKey = "rewards/champion-card";
-    public const string TransitionInKey = "rewards/battle-reward-in";
     public const int MaxCards = 3;
 
     public static SceneTemplate Register(AssetDatabase assets)
     {
         ArgumentNullException.ThrowIfNull(assets);
-        HubTimelines.Register(assets);
-        var transitionIn = assets.RegisterTimeline(TransitionInKey, t =>
-        {
-            for (var i = 1; i <= MaxCards; i++) t.AddTrack<ControlTrack>(string.Format(System.Globalization.CultureInfo.InvariantCulture, BattleRewardUiView.RewardTrackFormat, i));
-        });
-        var card = assets.RegisterTemplate(ChampionCardKey, root => RewardCardTemplates.BuildCharacterCard(root, HubKit.Rare, "icons/sword", HubKit.Text));
-        return assets.RegisterTemplate(Key, root => Build(root, card, transitionIn));
+        RewardTimelines.Register(assets, MaxCards);
+        var card = assets.RegisterTemplate(ChampionCardKey, root =>
+            RewardTimelines.AddCardIntro(root, RewardCardTemplates.BuildCharacterCard(root, HubKit.Rare, "icons/sword", HubKit.Text)));
+        return assets.RegisterTemplate(Key, root => Build(root, card, HubTimelines.Get(RewardTimelines.TransitionInKey)));
     }
 
     private static void Build(SceneObject root, SceneTemplate card, TimelineAsset transitionIn)
@@ -45,5 +41,7 @@ public static class BattleRewardTemplate
         view.ArtifactCardTemplate = card;
         view.TransitionInTimeline = root.AddComponent<TimelineDirector>();
         view.TransitionInTimeline.Asset = transitionIn;
+        // The cards are added right after the widget is made, before its first frame, so they are bound in time.
+        view.TransitionInTimeline.PlayOnAwake = true;
     }
 }

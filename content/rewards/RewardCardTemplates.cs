@@ -27,12 +27,33 @@ public static class RewardCardTemplates
     /// <summary>A champion or hero card on <paramref name="root"/>, framed in <paramref name="frame"/>, showing <paramref name="icon"/>.</summary>
     public static CharacterRewardUiView BuildCharacterCard(SceneObject root, Color frame, string icon, Color iconColor)
     {
+        var card = Character<CharacterRewardUiView>(root, frame, out var portrait);
+        HubKit.Icon(portrait, IconName, icon, new Vector2(0.5f, 0.5f), Vector2.Zero, 150f, iconColor);
+        return card;
+    }
+
+    /// <summary>A card of hero cards: the hero's portrait with its level in a badge at the top left; in a chest it is the chest's kind of card.</summary>
+    public static HeroRewardUiView BuildHeroCard(SceneObject root, Color frame, bool chest = false)
+    {
+        var card = chest ? Character<HeroChestRewardUiView>(root, frame, out var portrait) : Character<HeroRewardUiView>(root, frame, out portrait);
+        var hero = portrait.AddComponent<HeroUiView>();
+        hero.HeroIconImage = portrait.AddStretched(IconName, 8f).AddImage(Color.White);
+        hero.HeroIconImage.PreserveAspect = true;
+        hero.HeroIconImage.RaycastTarget = false;
+        var badge = HubKit.PanelRect(portrait, "LevelBadge", new Vector2(0f, 1f), new Vector2(30f, -30f), new Vector2(76f, 76f), HubKit.RaisedPanel).SceneObject;
+        hero.HeroLevelText = HubKit.Label(badge, "Level", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(70f, 60f), "", HubKit.Caption, HubKit.Text, bold: true);
+        card.HeroUiView = hero;
+        return card;
+    }
+
+    private static T Character<T>(SceneObject root, Color frame, out SceneObject portrait) where T : CharacterRewardUiView, new()
+    {
         var face = Face(root, frame);
-        var card = root.AddComponent<CharacterRewardUiView>();
+        var card = root.AddComponent<T>();
         card.OverlayButton = Overlay(root);
         card.CardBackgroundImage = HubKit.PanelRect(face, "Portrait", new Vector2(0.5f, 1f), new Vector2(0f, -140f), new Vector2(240f, 220f), HubKit.RaisedPanel)
             .SceneObject.GetComponent<Image>()!;
-        HubKit.Icon(card.CardBackgroundImage.SceneObject, "Icon", icon, new Vector2(0.5f, 0.5f), Vector2.Zero, 150f, iconColor);
+        portrait = card.CardBackgroundImage.SceneObject;
         card.CardsReceivedText = HubKit.Label(face, "Received", new Vector2(1f, 1f), new Vector2(-60f, -50f), new Vector2(110f, 50f), "", HubKit.Body, HubKit.Text, bold: true);
         var band = HubKit.PanelRect(face, "NameBand", new Vector2(0.5f, 0f), new Vector2(0f, 130f), new Vector2(280f, 64f), frame.WithAlpha(0.35f)).SceneObject;
         card.CardNameText = HubKit.Label(band, "Name", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(270f, 60f), "", HubKit.Caption, HubKit.Text, bold: true);
@@ -64,15 +85,6 @@ public static class RewardCardTemplates
         card.AmountText = HubKit.Label(face, "Amount", new Vector2(0.5f, 0f), new Vector2(0f, 110f), new Vector2(260f, 90f), "", HubKit.Header, HubKit.Coins, bold: true);
         card.IntroTimelineDirector = HubKit.Child(root, "Intro").AddComponent<TimelineDirector>();
         return card;
-    }
-
-    /// <summary>Shows where a card's bars end, as its fill timeline leaves them.</summary>
-    public static void ShowFilled(CharacterRewardUiView card)
-    {
-        ArgumentNullException.ThrowIfNull(card);
-        var fill = card.ProgressBarFillTimeline;
-        fill.Time = fill.Asset?.Duration ?? 0;
-        fill.Evaluate();
     }
 
     private static SceneObject Face(SceneObject root, Color frame)

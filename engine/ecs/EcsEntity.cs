@@ -45,6 +45,9 @@ public readonly struct EcsEntity : IEquatable<EcsEntity>
     public void Del<T>() where T : class, new() => World.DeleteComponent<T>(this);
 
     /// <summary>Removes every component, oldest first, and frees the id. Fails on a dead or null entity.</summary>
+    /// <summary>Reads every component of the entity, oldest first, into <paramref name="buffer"/> (grown when too small); returns the count.</summary>
+    public int GetComponents(ref object?[] buffer) => Owner?.GetComponents(this, ref buffer) ?? 0;
+
     public void Destroy() => World.DestroyEntity(this);
 
     public bool Equals(EcsEntity other) => Id == other.Id && Gen == other.Gen && ReferenceEquals(Owner, other.Owner);

@@ -38,6 +38,24 @@ public sealed partial class EcsWorld
         return FindPool<T>()?.ItemOf(entity.Id);
     }
 
+    /// <summary>
+    /// Copies the live entity's components, oldest first, into <paramref name="buffer"/> (grown when too small) and
+    /// returns how many there are; 0 for a dead entity.
+    /// </summary>
+    internal int GetComponents(EcsEntity entity, ref object?[] buffer)
+    {
+        if (!IsEntityAlive(entity)) return 0;
+        ref var record = ref _entities[entity.Id];
+        var count = record.ComponentCount;
+        if (buffer.Length < count) Array.Resize(ref buffer, EcsPool.GrownLength(buffer.Length, count));
+        for (var i = 0; i < count; i++)
+        {
+            var pool = _poolsByType[record.Types[i]]!;
+            buffer[i] = pool.GetItem(pool.SlotOf(entity.Id));
+        }
+        return count;
+    }
+
     internal bool HasComponent<T>(EcsEntity entity) where T : class, new() =>
         IsEntityAlive(entity) && FindPool<T>() is { } pool && pool.Contains(entity.Id);
 

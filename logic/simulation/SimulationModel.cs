@@ -4,6 +4,7 @@ using Quenlark.Tessarine.Simulation;
 using Quenlark.Tessarine.Simulation.Components;
 using Quenlark.Tessarine.Simulation.Data;
 using Quenlark.Tessarine.Simulation.ReplayStorage.Schema;
+using Quenlark.Tessarine.Simulation.Systems;
 using Quenlark.Tessarine.Simulation.Verification;
 
 namespace Quenlark.Tessarine.Logic.Simulation;
@@ -127,6 +128,9 @@ public sealed partial class SimulationModel
     }
 
     public BattleParams GetBattleParams() => Simulation.BattleParams;
+
+    /// <summary>The simulation's signals, for listening; the pre-battle signal goes through <see cref="DispatchPreBattleStartTriggeredSignal"/>, which the history records.</summary>
+    public SimulationSignals Signals => Simulation.Signals;
 
     public SimulationState GetState() => Simulation.SimulationSystemData.SimulationState;
 

@@ -110,6 +110,7 @@ public sealed class ChestRewardCardUiView : Component
     }
 
     /// <summary>Called from the card's timelines: true plays one of the idle tracks at random, false stops the wobble.</summary>
+    [TimelineSignal]
     public void EnableIdleAnimation(bool enable)
     {
         if (IdleTimeline is null) return;

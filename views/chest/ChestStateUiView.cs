@@ -170,6 +170,7 @@ public sealed class ChestStateUiView : BaseStateUiView
         CreateCard(CurrencyRewardUiView, data, Rarity.Common);
 
     /// <summary>Called by the open timeline when the cards come out: each back flies into its slot after its own short delay.</summary>
+    [TimelineSignal]
     public void ShowRewards()
     {
         RewardsHolder.SetActive(true);
@@ -207,6 +208,7 @@ public sealed class ChestStateUiView : BaseStateUiView
     }
 
     /// <summary>Called by the fly-away timeline when the cards are gone.</summary>
+    [TimelineSignal]
     public void FireTapToContinueButtonClickedEvent() => OnTapToContinueButtonClicked?.Invoke();
 
     /// <summary>Detaches the cards to the scene root where they are, so they outlive the screen while they fly into the collection.</summary>

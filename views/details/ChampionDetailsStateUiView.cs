@@ -76,6 +76,7 @@ public sealed class ChampionDetailsStateUiView : BaseStateUiView
     }
 
     /// <summary>Called by the level-up timeline at the moment the new values are to appear.</summary>
+    [TimelineSignal]
     public void SignalUpdateViewReceived() => OnUpdateViewSignalReceived?.Invoke();
 
     public void SetLevel(int level)

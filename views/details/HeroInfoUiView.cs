@@ -1,5 +1,6 @@
 using System.Globalization;
 using Engine.Scene;
+using Engine.Timeline;
 using Engine.UI;
 using Quenlark.Tessarine.Data;
 using Quenlark.Tessarine.Views.Battle;
@@ -100,12 +101,16 @@ public sealed class HeroInfoUiView : Component
         AdditionalChampionUnitsInNextLevelText.SceneObject.SetActive(enable);
     }
 
+    [TimelineSignal]
     public void OnSignalUpgradeStatsReceived() => OnUpgradeRequestSignalReceived?.Invoke();
 
+    [TimelineSignal]
     public void OnSignalUpgradeHpReceived() => OnUpgradeHpRequestSignalReceived?.Invoke();
 
+    [TimelineSignal]
     public void OnSignalUpgradeArmyReceived() => OnUpgradeArmyRequestSignalReceived?.Invoke();
 
+    [TimelineSignal]
     public void OnSignalUpgradeAbilitiesReceived() => OnUpgradeAbilitiesRequestSignalReceived?.Invoke();
 
     private static string Gain(int value) => string.Format(CultureInfo.InvariantCulture, "+{0}", value);

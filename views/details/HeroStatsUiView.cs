@@ -34,6 +34,8 @@ public sealed class HeroStatsUiView : Component
         ArgumentNullException.ThrowIfNull(player);
         var hero = player.Army?.Hero ?? throw new ArgumentException($"The player '{player.Id}' has no hero.", nameof(player));
         TournamentPlayer = player;
+        // Names are players' own words (the opponents' from the backend): never read tags in them.
+        PlayerNameText.RichText = false;
         PlayerNameText.Text = player.PlayerName ?? string.Empty;
         MaxHealthText.Text = hero.MaxHealth.ToString("G7", CultureInfo.InvariantCulture);
         if (!animateHealthChange)

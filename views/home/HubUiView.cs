@@ -3,10 +3,12 @@ using Quenlark.Tessarine.Views.Components;
 
 namespace Quenlark.Tessarine.Views;
 
-/// <summary>The hub shared by Home and the tournament: the hero panel, whose button opens the hero's details.</summary>
+/// <summary>The hub shared by Home and the tournament: the champion bench, and the hero panel whose button opens the hero's details.</summary>
 public sealed class HubUiView : Component
 {
     public event Action? OnHeroDetailsButtonClicked;
+
+    public ChampionPanelUiView ChampionPanelUiView { get; set; } = null!;
 
     public ButtonComponent HeroDetailsButton { get; set; } = null!;
 

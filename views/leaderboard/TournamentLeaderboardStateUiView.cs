@@ -17,6 +17,8 @@ public sealed class TournamentLeaderboardStateUiView : BaseStateUiView
 
     public ButtonComponent CloseButton { get; set; } = null!;
 
+    public LeaderboardUiView LeaderboardUiView { get; set; } = null!;
+
     public ChestCatalogEntry? RoundRewardChest { get; set; }
 
     public TimelineDirector PopUpDirector { get; set; } = null!;
@@ -41,6 +43,7 @@ public sealed class TournamentLeaderboardStateUiView : BaseStateUiView
     public void StartRoundResultAnimation() => RoundResultDirector.Play();
 
     /// <summary>Called by the signal at the end of the round-result timeline.</summary>
+    [TimelineSignal]
     public void RoundResultAnimationCompletedSignal() => OnRoundResultAnimationCompleted?.Invoke();
 
     protected override void OnEnable() => CloseButton.AddClickedListener(FireClose);

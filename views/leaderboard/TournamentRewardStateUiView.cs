@@ -1,9 +1,11 @@
 using System.Globalization;
+using Engine.Scene;
 using Engine.Timeline;
 using Engine.UI;
 using Quenlark.Tessarine.Config;
 using Quenlark.Tessarine.Config.Catalogs;
 using Quenlark.Tessarine.Views.Components;
+using Quenlark.Tessarine.Views.Config;
 using Quenlark.Timeline;
 using Quenlark.Timeline.Utils;
 
@@ -19,6 +21,9 @@ public sealed class TournamentRewardStateUiView : BaseStateUiView
     public const string CoinsAwardedTrack = "CoinsAwardedTweenTrack";
     public const string NormalGlowTrack = "BackgroundGlowTrackNormal";
     public const string FirstGlowTrack = "BackgroundGlowTrackFirst";
+
+    /// <summary>The glow track of artifact i is this name followed by i (from 0).</summary>
+    public const string IconGlowTrack = "IconGlowTrack";
 
     private FloatTweenTrack? _coinsAwardedTweenTrack;
 
@@ -42,6 +47,8 @@ public sealed class TournamentRewardStateUiView : BaseStateUiView
     public List<RectTransform> ArtifactSpots { get; } = [];
 
     public int ArtifactSpotsCount => ArtifactSpots.Count;
+
+    public SceneTemplate ArtifactUiViewTemplate { get; set; } = null!;
 
     public List<TournamentChestRewardConfig> TournamentPlacementRewardConfigs { get; } = [];
 
@@ -76,6 +83,22 @@ public sealed class TournamentRewardStateUiView : BaseStateUiView
     /// <summary>The coins counted so far, rounded half to even as the tween passes.</summary>
     public void UpdateCoinsAwardedText(float value) =>
         CoinsAwardedText.Text = ((long)Math.Round(value, MidpointRounding.ToEven)).ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>Places one artifact on each spot, in order, each icon glowing on its own track of the meltdown.</summary>
+    /// <exception cref="ArgumentException">More artifacts than spots; nothing is placed then.</exception>
+    public void InstantiateArtifactUiViews(IReadOnlyList<ArtifactViewConfig> artifacts)
+    {
+        ArgumentNullException.ThrowIfNull(artifacts);
+        if (artifacts.Count > ArtifactSpots.Count)
+            throw new ArgumentException($"{artifacts.Count} artifacts do not fit {ArtifactSpots.Count} spots.", nameof(artifacts));
+        for (var i = 0; i < artifacts.Count; i++)
+        {
+            var artifact = SceneObject.Instantiate(ArtifactUiViewTemplate, ArtifactSpots[i].SceneObject).GetComponent<ArtifactUiView>()
+                ?? throw new InvalidOperationException("The reward screen's artifact template holds no artifact view");
+            artifact.SetIcon(artifacts[i].ArtifactIcon);
+            ArtifactsMeltdownTimeline.SetBinding(IconGlowTrack + i.ToString(CultureInfo.InvariantCulture), artifact.GetIconShaderComponent());
+        }
+    }
 
     /// <summary>Plays the meltdown on a graph built now, so the glow chosen by <see cref="SetPlacementText"/> is the one played.</summary>
     public void PlayArtifactsMeltdown() => ArtifactsMeltdownTimeline.PlayFromStart(rebuildGraph: true);

@@ -47,6 +47,7 @@ public abstract class RewardCardBase : Component
     }
 
     /// <summary>Called by the collect timeline's signal at the moment the card reaches the collection.</summary>
+    [TimelineSignal]
     public void OnCardCollected() => _onCardCollected?.Invoke();
 
     protected void AddButtonListener(IRewardViewData rewardViewData) =>

@@ -4,8 +4,9 @@ using Engine.Scene;
 namespace Quenlark.Tessarine.Content.Battle.TestScenes;
 
 /// <summary>
-/// The battle test scene: a real content battle of eight against eight fought by the simulation and shown by the
-/// battle views. The content loads first (a few frames); the fight starts as soon as it has.
+/// The battle test scene: a content battle of eight against eight through the run's simulation controller, from the
+/// spawn to the end, every figure, overlay and projectile shown by its view systems. The content loads first (a few
+/// frames); the battle starts as soon as it has.
 /// </summary>
 public sealed class ArenaBattleScene : Component
 {
@@ -23,7 +24,6 @@ public sealed class ArenaBattleScene : Component
     protected override void Update()
     {
         if (Stage is not null || _loading is not { IsCompleted: true } loading) return;
-        var content = loading.Result;
-        Stage = ArenaBattleStage.Build(new ArenaBattle(content.Configurations, content.SixteenChampions));
+        Stage = ArenaBattleStage.Build(loading.Result);
     }
 }

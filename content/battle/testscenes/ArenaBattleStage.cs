@@ -1,44 +1,61 @@
 using System.Numerics;
+using Engine.Assets;
 using Engine.Scene;
 using Engine.UI;
 using Quenlark.Tessarine.Content.Arena;
+using Quenlark.Tessarine.Controllers.Simulation;
+using Quenlark.Tessarine.Simulation;
 using Quenlark.Tessarine.Views.Board;
 using Quenlark.Tessarine.Views.World;
 using Quenlark.Timers;
 
 namespace Quenlark.Tessarine.Content.Battle.TestScenes;
 
-/// <summary>The battle scene around an <see cref="ArenaBattle"/>: camera, arena, board, heroes, overlay canvas and the view system.</summary>
+/// <summary>
+/// The battle scene as the game builds it (camera, the simulation's root with its updater, the overlay canvas)
+/// with the run's <see cref="SimulationController"/> over it: every view comes from the controller's view systems.
+/// </summary>
 public sealed class ArenaBattleStage
 {
-    private ArenaBattleStage(ArenaBattle battle, SimulationWorldView root, ArenaWorldView arena, BoardWorldView board, ArenaBattleViews views)
+    public const int TicksPerSecond = 60;
+
+    private ArenaBattleStage(SimulationController controller, SimulationWorldView root)
     {
-        Battle = battle;
+        Controller = controller;
         Root = root;
-        Arena = arena;
-        Board = board;
-        Views = views;
     }
 
-    public ArenaBattle Battle { get; }
+    public SimulationController Controller { get; }
 
     public SimulationWorldView Root { get; }
 
-    public ArenaWorldView Arena { get; }
+    public bool IsOver => Controller.Model.GetState() == SimulationState.EndBattle;
 
-    public BoardWorldView Board { get; }
+    /// <summary>The frame hashes of the battle so far; empty before it starts.</summary>
+    public IReadOnlyList<int> FrameHashes => Controller.Model.VerificationSession?.VerificationHashes ?? [];
 
-    public ArenaBattleViews Views { get; }
-
-    /// <summary>Builds the scene in the current engine and starts the battle; the scene's updater ticks it every frame.</summary>
-    public static ArenaBattleStage Build(ArenaBattle battle)
+    /// <summary>Builds the scene in the current engine with a new simulation, spawns the two armies and starts the battle.</summary>
+    public static ArenaBattleStage Build(BattleContent content, int seed = 7)
     {
-        ArgumentNullException.ThrowIfNull(battle);
+        ArgumentNullException.ThrowIfNull(content);
+        var stage = BuildScene(content, seed);
+        var (player, enemy) = ArenaBattleArmies.Of(content.SixteenChampions);
+        var controller = stage.Controller;
+        controller.SpawnPlayerArmy(player);
+        controller.SpawnEnemyArmy(enemy);
+        controller.DispatchPreBattleStartTriggeredSignal();
+        controller.StartBattle(default);
+        return stage;
+    }
+
+    /// <summary>The scene and a new simulation on its board, with nothing spawned.</summary>
+    public static ArenaBattleStage BuildScene(BattleContent content, int seed)
+    {
+        ArgumentNullException.ThrowIfNull(content);
         var engine = Engine.Loop.EngineLoop.Current;
-        if (!engine.Assets.IsLoaded(BattleViewTemplates.ArenaKey)) BattleViewTemplates.Register(engine.Assets);
+        BattleCharacterTemplates.Register(engine.Assets);
         if (HeartbeatSystem.Instance is null) new SceneObject("Heartbeat").AddComponent<HeartbeatSystemComponent>();
 
-        var rootObject = new SceneObject("Simulation");
         var cameraObject = new SceneObject("ArenaCamera");
         var camera = ArenaCamera.Build(cameraObject);
         var fit = cameraObject.AddComponent<CameraAspectRatio>();
@@ -47,40 +64,28 @@ public sealed class ArenaBattleStage
         var cameraView = cameraObject.AddComponent<CameraWorldView>();
         cameraView.WorldCamera = camera;
 
-        var arenaObject = SceneObject.Instantiate(engine.Assets.GetTemplate(BattleViewTemplates.ArenaKey), rootObject);
-        var arena = arenaObject.GetComponent<ArenaWorldView>()!;
-        var board = arenaObject.GetComponent<BoardWorldView>()!;
-        arena.BottomTilesSide.SaveOriginalPosition();
-        arena.UpperTilesSide.SaveOriginalPosition();
-        battle.AttachArena(arena);
-        battle.Start();
-        board.Init(battle.Model.GetBoard(), camera);
+        var rootObject = new SceneObject("Simulation");
+        var updater = rootObject.AddComponent<SimulationUpdaterComponent>();
+        (updater.TicksPerSecond, updater.EntityTemplate) = (TicksPerSecond, new AssetReference(BattleCharacterTemplates.EntityKey));
+        var root = rootObject.AddComponent<SimulationWorldView>();
+        (root.CameraWorldView, root.CameraAspectRatio, root.SimulationUpdater) = (cameraView, fit, updater);
+
+        var canvas = UiObjects.CreateCanvas("BattleOverlay");
+        var uiView = canvas.SceneObject.AddComponent<SimulationUiView>();
+
+        var controller = new SimulationController(content.Application, uiView, root);
+        controller.CreateSimulation(seed);
+        if (controller.BoardView is { } board) PaintTiles(board);
+        return new ArenaBattleStage(controller, root);
+    }
+
+    private static void PaintTiles(BoardWorldView board)
+    {
         foreach (var tile in board.Tiles)
         {
             var player = board.IsPlayerTile(tile.BoardPosition.X, tile.BoardPosition.Y);
             tile.NormalColor = (player ? ArenaColors.Player : ArenaColors.Enemy).WithAlpha(0.12f);
             tile.ColorType = TileColorType.Normal;
         }
-        AddHero(engine, arena.PlayerHeroTransform, new HeroLook(ArenaColors.Frost, ArenaSide.Player));
-        AddHero(engine, arena.EnemyHeroTransform, new HeroLook(ArenaColors.Desert, ArenaSide.Enemy));
-
-        var canvas = UiObjects.CreateCanvas("BattleOverlay");
-        canvas.SceneObject.AddComponent<SimulationUiView>();
-        var overlayLayer = canvas.SceneObject.AddStretched("Champions");
-
-        var views = new ArenaBattleViews(battle, board, camera, overlayLayer);
-        battle.Model.OnFrameEnded += _ => views.Run();
-        var updater = rootObject.AddComponent<SimulationUpdaterComponent>();
-        updater.OnUpdate = battle.Frame;
-        var root = rootObject.AddComponent<SimulationWorldView>();
-        (root.CameraWorldView, root.CameraAspectRatio, root.SimulationUpdater) = (cameraView, fit, updater);
-        views.Run();
-        return new ArenaBattleStage(battle, root, arena, board, views);
-    }
-
-    private static void AddHero(Engine.Loop.EngineLoop engine, Transform anchor, HeroLook look)
-    {
-        var hero = SceneObject.Instantiate(BattleViewTemplates.HeroTemplate(engine, look), anchor.SceneObject).GetComponent<HeroWorldView>()!;
-        hero.SetIdleActionEnabled(true);
     }
 }

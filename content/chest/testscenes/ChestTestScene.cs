@@ -3,37 +3,71 @@ using Engine.Loop;
 using Engine.Scene;
 using Quenlark.Tessarine.Config;
 using Quenlark.Tessarine.Content.HubUi;
+using Quenlark.Tessarine.Data;
 using Quenlark.Tessarine.Views;
+using Quenlark.Tessarine.Views.Config;
 using Quenlark.Tessarine.Views.Data;
 using Quenlark.Timers;
+using UiSprites = Engine.UI.Sprites;
 
 namespace Quenlark.Tessarine.Content.Chest.TestScenes;
 
 /// <summary>
-/// The chest screen after it was opened: three cards in their slots, the first two tapped and turning face up, the
-/// third still face down in a rare frame, and the reveal-all button.
+/// The chest screen after it was opened: three cards in their slots, a new hero and a pile of coins tapped and turning
+/// face up, a known hero still face down in a rare frame, and the reveal-all button. The screen stands once its
+/// layouts and sounds have loaded, a few frames in.
 /// </summary>
-public static class ChestTestScene
+public sealed class ChestTestScene
 {
     public const string Name = "chest/chest";
+
+    private ChestTestScene()
+    {
+    }
+
+    /// <summary>Completes when the screen stands; faults with the load's error.</summary>
+    public Task Loaded { get; private set; } = Task.CompletedTask;
+
+    public ChestStateUiView Chest { get; private set; } = null!;
 
     [TestScene(Name)]
     public static void Create() => Build();
 
-    public static ChestStateUiView Build()
+    public static ChestTestScene Build()
     {
+        var engine = EngineLoop.Current;
+        if (!engine.Assets.Types.IsRegistered(nameof(ChestRewardLayoutsConfig))) GameDataSetup.Register(engine);
         new SceneObject("Heartbeat").AddComponent<HeartbeatSystemComponent>();
         HubKit.UiCamera();
-        var template = ChestTemplates.Register(EngineLoop.Current.Assets);
+        var scene = new ChestTestScene();
+        scene.Loaded = scene.LoadAsync();
+        return scene;
+    }
+
+    private async Task LoadAsync()
+    {
+        var screenAssets = await ChestScreenAssets.LoadAsync();
+        var template = ChestTemplates.Register(EngineLoop.Current.Assets, screenAssets);
         var chest = SceneObject.Instantiate(template).GetComponent<ChestStateUiView>()!;
         chest.SetTutorialDone(true);
         chest.SetCorrectPositionConfig(3);
-        var cards = new[] { 120, 250, 600 }.Select(amount => chest.InstantiateCurrencyRewardCard(new CurrencyRewardViewData { CurrencyId = "coins", Amount = amount })).ToList();
-        chest.ChestRewardUiViews[2].ChestRewardCardUiView.SetCardRarity(Rarity.Rare);
+        var cards = new List<RewardCardBase>
+        {
+            chest.InstantiateHeroRewardCard(Hero("Aldric", new CharacterRewardData { IsNewCard = true, CardAmount = 1, Rarity = Rarity.Legendary }, 1)),
+            chest.InstantiateCurrencyRewardCard(new CurrencyRewardViewData { CurrencyId = "coins", Amount = 250 }),
+            chest.InstantiateHeroRewardCard(Hero("Seren", new CharacterRewardData { CardAmount = 3, CardCurrencyBalance = 7, CardCurrencyToUpgrade = 10, Rarity = Rarity.Rare }, 2)),
+        };
         chest.SetButtonState(ChestContinueButtonState.RevealAll);
         chest.ShowRewards();
         cards[0].OverlayButton.OnPointerClick(null!);
         cards[1].OverlayButton.OnPointerClick(null!);
-        return chest;
+        Chest = chest;
     }
+
+    private static HeroRewardViewData Hero(string id, CharacterRewardData reward, int level) => new()
+    {
+        CharacterRewardData = reward,
+        LocalizedCharacterName = id,
+        HeroViewData = new HeroViewData { HeroIcon = UiSprites.Get($"portraits/heroes/{id}/body"), HeroLevel = level },
+    };
 }

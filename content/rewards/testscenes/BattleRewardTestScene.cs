@@ -9,7 +9,7 @@ using Quenlark.Tessarine.Views.Data;
 namespace Quenlark.Tessarine.Content.Rewards.TestScenes;
 
 /// <summary>
-/// The battle reward choice with three champion cards, their bars where the fill timeline leaves them: a known
+/// The battle reward choice with three champion cards popping in one after another and filling their bars: a known
 /// champion (7 cards after a reward of 3, 10 needed), a new one, and one at its last level.
 /// </summary>
 public static class BattleRewardTestScene
@@ -27,7 +27,6 @@ public static class BattleRewardTestScene
         view.AddReward(Champion("Ember Knight", new CharacterRewardData { CardAmount = 3, CardCurrencyBalance = 7, CardCurrencyToUpgrade = 10 }));
         view.AddReward(Champion("Frost Archer", new CharacterRewardData { IsNewCard = true, CardAmount = 1 }));
         view.AddReward(Champion("Grove Sage", new CharacterRewardData { CardAmount = 2, CardCurrencyBalance = 40, CardCurrencyToUpgrade = 0 }));
-        foreach (var card in view.Cards) RewardCardTemplates.ShowFilled((CharacterRewardUiView)card);
         return view;
     }
 

@@ -42,6 +42,8 @@ public sealed class Configurations : ILogicConfiguration
 
     public HeroCatalogEntry? GetHeroEntry(string id) => _catalogs.HeroesCatalog.GetEntry(id);
 
+    public SynergyCatalogEntry? GetSynergyEntry(string id) => _catalogs.SynergiesCatalog.GetEntry(id);
+
     /// <exception cref="KeyNotFoundException">No board has that id.</exception>
     public BoardSpecification GetBoardSpecification(string id) =>
         Specification<BoardSpecification>(Required(GetBoard(id), "boards", id).SpecificationConfig);
@@ -101,6 +103,10 @@ public sealed class Configurations : ILogicConfiguration
         }
         throw new ArgumentNullException(string.Format(CultureInfo.InvariantCulture, "Couldn't find the id for synergy guid {0}", synergy.Guid));
     }
+
+    /// <summary>A config of the batch by its reference, such as a catalogue entry's view config, which this layer does not know the kinds of.</summary>
+    /// <exception cref="InvalidDataException">The reference is in the batch but is not a <typeparamref name="T"/>.</exception>
+    public T GetLoadedConfig<T>(AssetReference reference) where T : class => Loaded<T>(reference);
 
     private static T Required<T>(T? entry, string catalogName, string id) where T : CatalogEntry =>
         entry ?? throw new KeyNotFoundException($"The {catalogName} catalogue has no entry '{id}'");

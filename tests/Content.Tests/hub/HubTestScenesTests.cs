@@ -4,6 +4,7 @@ using Quenlark.Tessarine.Content.Details.TestScenes;
 using Quenlark.Tessarine.Content.Home.TestScenes;
 using Quenlark.Tessarine.Content.Rewards.TestScenes;
 using Quenlark.Tessarine.Views;
+using Quenlark.Timeline.Utils;
 
 namespace Content.Tests.Hub;
 
@@ -27,11 +28,17 @@ public sealed class HubTestScenesTests
     }
 
     [Fact]
-    public void The_battle_reward_cards_end_their_fill_at_the_cards_before_and_after()
+    public void The_battle_reward_cards_pop_in_one_after_another_and_end_their_fill_at_the_cards_before_and_after()
     {
         using var app = new HeadlessEngine();
         BattleRewardUiView view = null!;
-        app.Do(() => view = BattleRewardTestScene.Build()).RunFrames(2);
+        app.Do(() => view = BattleRewardTestScene.Build()).RunFrames(12);
+        var scales = view.Cards.Select(card => card.Transform.LocalScale.X).ToList();
+        Assert.True(scales[0] > 0f, "the first card has begun its pop");
+        Assert.Equal(0f, scales[2]);
+
+        app.RunFrames(90);
+        Assert.All(view.Cards, card => Assert.Equal(1f, card.Transform.LocalScale.X, 3));
         var known = (CharacterRewardUiView)view.Cards[0];
         Assert.Equal(0.4f, known.CurrentProgressBar.FillAmount, 3);
         Assert.Equal(0.7f, known.NewProgressBar.FillAmount, 3);
@@ -54,9 +61,9 @@ public sealed class HubTestScenesTests
     [Fact]
     public void Tapped_chest_cards_turn_face_up_and_the_others_stay_face_down()
     {
-        using var app = new HeadlessEngine();
-        ChestStateUiView chest = null!;
-        app.Do(() => chest = ChestTestScene.Build()).RunFrames(60);
+        using var app = ContentEngine();
+        var chest = LoadChest(app);
+        app.RunFrames(60);
         var cards = chest.ChestRewardUiViews.Select(card => card.ChestRewardCardUiView).ToList();
         Assert.True(cards[0].BackgroundPanel.ActiveInHierarchy);
         Assert.True(cards[0].IconPanel.ActiveInHierarchy);
@@ -64,5 +71,71 @@ public sealed class HubTestScenesTests
         Assert.False(cards[2].BackgroundPanel.ActiveSelf);
         Assert.All(chest.ShowRewardCollectedData.Cards, card => Assert.Equal(System.Numerics.Vector3.One, card.Transform.LocalScale));
         Assert.True(cards[2].CardBackPanel.SceneObject.ActiveSelf);
+        Assert.NotNull(cards[0].FlipSound);
+    }
+
+    [Fact]
+    public void Each_hero_chest_card_keeps_its_own_new_flourish_and_fills_its_bar_once_face_up()
+    {
+        using var app = ContentEngine();
+        var chest = LoadChest(app);
+        app.Do(chest.RevealAllCards).RunFrames(90);
+        var fresh = (HeroChestRewardUiView)chest.ChestRewardUiViews[0];
+        var known = (HeroChestRewardUiView)chest.ChestRewardUiViews[2];
+        // The known hero was set up last; muting its flourish must not mute the new hero's.
+        Assert.False(fresh.IntroTimeline!.GetTrack<Engine.Timeline.TrackAsset>(HeroChestRewardUiView.HeroNewTrack).Muted);
+        Assert.True(known.IntroTimeline!.GetTrack<Engine.Timeline.TrackAsset>(HeroChestRewardUiView.HeroNewTrack).Muted);
+        Assert.True(known.ChestRewardCardUiView.BackgroundPanel.ActiveInHierarchy);
+        Assert.Equal(0.4f, known.CurrentProgressBar.FillAmount, 3);
+        Assert.Equal(0.7f, known.NewProgressBar.FillAmount, 3);
+    }
+
+    [Fact]
+    public void Opening_lets_the_cards_out_and_continuing_sends_them_away_before_the_screen_moves_on()
+    {
+        using var app = ContentEngine();
+        var chest = LoadChest(app);
+        var continued = 0;
+        app.Do(() =>
+        {
+            chest.RewardsHolder.SetActive(false);
+            chest.ChestOpenTimeline.Play();
+            chest.OnTapToContinueButtonClicked += () => continued++;
+        }).RunFrames(40);
+        Assert.True(chest.RewardsHolder.ActiveSelf, "the open timeline let the cards out");
+
+        app.Do(chest.HideCards).RunFrames(10);
+        Assert.Equal(0, continued);
+        var card = chest.ChestRewardUiViews[0].ChestRewardCardUiView;
+        Assert.True(card.Transform.LocalPosition.Y > 0f, "the first card rises");
+        app.RunFrames(60);
+        Assert.Equal(1, continued);
+        Assert.All(chest.ChestRewardUiViews, c => Assert.Equal(0f, c.ChestRewardCardUiView.Transform.LocalScale.X, 3));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(4)]
+    [InlineData(6)]
+    public void The_chest_has_a_layout_for_every_reward_count_it_can_give(int rewards)
+    {
+        using var app = ContentEngine();
+        var chest = LoadChest(app);
+        app.Do(() =>
+        {
+            chest.SetCorrectPositionConfig(rewards);
+            Assert.Equal(rewards, chest.SelectedPositionsConfig!.PositionsCount);
+        });
+    }
+
+    private static HeadlessEngine ContentEngine() => new(contentRoot: Path.Combine(AppContext.BaseDirectory, "assets"));
+
+    private static ChestStateUiView LoadChest(HeadlessEngine app)
+    {
+        ChestTestScene scene = null!;
+        app.Do(() => scene = ChestTestScene.Build());
+        app.RunUntil(() => scene.Loaded.IsCompleted, 200);
+        Assert.True(scene.Loaded.IsCompletedSuccessfully, scene.Loaded.Exception?.ToString());
+        return scene.Chest;
     }
 }

@@ -4,6 +4,7 @@ using Engine.UI;
 using Quenlark.Localization;
 using Quenlark.Tessarine.Config.Chest;
 using Quenlark.Tessarine.Content.Arena;
+using Quenlark.Tessarine.Content.Battle;
 using Quenlark.Tessarine.Views.Config;
 using Tessarine.Testing.Content;
 
@@ -154,6 +155,7 @@ public sealed class ViewContentTests : IClassFixture<ViewContentTests.Content>
         {
             Game = GameContent.Load();
             ArenaTemplates.Register(Game.Engine.Loop);
+            BattleCharacterTemplates.Register(Game.Engine.Loop.Assets);
             Game.Engine.Loop.Assets.Types.Register<LocalizationAsset>();
             var keys = Game.Engine.LoadNow<LocalizationAsset>("localization/keys").Values;
             var english = Game.Engine.LoadNow<LocalizationAsset>("localization/en").Values;

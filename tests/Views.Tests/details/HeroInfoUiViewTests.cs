@@ -1,5 +1,6 @@
 using Engine;
 using Engine.Headless;
+using Engine.Scene;
 using Engine.UI;
 using Quenlark.Tessarine.Data;
 using Quenlark.Tessarine.Views;
@@ -37,9 +38,9 @@ public sealed class HeroInfoUiViewTests : IDisposable
         });
     }
 
-    private static HeroInfoUiView Info()
+    internal static HeroInfoUiView Info(SceneObject? parent = null)
     {
-        var root = UiObjects.CreateCanvas("Info").SceneObject;
+        var root = parent ?? UiObjects.CreateCanvas("Info").SceneObject;
         var info = root.AddComponent<HeroInfoUiView>();
         Label Text(string name) => root.AddStretched(name).AddLabel("", 40f, Color.White);
         info.HeroName = Text("Name");

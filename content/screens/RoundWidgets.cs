@@ -1,0 +1,59 @@
+using System.Numerics;
+using Engine.Scene;
+using Engine.Timeline;
+using Engine.UI;
+using Quenlark.Tessarine.Content.HubUi;
+using Quenlark.Tessarine.Views;
+using Quenlark.Tessarine.Views.Components;
+
+namespace Quenlark.Tessarine.Content.Screens;
+
+/// <summary>
+/// The widgets the screens around a battle share: a hero's round portrait with its level badge, and a participant's
+/// hero stats (name, health bar and numbers). Names are other players' words, so their labels never read tags.
+/// </summary>
+public static class RoundWidgets
+{
+    /// <summary>A round portrait of <paramref name="size"/> with the level in a badge at its lower right.</summary>
+    public static HeroUiView HeroPortrait(SceneObject parent, string name, Vector2 anchor, Vector2 position, float size, Engine.Color ring)
+    {
+        var root = HubKit.Rect(parent, name, anchor, position, new Vector2(size, size)).SceneObject;
+        var hero = root.AddComponent<HeroUiView>();
+        HubKit.Icon(root, "Ring", "ui/circle", new Vector2(0.5f, 0.5f), Vector2.Zero, size, ring);
+        HubKit.Icon(root, "Back", "ui/circle", new Vector2(0.5f, 0.5f), Vector2.Zero, size - 12f, HubKit.RaisedPanel);
+        hero.HeroIconImage = HubKit.Icon(root, "Icon", "ui/circle", new Vector2(0.5f, 0.5f), Vector2.Zero, size - 24f, Engine.Color.White);
+        var badgeSize = MathF.Max(56f, size * 0.36f);
+        var badge = HubKit.Icon(root, "LevelBadge", "ui/circle", new Vector2(1f, 0f), new Vector2(-badgeSize * 0.3f, badgeSize * 0.3f), badgeSize, HubKit.Line).SceneObject;
+        hero.HeroLevelText = HubKit.Label(badge, "Level", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(badgeSize, badgeSize),
+            "1", MathF.Max(HubKit.Caption, badgeSize * 0.6f), HubKit.Text, bold: true);
+        return hero;
+    }
+
+    /// <summary>Name over a health bar, the bar's numbers beside it and the percentage at its right; its director animates a health change.</summary>
+    public static HeroStatsUiView HeroStats(SceneObject parent, string name, Vector2 anchor, Vector2 position, float width,
+        TextAlignment nameAlignment = TextAlignment.Left)
+    {
+        var root = HubKit.Rect(parent, name, anchor, position, new Vector2(width, 150f)).SceneObject;
+        var stats = root.AddComponent<HeroStatsUiView>();
+        stats.PlayerNameText = HubKit.Label(root, "PlayerName", new Vector2(0.5f, 1f), new Vector2(0f, -28f), new Vector2(width, 56f), "", HubKit.Body,
+            HubKit.Text, nameAlignment, bold: true);
+        stats.PlayerNameText.RichText = false;
+        var barWidth = width - 150f;
+        var bar = HubKit.PanelRect(root, "HealthBar", new Vector2(0f, 0f), new Vector2(barWidth / 2f, 40f), new Vector2(barWidth, 48f), HubKit.HealthBack).SceneObject;
+        var fill = bar.AddStretched("Fill", 6f).SceneObject.AddComponent<SkewedRectangleComponent>();
+        fill.Color = HubKit.Health;
+        fill.SkewAngle = 12f;
+        stats.CurrentHealthFill = fill;
+        stats.CurrentHealthText = HubKit.Label(bar, "Health", new Vector2(0.5f, 0.5f), new Vector2(-60f, 0f), new Vector2(120f, 44f), "", HubKit.Caption,
+            HubKit.Text, TextAlignment.Right, bold: true);
+        HubKit.Label(bar, "Slash", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(24f, 44f), "/", HubKit.Caption, HubKit.SecondaryText, bold: true);
+        stats.MaxHealthText = HubKit.Label(bar, "MaxHealth", new Vector2(0.5f, 0.5f), new Vector2(60f, 0f), new Vector2(120f, 44f), "", HubKit.Caption,
+            HubKit.SecondaryText, TextAlignment.Left, bold: true);
+        stats.CurrentHealthPercentageText = HubKit.Label(root, "Percentage", new Vector2(1f, 0f), new Vector2(-65f, 40f), new Vector2(130f, 56f), "",
+            HubKit.Body, HubKit.Health, bold: true);
+        stats.HealthChangeDirector = root.AddComponent<TimelineDirector>();
+        stats.HealthChangeDirector.Asset = HubTimelines.Get(HubTimelines.HealthChange);
+        stats.HealthChangeDirector.PlayOnAwake = true;
+        return stats;
+    }
+}

@@ -1,0 +1,39 @@
+using UiSprites = Engine.UI.Sprites;
+using Quenlark.Tessarine.Content.Sprites;
+using Quenlark.Tessarine.Data;
+using Quenlark.Tessarine.Views.Config;
+using Quenlark.Tessarine.Views.Data;
+
+namespace Quenlark.Tessarine.Content.Screens.TestScenes;
+
+/// <summary>The sample participants, heroes and synergies of the round screens' test scenes.</summary>
+public static class RoundSamples
+{
+    public static readonly string[] Heroes = ["Aldric", "Seren", "Korga", "Ysolde"];
+
+    public static readonly string[] Origins = ["Desert", "Forest", "Frost", "Ember"];
+
+    /// <summary>A participant of 1000 health standing at <paramref name="healthRatio"/> after losing <paramref name="healthLost"/> in the last battle.</summary>
+    public static TournamentPlayerData Participant(string name, float healthRatio, float healthLost = 0f, bool isCurrentPlayer = false, int level = 3) => new()
+    {
+        Id = name,
+        PlayerName = name,
+        IsCurrentPlayer = isCurrentPlayer,
+        Army = new ArmyData
+        {
+            Hero = new HeroData { Id = "hero", Level = level, MaxHealth = 1000f, HealthRatio = healthRatio, HealthLostInLastBattle = healthLost },
+        },
+    };
+
+    public static HeroViewData Hero(int index, int level)
+    {
+        ContentSprites.Register();
+        return new HeroViewData { HeroLevel = level, HeroIcon = UiSprites.Get($"portraits/heroes/{Heroes[index % Heroes.Length]}/head") };
+    }
+
+    public static SynergyViewConfig Synergy(int origin)
+    {
+        ContentSprites.Register();
+        return new SynergyViewConfig { Icon = UiSprites.Get($"icons/origins/{Origins[origin % Origins.Length]}") };
+    }
+}

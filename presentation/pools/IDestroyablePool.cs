@@ -1,0 +1,6 @@
+namespace Quenlark.Tessarine.Controllers;
+
+public interface IDestroyablePool
+{
+    void DestroyAll();
+}

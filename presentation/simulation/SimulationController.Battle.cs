@@ -1,0 +1,137 @@
+using System.Globalization;
+using Quenlark.Tessarine.Data;
+using Quenlark.Tessarine.Simulation;
+using Quenlark.Tessarine.Simulation.Components;
+using Quenlark.Tessarine.Simulation.Data;
+using Quenlark.Tessarine.Views.World;
+
+namespace Quenlark.Tessarine.Controllers.Simulation;
+
+public sealed partial class SimulationController
+{
+    private ArenaWorldView? _subscribedArena;
+    private bool _preBattleSignalPending;
+
+    public void SpawnPlayerArmy(ArmyData army) => _model.SpawnPlayerArmy(army, ViewSystemData.PlayerTeam!);
+
+    public void SpawnEnemyArmy(ArmyData army) => _model.SpawnEnemyArmy(army, ViewSystemData.EnemyTeam!);
+
+    public void SpawnPlayerArtifacts(List<ArtifactData> artifacts) => SpawnArtifacts(artifacts, ViewSystemData.PlayerTeam!);
+
+    public void SpawnEnemyArtifacts(List<ArtifactData> artifacts) => SpawnArtifacts(artifacts, ViewSystemData.EnemyTeam!);
+
+    /// <summary>Back to PreBattle with the battle's entities gone; the views follow at the next view run.</summary>
+    public void ClearBoard()
+    {
+        _preBattleSignalPending = false;
+        _model.ResetBattle();
+    }
+
+    /// <summary>
+    /// Asks for the pre-battle signal (hero passives, artifacts) of the coming battle. It fires through the model, so
+    /// the run's history keeps it, at the moment the battle starts: pre-battle ticks of the arena's intro would
+    /// otherwise act on its modifiers and the battle would depend on how long the intro took.
+    /// </summary>
+    public void DispatchPreBattleStartTriggeredSignal() => _preBattleSignalPending = true;
+
+    /// <summary>
+    /// Tunes a tutorial battle, then plays the arena's start timeline, whose two signals cheer the champions and
+    /// switch the simulation to Battle.
+    /// </summary>
+    /// <exception cref="ArgumentOutOfRangeException">The tutorial has no battle of that number; nothing is started.</exception>
+    public void StartBattle(BattleArgs args)
+    {
+        var data = ViewSystemData;
+        if (args.IsTutorial)
+        {
+            var tutorial = args.TutorialConfig ?? throw new ArgumentException("A tutorial battle needs its tutorial configuration", nameof(args));
+            _model.SetTutorialBattle(tutorial, data.PlayerTeam!, data.EnemyTeam!, args.TutorialMatchCount);
+        }
+        var arena = Arena;
+        UnsubscribeArena();
+        arena.OnStartTransitionCompleted += OnCompleteTransitionToBattle;
+        arena.OnChampionsReadyTransitionCompleted += OnChampionsReadyTransition;
+        _subscribedArena = arena;
+        arena.PlayStartBattleTimeline();
+        data.PlayerHeroWorldView?.PlayTurnFx();
+    }
+
+    /// <summary>Developer battle menu hook; a battle is never decided from outside.</summary>
+    public void WinBattle()
+    {
+    }
+
+    /// <summary>Developer battle menu hook; a battle is never decided from outside.</summary>
+    public void LoseBattle()
+    {
+    }
+
+    /// <summary>The champions on the board, x outer and y inner.</summary>
+    public List<PlacedChampionData> GetPlacedChampions() => _model.GetPlacedChampionsOnBoard();
+
+    public List<ChampionComponent> GetAliveChampions(TeamComponent team) => _model.GetAliveChampions(team);
+
+    /// <exception cref="ArgumentException">No champion stands on the record's tile.</exception>
+    public ChampionSpecification GetPlacedChampionSpecification(PlacedChampionData placedChampion)
+    {
+        ArgumentNullException.ThrowIfNull(placedChampion);
+        return GetChampionSpecificationAtTile(placedChampion.X, placedChampion.Y);
+    }
+
+    private void SpawnArtifacts(List<ArtifactData> artifacts, TeamComponent team)
+    {
+        ArgumentNullException.ThrowIfNull(artifacts);
+        foreach (var artifact in artifacts) _model.CreateArtifact(team, artifact);
+    }
+
+    private void OnChampionsReadyTransition()
+    {
+        if (_subscribedArena is { } arena) arena.OnChampionsReadyTransitionCompleted -= OnChampionsReadyTransition;
+        _championEventViewSystem?.TriggerCheerAnimation();
+    }
+
+    /// <summary>
+    /// The battle starts: an asked-for pre-battle signal is given at the same moment as the switch to Battle, so no
+    /// tick falls between them however long the arena's intro plays.
+    /// </summary>
+    private void OnCompleteTransitionToBattle()
+    {
+        if (_subscribedArena is { } arena) arena.OnStartTransitionCompleted -= OnCompleteTransitionToBattle;
+        if (_preBattleSignalPending)
+        {
+            _preBattleSignalPending = false;
+            _model.DispatchPreBattleStartTriggeredSignal();
+        }
+        _model.SetSimulationState(SimulationState.Battle);
+        _worldView.SetBoardGuidelinesVisible(true);
+    }
+
+    /// <summary>
+    /// Writes the battle's hash file and keeps its session hash. A file that cannot be written is logged: the
+    /// battle still ends for the screens.
+    /// </summary>
+    private void OnBattleEnded(TeamComponent? winnerTeam)
+    {
+        try
+        {
+            _model.SaveVerificationHash();
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            _worldView.Engine.Log.Warning(string.Format(CultureInfo.InvariantCulture, "The battle's hash file could not be written: {0}", error.Message));
+        }
+        _model.SetVerificationSessionHash();
+        _worldView.SetBoardGuidelinesVisible(false);
+    }
+
+    private void UnsubscribeArena()
+    {
+        if (_subscribedArena is not { } arena) return;
+        arena.OnStartTransitionCompleted -= OnCompleteTransitionToBattle;
+        arena.OnChampionsReadyTransitionCompleted -= OnChampionsReadyTransition;
+        _subscribedArena = null;
+    }
+
+    private ArenaWorldView Arena =>
+        ViewSystemData.BoardView?.ArenaView ?? throw new InvalidOperationException("The board's view has no arena");
+}

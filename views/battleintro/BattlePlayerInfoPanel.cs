@@ -1,0 +1,19 @@
+using Engine.Scene;
+using Quenlark.Tessarine.Data;
+
+namespace Quenlark.Tessarine.Views;
+
+/// <summary>One side of the versus intro and the result screen: where that side's hero stands, its stats, artifacts and synergies.</summary>
+public sealed class BattlePlayerInfoPanel : Component
+{
+    /// <summary>Handed to the battle presentation as that side's hero position.</summary>
+    public SceneObject HeroTransform { get; set; } = null!;
+
+    public HeroStatsUiView HeroStats { get; set; } = null!;
+
+    public ArtifactsBattlePanelUiView ArtifactList { get; set; } = null!;
+
+    public SynergyBattlePanelUiView SynergyList { get; set; } = null!;
+
+    public void SetData(TournamentPlayerData player, bool animateHealthChange) => HeroStats.SetData(player, animateHealthChange);
+}
