@@ -5,7 +5,7 @@ namespace Quenlark.Tessarine.Controllers.States;
 public sealed partial class HomeStateController
 {
     private void PresentMatchmakingState() =>
-        ScreenMachine!.PresentState(ScreenStateFactory.CreateMatchmakingState(), new MatchmakingStateArgs(Context!));
+        ScreenMachine!.PresentState(ScreenStateFactory.CreateMatchmakingState(), new MatchmakingStateArgs(Context!) { SimulationController = simulationController });
 
     /// <summary>The hero details screen is not in this build yet: the failure is logged and Home stays usable.</summary>
     private void PresentHeroDetailsState()

@@ -2,6 +2,7 @@ using Quenlark.AssetLoading.Runtime;
 using Quenlark.Localization;
 using Quenlark.ScreenStack;
 using Quenlark.Tessarine.Config.Catalogs;
+using Quenlark.Tessarine.Controllers.Simulation;
 using Quenlark.Tessarine.Logic.Models;
 using Quenlark.Tessarine.Views;
 using Quenlark.Tessarine.Views.Config;
@@ -24,6 +25,7 @@ public sealed partial class HomeStateController : StateController<HomeStateUiVie
     public const float StartButtonHintDelay = 3f;
 
     private HomeStateModel? model;
+    private SimulationController? simulationController;
     private Timer? presentSetNameTimer;
 
     public HomeStateController(IScreenStateFactory screenStateFactory)
@@ -38,6 +40,7 @@ public sealed partial class HomeStateController : StateController<HomeStateUiVie
     {
         base.OnCreate(data);
         var args = GetStateArgs<HomeStateArgs>(data);
+        PrepareArena(args.SimulationController);
         var application = Context!.Application!;
         model = new HomeStateModel(Context.User!.CurrentPlayer!, application.HeroUpgradePriceList!, application.Catalogs!);
         var view = UiView!;
@@ -50,6 +53,11 @@ public sealed partial class HomeStateController : StateController<HomeStateUiVie
     protected override void OnDestroy()
     {
         base.OnDestroy();
+        if (simulationController is { } simulation)
+        {
+            simulation.StopHomeResetTimeline();
+            simulation.ViewSystemData.BoardView?.ArenaView?.SetPodiumParent(null);
+        }
         presentSetNameTimer?.Destroy();
         var view = UiView!;
         view.OnStartMatchmakingButtonClicked -= OnStartMatchmakingButtonClicked;
@@ -72,7 +80,20 @@ public sealed partial class HomeStateController : StateController<HomeStateUiVie
         ScreenMachine!.PushState(state, args);
     }
 
-    protected override void OnDeveloperMenuButtonClicked() => PresentDeveloperMenuState();
+    protected override void OnDeveloperMenuButtonClicked() => PresentDeveloperMenuState(simulationController);
+
+    /// <summary>The battle back to before its start, the camera on Home's placement and the podium under the hero's place.</summary>
+    private void PrepareArena(SimulationController? simulation)
+    {
+        simulationController = simulation;
+        if (simulation is null) return;
+        simulation.Model.ResetBattle();
+        var world = WorldView!;
+        simulation.BindCameraTransform(world.CameraTransform.Transform);
+        simulation.SetCameraFov(world.WorldCameraFov);
+        simulation.PrepareArenaForHomeState();
+        simulation.ViewSystemData.BoardView?.ArenaView?.SetPodiumParent(UiView!.PodiumHolder.Transform);
+    }
 
     /// <summary>Balances, the hero details panel, and the champion panel.</summary>
     public async Task RefreshStateAsync()

@@ -60,7 +60,7 @@ public sealed class NoInternetConnectionStateController : StateController<NoInte
         if (!StateArgs!.TryInvokeCancelEvent()) base.OnBackButtonPressed();
     }
 
-    protected override void OnDeveloperMenuButtonClicked() => PresentDeveloperMenuState();
+    protected override void OnDeveloperMenuButtonClicked() => PresentDeveloperMenuState(null);
 
     /// <summary>Runs the connection again with touch locked and the progress shown, then acts on its result.</summary>
     public async Task TryRestoreConnection()

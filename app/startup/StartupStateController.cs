@@ -7,6 +7,7 @@ using Quenlark.Native.Desktop;
 using Quenlark.ScreenStack;
 using Quenlark.Tessarine.Controllers.Data;
 using Quenlark.Tessarine.Controllers.DeveloperMenus;
+using Quenlark.Tessarine.Controllers.Simulation;
 using Quenlark.Tessarine.Game;
 using Quenlark.Tessarine.Logic;
 using Quenlark.Tessarine.Logic.Models;
@@ -33,6 +34,9 @@ public sealed partial class StartupStateController : StateController<StartupStat
 
     /// <summary>The boot routine, from creation until it finishes or fails; its failure is already logged.</summary>
     public Task? Boot { get; private set; }
+
+    /// <summary>The run's battle front, made right before the first screen.</summary>
+    public SimulationController? SimulationController { get; private set; }
 
     /// <summary>How long the game data took to load: catalogues, configurations, tables and tutorials.</summary>
     public TimeSpan ContentLoadTime { get; private set; }

@@ -1,5 +1,6 @@
 using Quenlark.ScreenStack;
 using Quenlark.Tessarine.Config.Catalogs;
+using Quenlark.Tessarine.Controllers.Simulation;
 using Quenlark.Tessarine.Logic.Models;
 using Quenlark.Tessarine.Views;
 
@@ -13,6 +14,7 @@ namespace Quenlark.Tessarine.Controllers.States;
 public sealed class TutorialHeroSelectionStateController : StateController<TutorialHeroSelectionStateUiView, StateWorldView>
 {
     private TutorialHeroSelectionStateModel? model;
+    private SimulationController? simulationController;
     private Task? tutorialSetUp;
 
     public TutorialHeroSelectionStateController(IScreenStateFactory screenStateFactory)
@@ -31,7 +33,7 @@ public sealed class TutorialHeroSelectionStateController : StateController<Tutor
         var view = UiView!;
         view.OnHeroButtonClicked += OnHeroButtonClicked;
         view.OnSceneTransitionCompleted += OnSceneTransitionCompleted;
-        GetStateArgs<TutorialHeroSelectionStateArgs>(data);
+        simulationController = GetStateArgs<TutorialHeroSelectionStateArgs>(data).SimulationController;
         ResolveHeroChoices(view, application.Catalogs!.HeroesCatalog);
         view.HeroSelectionTransitionUiView?.UnParent(view.Transform);
     }
@@ -77,7 +79,8 @@ public sealed class TutorialHeroSelectionStateController : StateController<Tutor
         {
             if (tutorialSetUp is { } setUp) await setUp;
             if (ScreenMachine!.CurrentState != this) return;
-            ScreenMachine.PresentState(ScreenStateFactory.CreateTournamentState(), new TournamentStateArgs(Context!));
+            simulationController?.PlayTutorialHeroSelectionTimeline();
+            ScreenMachine.PresentState(ScreenStateFactory.CreateTournamentState(), new TournamentStateArgs(Context!) { SimulationController = simulationController });
         }
         catch (Exception error)
         {
