@@ -6,6 +6,8 @@ using Quenlark.Tessarine.Config.Catalogs;
 using Quenlark.Tessarine.Content.Chest;
 using Quenlark.Tessarine.Content.Home;
 using Quenlark.Tessarine.Content.HubUi;
+using Quenlark.Tessarine.Content.Matchmaking;
+using Quenlark.Tessarine.Content.Synergies;
 using Quenlark.Tessarine.Content.Developer;
 using Quenlark.Tessarine.Content.Messages;
 using Quenlark.Tessarine.Content.Screens;
@@ -60,6 +62,8 @@ public static class GameContentSetup
         RegisteredOnce.Template(assets, HeroSelectionScreenTemplate.Key, HeroSelectionScreenTemplate.Register);
         RegisteredOnce.Template(assets, ChestFigureTemplate.Key, ChestFigureTemplate.Register);
         HubTimelines.Register(assets);
+        SynergyTemplates.Register(assets);
+        RegisteredOnce.Template(assets, MatchmakingTemplate.Ui, a => MatchmakingTemplate.Register(a, a.GetTemplate(SynergyTemplates.LeaderboardIcon)));
         // The catalogue entry is read by id only, so the template names the soft currency before the catalogues load.
         var softCurrency = new CurrencyCatalogEntry { Id = TutorialHeroSelectionStateModel.SoftCurrencyId };
         RegisteredOnce.Template(assets, HomeTemplate.UiKey, a => HomeTemplate.Register(a, softCurrency).Ui);

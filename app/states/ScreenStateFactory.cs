@@ -20,7 +20,7 @@ public sealed class ScreenStateFactory : IScreenStateFactory
 
     public IStateBase CreateSettingsState() => new SettingsStateController(this);
 
-    public IStateBase CreateMatchmakingState() => throw NotBuilt("MatchmakingStateController", Matchmaking);
+    public IStateBase CreateMatchmakingState() => new MatchmakingStateController(this);
 
     public IStateBase CreateTournamentState() => throw NotBuilt("TournamentStateController", Tournament);
 
