@@ -66,7 +66,9 @@ public static class ChestCardTemplates
     private static void BuildAppear(TimelineAsset timeline)
     {
         var half = FlightSeconds / 2f;
+        // In the card's own space, where the locators are: a card shrunk away by the fly-away mid-flight has no world space.
         var flight = timeline.AddTrack<TweenPositionTrack>(FlightTrack);
+        flight.IsLocal = true;
         flight.CreateClip<PositionTweenClip>(0, half, "rise", c =>
         {
             (c.Start.ExposedName, c.End.ExposedName) = (LocatorStart, LocatorMiddle);

@@ -2,6 +2,7 @@ using Engine.Headless;
 using Engine.Loop;
 using Engine.Scene;
 using Quenlark.Tessarine.Config;
+using Quenlark.Tessarine.Content.Battle;
 using Quenlark.Tessarine.Content.HubUi;
 using Quenlark.Tessarine.Content.Rewards.TestScenes;
 using Quenlark.Tessarine.Data;
@@ -13,7 +14,8 @@ using Quenlark.Timers;
 namespace Quenlark.Tessarine.Content.Chest.TestScenes;
 
 /// <summary>
-/// The chest screen after it was opened: four cards in two rows, a new legendary hero, a pile of coins and a known
+/// The chest screen as it is opened: the chest drops onto its stage and throws its lid back, and four cards fly out
+/// into two rows, a new legendary hero, a pile of coins and a known
 /// champion tapped and turning face up, a known rare hero still face down in a rare frame, and the reveal-all button.
 /// The screen stands once its layouts, sounds and the characters' looks have loaded, a few frames in.
 /// </summary>
@@ -51,6 +53,12 @@ public sealed class ChestTestScene
         var template = ChestTemplates.Register(EngineLoop.Current.Assets, screenAssets);
         var chest = SceneObject.Instantiate(template).GetComponent<ChestStateUiView>()!;
         chest.SetTutorialDone(true);
+        var assets = EngineLoop.Current.Assets;
+        var figure = assets.IsLoaded(BattleViewTemplates.ChestKey)
+            ? assets.GetTemplate(BattleViewTemplates.ChestKey)
+            : assets.RegisterTemplate(BattleViewTemplates.ChestKey, BattleViewTemplates.Chest);
+        var chestFigure = chest.InstantiateChestWorldView(figure);
+        chest.PlayChestFallAnimation(chestFigure);
         chest.SetCorrectPositionConfig(4);
         var cards = new List<RewardCardBase>
         {
@@ -64,8 +72,9 @@ public sealed class ChestTestScene
             }),
             chest.InstantiateHeroRewardCard(Hero(looks, "Korga", new CharacterRewardData { CardAmount = 3, CardCurrencyBalance = 7, CardCurrencyToUpgrade = 10, Rarity = Rarity.Rare }, 2)),
         };
+        // Tapped open as soon as it lands: the open timeline lets the cards out as the lid goes up.
         chest.SetButtonState(ChestContinueButtonState.RevealAll);
-        chest.ShowRewards();
+        chest.ChestFallTimeline.Stopped += _ => chest.PlayChestOpenAnimation(chestFigure);
         cards[0].OverlayButton.OnPointerClick(null!);
         cards[1].OverlayButton.OnPointerClick(null!);
         cards[2].OverlayButton.OnPointerClick(null!);

@@ -12,7 +12,7 @@ public sealed class ChestSceneTests
     {
         using var app = HubScenes.ContentEngine();
         var chest = HubScenes.LoadChest(app);
-        app.RunFrames(75);
+        app.RunFrames(150);
         var cards = chest.ChestRewardUiViews.Select(card => card.ChestRewardCardUiView).ToList();
         Assert.True(cards[0].BackgroundPanel.ActiveInHierarchy);
         Assert.True(cards[0].IconPanel.ActiveInHierarchy);
@@ -31,7 +31,7 @@ public sealed class ChestSceneTests
     {
         using var app = HubScenes.ContentEngine();
         var chest = HubScenes.LoadChest(app);
-        app.Do(chest.RevealAllCards).RunFrames(90);
+        app.Do(chest.RevealAllCards).RunFrames(160);
         var fresh = (HeroChestRewardUiView)chest.ChestRewardUiViews[0];
         var known = (HeroChestRewardUiView)chest.ChestRewardUiViews[3];
         // The known hero was set up last; muting its flourish must not mute the new hero's.
@@ -70,7 +70,7 @@ public sealed class ChestSceneTests
     {
         using var app = HubScenes.ContentEngine();
         var chest = HubScenes.LoadChest(app);
-        app.RunFrames(60);
+        app.RunFrames(130);
         var card = chest.ChestRewardUiViews[3].ChestRewardCardUiView;
         var body = card.CardBackPanel.SceneObject.Parent!.Transform;
         var slot = card.Transform.Position;
