@@ -6,6 +6,7 @@ using Engine.Timeline;
 using Engine.UI;
 using Quenlark.Tessarine.Config.Catalogs;
 using Quenlark.Tessarine.Content.Arena;
+using Quenlark.Tessarine.Content.Developer;
 using Quenlark.Tessarine.Content.HubUi;
 using Quenlark.Tessarine.Views;
 
@@ -56,6 +57,8 @@ public static class HomeTemplate
         view.HeroButton = HubKit.Button(root, "Hero", HubKit.SecondaryAction, new Vector2(0f, 0f), new Vector2(220f, StartButtonCentre.Y), new Vector2(320f, 176f));
         view.StartMatchmakingButton = HubKit.Button(root, "Battle", HubKit.MainAction, new Vector2(0f, 0f), new Vector2(700f, StartButtonCentre.Y), new Vector2(560f, 176f), HubKit.Title);
         view.StartButtonHintPosition = view.StartMatchmakingButton.SceneObject;
+
+        DeveloperButtonTemplate.AddSlot(root, new Vector2(300f, 1790f));
 
         var blocker = root.AddStretched("FullRaycastBlocker");
         blocker.AddImage(Color.Clear);
