@@ -39,6 +39,7 @@ public sealed class TutorialHeroSelectionStateUiView : BaseStateUiView
     public event Action? OnSceneTransitionCompleted;
 
     /// <summary>Called by the screen's intro timeline when it has finished.</summary>
+    [TimelineSignal]
     public void DispatchStartTransitionCompletedEvent() => OnSceneTransitionCompleted?.Invoke();
 
     protected override void Awake()
