@@ -25,6 +25,12 @@ public static class BattleTimelines
     public const double ChampionsReadyTime = 0.4;
     public const double StartTransitionTime = 0.9;
 
+    public const string HeroIntro = "battle/fx/hero/intro";
+    public const string HeroTurn = "battle/fx/hero/turn";
+    public const string HeroGlow = "battle/fx/hero/glow";
+    public const string HeroVictory = "battle/fx/hero/victory";
+    public const string HeroDefeat = "battle/fx/hero/defeat";
+    public const string HeroArtifactActivated = "battle/fx/hero/artifact";
     public const string ChampionIdle = "battle/fx/champion/idle";
     public const string ChampionLand = "battle/fx/champion/land";
 
@@ -57,10 +63,35 @@ public static class BattleTimelines
         });
         assets.RegisterTimeline(HeroIdleAction, t => Pose(t, "look", 1.2f, c => c
             .SetCurve("Rig", AnimatedProperty.LocalEulerY, AnimationCurve.EaseInOut((0f, 0f), (0.4f, 25f), (0.8f, -25f), (1.2f, 0f)))));
+        RegisterHero(assets);
         assets.RegisterTimeline(ChampionIdle, t => Pose(t, "rings", 6f, c => c
             .SetCurve("Rings", AnimatedProperty.LocalEulerY, AnimationCurve.Linear((0f, 0f), (6f, 360f)))));
         assets.RegisterTimeline(ChampionLand, Landing);
     }
+
+    /// <summary>
+    /// The hero's own moments, on the channels its animator and effects leave alone: it drops onto its podium, spins
+    /// round on its turn, its podium rim pulses while it glows and once when an artifact of its fires, it hops twice
+    /// when its side wins and slumps forward, holding there, when it loses.
+    /// </summary>
+    private static void RegisterHero(AssetDatabase assets)
+    {
+        const float stand = Arena.HeroFigure.PodiumHeight;
+        assets.RegisterTimeline(HeroIntro, t => Pose(t, "arrive", 0.45f, c => c
+            .SetCurve("Rig", AnimatedProperty.LocalPositionY, AnimationCurve.EaseInOut((0f, stand + 1.5f), (0.45f, stand)))));
+        assets.RegisterTimeline(HeroTurn, t => Pose(t, "spin", 0.5f, c => c
+            .SetCurve("Rig", AnimatedProperty.LocalEulerY, AnimationCurve.EaseInOut((0f, 0f), (0.5f, 360f)))));
+        assets.RegisterTimeline(HeroGlow, t => Pose(t, "glow", 1f, c => Rim(c, (0f, 1f), (0.5f, 1.18f), (1f, 1f))));
+        assets.RegisterTimeline(HeroArtifactActivated, t => Pose(t, "artifact", 0.5f, c => Rim(c, (0f, 1f), (0.2f, 1.3f), (0.5f, 1f))));
+        assets.RegisterTimeline(HeroVictory, t => Pose(t, "cheer", 0.8f, c => c
+            .SetCurve("Rig", AnimatedProperty.LocalPositionY, AnimationCurve.EaseInOut((0f, stand), (0.2f, stand + 0.4f), (0.4f, stand), (0.6f, stand + 0.4f), (0.8f, stand)))));
+        assets.RegisterTimeline(HeroDefeat, t => Pose(t, "slump", 0.6f, c => c
+            .SetCurve("Rig", AnimatedProperty.LocalEulerX, AnimationCurve.EaseInOut((0f, 0f), (0.6f, 28f))), hold: true));
+    }
+
+    private static AnimationClip Rim(AnimationClip clip, params (float Time, float Value)[] keys) => clip
+        .SetCurve("PodiumRim", AnimatedProperty.LocalScaleX, AnimationCurve.EaseInOut(keys))
+        .SetCurve("PodiumRim", AnimatedProperty.LocalScaleZ, AnimationCurve.EaseInOut(keys));
 
     /// <summary>
     /// A champion put on a tile drops onto it with a squash of its rings ("Action", in the "Long Only" group); one
