@@ -50,7 +50,7 @@ public static class BattleTimelines
             .SetCurve("Rig", AnimatedProperty.LocalEulerX, AnimationCurve.EaseInOut((0f, 0f), (0.5f, -88f)))
             .SetCurve("Rig", AnimatedProperty.LocalPositionZ, AnimationCurve.EaseInOut((0f, 0f), (0.5f, -0.25f)))
             .SetCurve("Rings", AnimatedProperty.LocalScaleX, AnimationCurve.EaseInOut((0f, 1f), (0.5f, 0f)))
-            .SetCurve("Rings", AnimatedProperty.LocalScaleZ, AnimationCurve.EaseInOut((0f, 1f), (0.5f, 0f))), hold: true));
+            .SetCurve("Rings", AnimatedProperty.LocalScaleZ, AnimationCurve.EaseInOut((0f, 1f), (0.5f, 0f)))));
         assets.RegisterTimeline(HeroAttack, t => Pose(t, "strike", 0.4f, c => c
             .SetCurve("Rig", AnimatedProperty.LocalEulerX, AnimationCurve.EaseInOut((0f, 0f), (0.15f, 18f), (0.4f, 0f)))));
         assets.RegisterTimeline(HeroDamage, t => Pose(t, "shake", 0.3f, c => c
@@ -86,7 +86,7 @@ public static class BattleTimelines
         assets.RegisterTimeline(HeroVictory, t => Pose(t, "cheer", 0.8f, c => c
             .SetCurve("Rig", AnimatedProperty.LocalPositionY, AnimationCurve.EaseInOut((0f, stand), (0.2f, stand + 0.4f), (0.4f, stand), (0.6f, stand + 0.4f), (0.8f, stand)))));
         assets.RegisterTimeline(HeroDefeat, t => Pose(t, "slump", 0.6f, c => c
-            .SetCurve("Rig", AnimatedProperty.LocalEulerX, AnimationCurve.EaseInOut((0f, 0f), (0.6f, 28f))), hold: true));
+            .SetCurve("Rig", AnimatedProperty.LocalEulerX, AnimationCurve.EaseInOut((0f, 0f), (0.6f, 28f)))));
     }
 
     private static AnimationClip Rim(AnimationClip clip, params (float Time, float Value)[] keys) => clip
@@ -127,11 +127,13 @@ public static class BattleTimelines
         timeline.AddTrack<AnimationTrack>(name, group).CreateClip<AnimationPlayableAsset>(start, seconds, name, a => a.Clip = clip).PostExtrapolation = ClipExtrapolation.Hold;
     }
 
-    private static void Pose(TimelineAsset timeline, string name, float seconds, Func<AnimationClip, AnimationClip> curves, bool hold = false)
+    /// <summary>
+    /// One posing clip. Each holds its last pose: a fall or a slump stays down, and the others, which end where they
+    /// started, end exactly there even when a long frame steps past the clip's end.
+    /// </summary>
+    private static void Pose(TimelineAsset timeline, string name, float seconds, Func<AnimationClip, AnimationClip> curves)
     {
         var clip = curves(new AnimationClip(name));
-        var placed = timeline.AddTrack<AnimationTrack>(FigureTrack).CreateClip<AnimationPlayableAsset>(0, seconds, name, a => a.Clip = clip);
-        // A fall holds its last pose; the others end where they started.
-        if (hold) placed.PostExtrapolation = ClipExtrapolation.Hold;
+        timeline.AddTrack<AnimationTrack>(FigureTrack).CreateClip<AnimationPlayableAsset>(0, seconds, name, a => a.Clip = clip).PostExtrapolation = ClipExtrapolation.Hold;
     }
 }

@@ -108,6 +108,22 @@ public sealed class BattleFigureMotionTests(BattleContentFixture fixture) : ICla
     }
 
     [Fact]
+    public void One_long_frame_over_the_equip_pop_still_leaves_the_gem_at_its_full_size()
+    {
+        ArtifactActivatedView equipped = null!;
+        _content.Engine.Do(() =>
+        {
+            var champion = Champion();
+            var canvas = UiObjects.CreateCanvas("Battle").SceneObject;
+            _made.Add(canvas);
+            champion.ShowEquipArtifact(Artifact("ThornMail"), canvas.GetComponent<Canvas>()!);
+            equipped = Assert.Single(champion.AttachedArtifacts);
+        });
+        _content.Engine.RunFrame(2f);
+        _content.Engine.Do(() => Assert.Equal(1f, equipped.SceneObject.FindChild("Orbit")!.Transform.LocalScale.X, 3));
+    }
+
+    [Fact]
     public void A_fired_artifact_pops_up_at_its_world_position_and_is_gone_once_it_has_played()
     {
         ArtifactActivatedView popup = null!;
