@@ -1,3 +1,4 @@
+using Quenlark.Tessarine.Config;
 using Quenlark.Tessarine.Content.Battle.TestScenes;
 using Quenlark.Tessarine.Controllers.Simulation;
 using Quenlark.Tessarine.Controllers.ViewSystems;
@@ -5,6 +6,7 @@ using Quenlark.Tessarine.Data;
 using Quenlark.Tessarine.Logic.Simulation;
 using Quenlark.Tessarine.Simulation;
 using Quenlark.Tessarine.Simulation.Components;
+using Quenlark.Tessarine.Simulation.Components.Events;
 using Quenlark.Tessarine.Views.World;
 
 namespace Presentation.Tests.Simulation;
@@ -155,6 +157,32 @@ public sealed class SimulationControllerTests : IDisposable
     }
 
     [Fact]
+    public void A_tutorial_battle_the_tutorial_does_not_have_starts_nothing()
+    {
+        var scene = _stage.EmptyScene();
+        var tutorial = new TutorialConfig { OpponentBattles = [new TutorialOpponentBattle()] };
+
+        _stage.Engine.Do(() => Assert.Throws<ArgumentOutOfRangeException>(() => scene.Controller.StartBattle(new BattleArgs(2, true, tutorial))));
+        _stage.Engine.RunFrames(120);
+
+        Assert.Equal(SimulationState.PreBattle, scene.Controller.Model.GetState());
+        Assert.DoesNotContain(scene.Controller.Model.RunHistory, step => step.Kind == Quenlark.Tessarine.Simulation.ReplayStorage.Schema.RunStepKind.TutorialBattle);
+    }
+
+    [Fact]
+    public void A_projectile_hit_whose_projectile_has_no_view_plays_nothing()
+    {
+        var scene = _stage.EmptyScene();
+        _stage.Engine.Do(() =>
+        {
+            var probe = new WorldProbe();
+            scene.Controller.Model.CreateSystemGroup().Add(probe).Init();
+            probe.World.NewEntity().Get<ProjectileHitEventComponent>().Projectile = new ProjectileComponent();
+            scene.Controller.UpdateView(0f);
+        });
+    }
+
+    [Fact]
     public void Synergies_count_a_potential_champion_already_on_the_board_once()
     {
         var controller = _stage.EmptyScene().Controller;
@@ -229,6 +257,16 @@ public sealed class SimulationControllerTests : IDisposable
         }
 
         public bool CanPlayLandAnimation(int championEntityId) => false;
+    }
+
+    private sealed class WorldProbe : Engine.Ecs.IEcsInitSystem
+    {
+        // Filled by the group's injection.
+        public Engine.Ecs.EcsWorld World = null!;
+
+        public void Init()
+        {
+        }
     }
 
     private sealed class PlacedEquality : IEqualityComparer<PlacedChampionData>
