@@ -183,6 +183,19 @@ public sealed class SimulationControllerTests : IDisposable
     }
 
     [Fact]
+    public void A_disposed_controller_leaves_the_scene_running_without_its_battle()
+    {
+        var battle = _stage.StartBattle();
+        _stage.Engine.RunFrames(10);
+
+        _stage.Engine.Do(battle.Controller.Dispose);
+        _stage.Engine.RunFrames(10);
+
+        Assert.Null(battle.Root.SimulationUpdater.OnUpdate);
+        Assert.DoesNotContain(_stage.Engine.Loop.Scenes.Roots, HoldsChampion);
+    }
+
+    [Fact]
     public void Synergies_count_a_potential_champion_already_on_the_board_once()
     {
         var controller = _stage.EmptyScene().Controller;
@@ -197,16 +210,25 @@ public sealed class SimulationControllerTests : IDisposable
         Assert.Throws<ArgumentNullException>(() => controller.GetSynergies(null!, spec));
     }
 
-    [Fact]
-    public void Clearing_the_board_during_a_battle_returns_the_simulation_to_pre_battle()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(30)]
+    public void Clearing_the_board_during_the_intro_or_the_battle_returns_the_simulation_to_pre_battle(int framesIntoBattle)
     {
         var battle = _stage.StartBattle();
-        _stage.Engine.RunUntil(() => battle.Controller.Model.GetState() == SimulationState.Battle, 300);
-        _stage.Engine.RunFrames(30);
+        _stage.Engine.RunFrames(10);
+        if (framesIntoBattle > 0)
+        {
+            _stage.Engine.RunUntil(() => battle.Controller.Model.GetState() == SimulationState.Battle, 300);
+            _stage.Engine.RunFrames(framesIntoBattle - 1);
+        }
 
         _stage.Engine.Do(battle.Controller.ClearBoard);
+        _stage.Engine.RunFrames(60);
 
         Assert.Equal(SimulationState.PreBattle, battle.Controller.Model.GetState());
+        Assert.Empty(battle.Controller.GetPlacedChampions());
     }
 
     [Fact]
@@ -239,6 +261,9 @@ public sealed class SimulationControllerTests : IDisposable
         errors = [.. stage.Engine.LoggedErrors];
         return [.. battle.FrameHashes];
     }
+
+    private static bool HoldsChampion(Engine.Scene.SceneObject node) =>
+        node.GetComponent<ChampionWorldView>() is not null || node.Children.Any(HoldsChampion);
 
     private string[] HashFiles()
     {
