@@ -12,6 +12,7 @@ using Quenlark.Tessarine.Controllers;
 using Quenlark.Tessarine.Controllers.Data;
 using Quenlark.Tessarine.Controllers.Simulation;
 using Quenlark.Tessarine.Data;
+using Quenlark.Tessarine.Logic.Extensions;
 using Quenlark.Tessarine.Logic.Models;
 using Quenlark.Tessarine.Logic.Simulation;
 using Quenlark.Tessarine.Sheets;
@@ -74,15 +75,16 @@ public sealed class RewardOfferScene
         new SceneObject("Heartbeat").AddComponent<HeartbeatSystemComponent>();
         var scene = new RewardOfferScene(battle);
         scene.Loaded = scene.LoadAsync(engine);
+        Routine.Start(scene.Loaded);
         return scene;
     }
 
     private async Task LoadAsync(EngineLoop engine)
     {
+        var content = await BattleContentLoader.LoadAsync(engine);
         var localizer = new SceneLocalizer();
         await localizer.InitializeAsync("en");
         Localizer.Instance = localizer;
-        var content = await BattleContentLoader.LoadAsync(engine);
         // Held for the scene's life: the cards show the rarity frames it keeps loaded.
         _looks = await LinkViewConfigs(content);
         Player.CurrentTournament!.NumberOfCurrentBattle = _battle;
@@ -98,7 +100,10 @@ public sealed class RewardOfferScene
         View = SceneObject.Instantiate(ui, canvas.SceneObject).GetComponent<TournamentStateUiView>()!;
         View.BattleRewardUiView.ChampionRewardAmountsAsset ??= (TextAsset)(await engine.Assets.LoadAsync(new AssetReference("sheets/ChampionRewardAmounts")).Task)[0];
         View.SetCurrencyPanelValues(Player.Currencies);
+        View.ChampionPlaceLimitUiView.SetNewChampionLimitStatus(Player.Army.Champions.Count, Player.Army.Hero!.ArmyLimit);
         View.HubUiView.HeroDetailsUiView.HeroName = localizer.GetText(content.Configurations.GetHeroViewConfig(HeroId).HeroNameKey ?? HeroId);
+        Player.Army.Hero!.SetHeroMaxHealth(content.Configurations);
+        View.HubUiView.HeroDetailsUiView.TournamentPlayer = new TournamentPlayerData { IsCurrentPlayer = true, Id = "player", PlayerName = "Player", Army = Player.Army };
 
         var prices = new CharacterUpgradePriceList(((TextAsset)(await engine.Assets.LoadAsync(new AssetReference("sheets/ChampionUpgradePrices")).Task)[0]).Text);
         var rewards = new BattleRewardList(((TextAsset)(await engine.Assets.LoadAsync(new AssetReference("sheets/BattleRewards")).Task)[0]).Text);

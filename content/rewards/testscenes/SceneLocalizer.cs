@@ -1,5 +1,6 @@
 using System.Globalization;
 using Engine.Assets;
+using Engine.Loop;
 using Quenlark.AssetLoading.Runtime;
 using Quenlark.Localization;
 
@@ -12,6 +13,8 @@ public sealed class SceneLocalizer : ILocalizer
 
     public async Task InitializeAsync(string? deviceLanguageCode)
     {
+        var types = EngineLoop.Current.Assets.Types;
+        if (!types.IsRegistered(nameof(LocalizationAsset))) types.Register<LocalizationAsset>();
         using var loader = new AssetLoader(new AssetReference("localization/keys"));
         loader.AddAssetReference(new AssetReference("localization/en"));
         await loader.LoadAsync();
