@@ -1,5 +1,6 @@
 using Engine.Headless;
 using Engine.Scene;
+using Engine.UI;
 using Quenlark.ScreenStack;
 using Quenlark.Tessarine.Content.Battle.TestScenes;
 using Quenlark.Tessarine.Content.Tournament;
@@ -98,6 +99,23 @@ public sealed class TutorialBed : IDisposable
     {
         Stage.Controller.CreatePlayerChampion(x, y, championId, 1);
         Player.Army.Champions.Add(new PlacedChampionData { Id = championId, X = x, Y = y, Level = 1 });
+    });
+
+    /// <summary>Counts the army's synergies and shows them in the panel, inactive ones too.</summary>
+    public void ShowArmySynergies()
+    {
+        Player.Army.Synergies = Stage.Controller.GetSynergies(Player.Army.Champions, null);
+        Engine.Complete(async () => { await Synergies.UpdateSynergiesAsync(Player.Army.Synergies, true); return 0; });
+    }
+
+    /// <summary>Whether taps reach the synergy panel: its group lets them through.</summary>
+    public bool SynergyPanelTakesTaps => View.SynergyPanelUiView.SceneObject.GetComponent<CanvasGroup>()?.BlocksRaycasts ?? true;
+
+    /// <summary>A tap on the panel's first synergy.</summary>
+    public void TapSynergy() => Engine.Do(() =>
+    {
+        var id = Player.Army.Synergies.List[0].Id;
+        View.SynergyPanelUiView.FireSynergyClickedEvent(id, View.SynergyPanelUiView.GetSynergyTransform(id));
     });
 
     public void Dispose()

@@ -130,4 +130,56 @@ public sealed class TournamentTutorialControllerTests
         bed.Engine.Do(() => bed.View.StartBattleButton.OnPointerClick(new Engine.UI.Events.PointerEventData()));
         Assert.False(bed.Model.HintVisible);
     }
+
+    [Fact]
+    public void In_battle_2_the_counter_is_shown_at_once_then_the_synergy_lesson_then_the_tooltip_hint_until_a_synergy_is_tapped()
+    {
+        using var bed = new TutorialBed(battle: 2);
+        bed.Player.Army.Hero!.Level = 2;
+        bed.Place(bed.Bench.PanelChampions[0].ChampionId!, 0, 0);
+        bed.Place(bed.Bench.PanelChampions[1].ChampionId!, 1, 0);
+        bed.ShowArmySynergies();
+        var states = new List<TournamentTutorialState>();
+        bed.Controller.OnStateUpdate += states.Add;
+        var taps = 0;
+        bed.Controller.OnSynergyTooltipClicked += () => taps++;
+        Assert.False(bed.SynergyPanelTakesTaps);
+
+        bed.Update();
+        bed.RunFor(0.2f);
+        Assert.Equal([TournamentTutorialState.ChampionLimitUpgrade, TournamentTutorialState.SynergyTutorial], states);
+        Assert.True(bed.Model.WasChampionCounterUpdated);
+        Assert.Equal("synergy", Assert.IsType<TutorialBed.TestPopup>(Assert.Single(bed.Machine.Pushed)).Name);
+        bed.Engine.Do(bed.Machine.PopState);
+        bed.RunFor(0.1f);
+        Assert.Equal(TournamentTutorialState.SynergyTooltipHint, bed.Controller.State);
+        Assert.True(bed.SynergyPanelTakesTaps);
+        Assert.True(bed.Model.HintVisible);
+
+        bed.TapSynergy();
+        bed.RunFor(0.1f);
+
+        Assert.Equal(1, taps);
+        Assert.True(bed.Model.WasSynergyTooltipHandShown);
+        Assert.Equal(TournamentTutorialState.BattleButton, bed.Controller.State);
+    }
+
+    [Fact]
+    public void A_synergy_tap_outside_the_tooltip_hint_records_the_hand_and_tells_without_moving_on()
+    {
+        using var bed = new TutorialBed(battle: 3);
+        bed.Place(bed.Bench.PanelChampions[0].ChampionId!, 0, 0);
+        bed.ShowArmySynergies();
+        var taps = 0;
+        bed.Controller.OnSynergyTooltipClicked += () => taps++;
+        var states = new List<TournamentTutorialState>();
+        bed.Controller.OnStateUpdate += states.Add;
+
+        bed.TapSynergy();
+        bed.RunFor(0.1f);
+
+        Assert.Equal(1, taps);
+        Assert.True(bed.Model.WasSynergyTooltipHandShown);
+        Assert.Empty(states);
+    }
 }
