@@ -77,7 +77,8 @@ public sealed partial class ShowRewardCollectedController
         var hero = viewSystemData.PlayerHeroWorldView;
         if (hero is null) return;
         var worldPosition = hero.SkinnedMeshRenderer.Position;
-        var screen = viewSystemData.CanvasView.WorldCamera!.WorldToScreenPoint(worldPosition);
+        // A canvas drawn over the screen has no camera of its own; the arena's camera projects the hero then.
+        var screen = (viewSystemData.CanvasView.WorldCamera ?? viewSystemData.WorldCamera).WorldToScreenPoint(worldPosition);
         var popUp = NewActivationPopUp(artifact.ViewConfig!);
         hero.PlayArtifactActivatedFx();
         popUp?.ShowArtifactActivated(_canvasCamera, artifact.ViewConfig!, new Vector2(screen.X, screen.Y), worldPosition);

@@ -142,7 +142,9 @@ public sealed partial class ShowRewardCollectedController : IDisposable
     private void ShowNext(Timer timer)
     {
         var data = _showRewardCollectedData!;
-        ShowSingle(data, (RewardCardBase)data.Cards[_cardIndex], data.ViewDatas[_cardIndex]);
+        var card = data.Cards[_cardIndex] as RewardCardBase
+            ?? throw new InvalidOperationException($"The collected card '{data.Cards[_cardIndex].SceneObject.Name}' is no reward card");
+        ShowSingle(data, card, data.ViewDatas[_cardIndex]);
         _cardIndex++;
         TryShowNextDelayed(CardInterval);
     }

@@ -33,6 +33,7 @@ public sealed partial class TournamentTutorialController : IDisposable
     private TournamentTutorialState _state;
     private UpgradeHeroTutorialUiView? _upgradeHeroTutorialUiView;
     private Timer? _championIntroductionTimer;
+    private Task<TournamentTutorialUiView>? _uiViewLoad;
 
     public TournamentTutorialController(
         TournamentStateUiView tournamentStateUiView,
@@ -107,8 +108,12 @@ public sealed partial class TournamentTutorialController : IDisposable
         _tournamentStateUiView.OverlayTopMesh.SceneObject.SetActive(_model.TopOverlayVisible);
         if (_uiView is null && newState != TournamentTutorialState.None)
         {
-            _uiView = await InstantiateUiViewAsync();
-            if (_uiView.OverlayMesh is { } overlay) overlay.OnUpdate += UpdateOverlayMesh;
+            var layer = await LoadLayerOnce();
+            if (_uiView is null)
+            {
+                _uiView = layer;
+                if (layer.OverlayMesh is { } overlay) overlay.OnUpdate += UpdateOverlayMesh;
+            }
         }
         HideAll();
         await Present(newState);
@@ -117,7 +122,7 @@ public sealed partial class TournamentTutorialController : IDisposable
     /// <summary>Points at the champion's bench card after <paramref name="delay"/> seconds; only <see cref="StopHintAnimation"/> hides it.</summary>
     public async Task PlayChampionHintAnimation(Transform championTransform, float delay)
     {
-        _uiView ??= await InstantiateUiViewAsync();
+        _uiView ??= await LoadLayerOnce();
         _uiView.PlayChampionButtonHintAnimation(championTransform, delay);
     }
 
@@ -153,6 +158,24 @@ public sealed partial class TournamentTutorialController : IDisposable
         _championPanelController.OnEndDraggingChampion -= OnEndDraggingChampion;
         if (_uiView?.OverlayMesh is { } overlay) overlay.OnUpdate -= UpdateOverlayMesh;
         _championIntroductionTimer?.Destroy();
+    }
+
+    /// <summary>
+    /// The layer's one load: state changes that come while it loads wait for the same layer instead of making
+    /// another. A failed load is tried again by the next state change.
+    /// </summary>
+    private async Task<TournamentTutorialUiView> LoadLayerOnce()
+    {
+        _uiViewLoad ??= InstantiateUiViewAsync();
+        try
+        {
+            return await _uiViewLoad;
+        }
+        catch
+        {
+            _uiViewLoad = null;
+            throw;
+        }
     }
 
     private void HideHand()
