@@ -146,7 +146,7 @@ public sealed class RewardOfferScene
     }
 
     /// <summary>Links the loaded view configs to the shared looks they name (rarity frames, origins, classes).</summary>
-    private static async Task<Quenlark.AssetLoading.Runtime.AssetLoader> LinkViewConfigs(BattleContent content)
+    internal static async Task<Quenlark.AssetLoading.Runtime.AssetLoader> LinkViewConfigs(BattleContent content)
     {
         var catalogs = content.Catalogs;
         var keys = catalogs.ChampionsCatalog.GetAllEntries().Select(e => e.ViewConfig)
@@ -157,7 +157,7 @@ public sealed class RewardOfferScene
     }
 
     /// <summary>A player who won the round: two knights on the board, five champions unlocked, a crest in the army.</summary>
-    private static PlayerUserData NewPlayer()
+    internal static PlayerUserData NewPlayer()
     {
         var champions = new Dictionary<string, CharacterLevelData>();
         foreach (var (id, level) in new[] { ("DesertKnight", 1), ("ForestGuard", 1), ("ForestScout", 1), ("FrostApprentice", 0), ("EmberWarlord", 0) })

@@ -46,6 +46,25 @@ public sealed class RewardOfferSceneTests : IDisposable
         Assert.Equal(before + 1, scene.Player.GetArtifactCount(reward.ArtifactCatalogEntry.Id!));
     }
 
+    [Fact]
+    public void Collecting_a_chest_flies_one_coin_card_the_hero_cards_and_the_new_champion_and_counts_the_coins_up()
+    {
+        ChestCollectedScene scene = null!;
+        _ui.Do(() => scene = ChestCollectedScene.Build());
+        _ui.Headless.RunUntil(() => scene.IsReady || scene.Loaded.IsFaulted, maxFrames: 600);
+        if (scene.Loaded.IsFaulted) throw scene.Loaded.Exception!.InnerException!;
+        _ui.RunFrames(5);
+
+        Click(scene.Collect!.Transform.Position);
+        _ui.Headless.RunUntil(() => scene.CollectingFinished == 1, maxFrames: 600);
+        _ui.RunFrames(90);
+
+        Assert.Equal(3, scene.Data.Cards.Count);
+        Assert.Equal((240 + ChestCollectedScene.Coins).ToString(System.Globalization.CultureInfo.InvariantCulture), scene.Home.CurrencyPanelUiView.GoldBalanceText.Text);
+        Assert.True(scene.Home.HubUiView.ChampionPanelUiView.GetChampionCardTransform(ChestCollectedScene.NewChampionId)!.Visible);
+        Assert.False(scene.Home.FullRaycastBlocker.ActiveSelf);
+    }
+
     private RewardOfferScene Load(int battle)
     {
         RewardOfferScene scene = null!;
