@@ -65,7 +65,8 @@ public static class HomeTemplate
         view.FullRaycastBlocker = blocker.SceneObject;
     }
 
-    private static CurrencyPanelUiView BuildCurrencyPanel(SceneObject root, CurrencyCatalogEntry softCurrency)
+    /// <summary>The coin balance at the top right, shared by Home and the Tournament screen.</summary>
+    public static CurrencyPanelUiView BuildCurrencyPanel(SceneObject root, CurrencyCatalogEntry softCurrency)
     {
         var rect = HubKit.PanelRect(root, "CurrencyPanel", new Vector2(1f, 1f), new Vector2(-230f, -130f), new Vector2(380f, 110f), HubKit.Panel).SceneObject;
         var panel = rect.AddComponent<CurrencyPanelUiView>();
