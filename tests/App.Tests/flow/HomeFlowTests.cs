@@ -71,6 +71,33 @@ public sealed class HomeFlowTests : IDisposable
         Assert.Null(game.Player.CurrentTournament);
     }
 
+    [Fact]
+    public void The_developer_menu_lists_the_registered_menus_in_its_detailed_mode_and_its_close_tab_closes_it()
+    {
+        var home = BootHome();
+        var registry = Quenlark.DeveloperTools.Settings.DebugMenus.Instance;
+        Quenlark.DeveloperTools.Settings.DebugMenus.Instance = new Quenlark.DeveloperTools.Settings.DebugMenus();
+        try
+        {
+            Quenlark.DeveloperTools.Settings.DebugMenus.Instance.Add(new Quenlark.Tessarine.Controllers.DeveloperMenus.SpeedMenu());
+            var menu = game.Push(
+                (DeveloperMenuStateController)game.Main.ScreenStateFactory!.CreateDeveloperMenuState(),
+                new DeveloperMenuStateArgs(game.Context, null));
+            Assert.False(menu.UiView!.SkipTutorialButton.SceneObject.ActiveSelf);
+
+            game.Click("Developer").Settle();
+            Assert.True(menu.UiView.DetailedMenu.ActiveSelf, "detailed");
+            Assert.NotNull(game.FindActive("SpeedMenuTabButton"));
+            game.Click("CloseTabButton").Settle();
+
+            Assert.Same(home, game.Current);
+        }
+        finally
+        {
+            Quenlark.DeveloperTools.Settings.DebugMenus.Instance = registry;
+        }
+    }
+
     /// <summary>A player past the tutorial, on Home (a save of an unfinished tutorial does not survive a start).</summary>
     private HomeStateController BootHome()
     {
