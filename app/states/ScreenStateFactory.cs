@@ -24,12 +24,12 @@ public sealed class ScreenStateFactory : IScreenStateFactory
 
     public IStateBase CreateTournamentState() => throw NotBuilt("TournamentStateController", Tournament);
 
-    public IStateBase CreateBattleIntroState() => throw NotBuilt("BattleIntroStateController", BattleIntro);
+    public IStateBase CreateBattleIntroState() => new BattleIntroStateController(this);
 
-    public IStateBase CreateBattleState() => throw NotBuilt("BattleStateController", Battle);
+    public IStateBase CreateBattleState() => new BattleStateController(this);
 
     /// <summary>A popup.</summary>
-    public IStateBase CreateBattleOverState() => throw NotBuilt("BattleOverStateController", BattleOver);
+    public IStateBase CreateBattleOverState() => new BattleOverStateController(this);
 
     public IStateBase CreateTournamentLeaderboardState() => throw NotBuilt("TournamentLeaderboardStateController", TournamentLeaderboard);
 
