@@ -1,6 +1,7 @@
 using Quenlark.DeveloperTools.Settings;
 using Quenlark.Native.Desktop;
 using Quenlark.ScreenStack;
+using Quenlark.Tessarine.Controllers.Simulation;
 using Quenlark.Tessarine.Content.Developer;
 using Quenlark.Tessarine.Logic.Models;
 using Quenlark.Tessarine.Views;
@@ -15,6 +16,7 @@ public sealed class DeveloperMenuStateController : StateController<DeveloperMenu
 {
     private DeveloperMenuStateModel? model;
     private DebugMenuFactory? factory;
+    private SimulationController? simulationController;
 
     public DeveloperMenuStateController(IScreenStateFactory screenStateFactory)
         : base(screenStateFactory)
@@ -28,7 +30,7 @@ public sealed class DeveloperMenuStateController : StateController<DeveloperMenu
     protected override void OnCreate(StateArgs? data)
     {
         base.OnCreate(data);
-        GetStateArgs<DeveloperMenuStateArgs>(data);
+        simulationController = GetStateArgs<DeveloperMenuStateArgs>(data).SimulationController;
         var catalogs = Context!.Application!.Catalogs!;
         model = new DeveloperMenuStateModel(Context.User!.CurrentPlayer!, catalogs.ChampionsCatalog, catalogs.HeroesCatalog);
         var view = UiView!;
@@ -78,5 +80,5 @@ public sealed class DeveloperMenuStateController : StateController<DeveloperMenu
         PresentHomeState();
     }
 
-    public void PresentHomeState() => ScreenMachine!.PresentState(ScreenStateFactory.CreateHomeState(), new HomeStateArgs(Context!));
+    public void PresentHomeState() => ScreenMachine!.PresentState(ScreenStateFactory.CreateHomeState(), new HomeStateArgs(Context!) { SimulationController = simulationController });
 }

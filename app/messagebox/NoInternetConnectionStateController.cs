@@ -1,9 +1,7 @@
 using Quenlark.Localization;
-using Quenlark.Native.Desktop;
 using Quenlark.ScreenStack;
 using Quenlark.Tessarine.Logic.BackendInitialization;
 using Quenlark.Tessarine.Logic.Models;
-using Quenlark.Tessarine.Networking;
 using Quenlark.Tessarine.Views;
 
 namespace Quenlark.Tessarine.Controllers.States;
@@ -28,15 +26,12 @@ public sealed class NoInternetConnectionStateController : StateController<NoInte
     /// <summary>The retry in progress, from the retry button until its result is handled; its failure is logged.</summary>
     public Task? Retry { get; private set; }
 
-    /// <summary>Replaces the backend the retry talks to; the build's settings otherwise.</summary>
-    internal static BackendSettings? BackendOverride { get; set; }
-
     protected override void OnCreate(StateArgs? data)
     {
         base.OnCreate(data);
         var args = StateArgs = GetStateArgs<NoInternetConnectionStateArgs>(data);
         var view = UiView!;
-        var backend = BackendOverride ?? BackendSettings.From(BuildSettings.Load(view.Engine.Assets.ContentRoot));
+        var backend = GameBackend.For(view.Engine);
         var screen = model = new NoInternetConnectionStateModel(Context!.User!.CurrentPlayer!, Context.ManagerFactory!, backend);
 
         view.OnCloseButtonClicked += OnCloseButtonClicked;
@@ -60,7 +55,7 @@ public sealed class NoInternetConnectionStateController : StateController<NoInte
         if (!StateArgs!.TryInvokeCancelEvent()) base.OnBackButtonPressed();
     }
 
-    protected override void OnDeveloperMenuButtonClicked() => PresentDeveloperMenuState();
+    protected override void OnDeveloperMenuButtonClicked() => PresentDeveloperMenuState(null);
 
     /// <summary>Runs the connection again with touch locked and the progress shown, then acts on its result.</summary>
     public async Task TryRestoreConnection()

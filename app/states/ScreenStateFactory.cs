@@ -16,11 +16,11 @@ public sealed class ScreenStateFactory : IScreenStateFactory
     /// <summary>The root screen; only the main component asks for it.</summary>
     public IStateBase CreateStartupState() => new StartupStateController(this);
 
-    public IStateBase CreateHomeState() => throw NotBuilt("HomeStateController", Home);
+    public IStateBase CreateHomeState() => new HomeStateController(this);
 
     public IStateBase CreateSettingsState() => new SettingsStateController(this);
 
-    public IStateBase CreateMatchmakingState() => throw NotBuilt("MatchmakingStateController", Matchmaking);
+    public IStateBase CreateMatchmakingState() => new MatchmakingStateController(this);
 
     public IStateBase CreateTournamentState() => throw NotBuilt("TournamentStateController", Tournament);
 
@@ -33,7 +33,7 @@ public sealed class ScreenStateFactory : IScreenStateFactory
 
     public IStateBase CreateTournamentLeaderboardState() => throw NotBuilt("TournamentLeaderboardStateController", TournamentLeaderboard);
 
-    public IStateBase CreateChestState() => throw NotBuilt("ChestStateController", Chest);
+    public IStateBase CreateChestState() => new ChestStateController(this);
 
     public IStateBase CreateTournamentRewardState() => throw NotBuilt("TournamentRewardStateController", TournamentReward);
 
@@ -42,7 +42,7 @@ public sealed class ScreenStateFactory : IScreenStateFactory
     /// <summary>A popup.</summary>
     public IStateBase CreateChampionDetailsState() => throw NotBuilt("ChampionDetailsStateController", ChampionDetails);
 
-    public IStateBase CreateTutorialHeroSelectionState() => throw NotBuilt("TutorialHeroSelectionStateController", TutorialHeroSelection);
+    public IStateBase CreateTutorialHeroSelectionState() => new TutorialHeroSelectionStateController(this);
 
     /// <summary>A popup.</summary>
     public IStateBase CreateChampionIntroductionTutorialState() =>

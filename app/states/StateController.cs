@@ -1,6 +1,7 @@
 using Quenlark.ScreenStack;
 using Quenlark.Tessarine.Controllers.Data;
 using Quenlark.Tessarine.Controllers.DeveloperMenus;
+using Quenlark.Tessarine.Controllers.Simulation;
 using Quenlark.Tessarine.Views;
 
 namespace Quenlark.Tessarine.Controllers.States;
@@ -67,10 +68,10 @@ public abstract class StateController<TUiView, TWorldView> : StateBase<TUiView, 
     public Navigator Navigator => new(ScreenMachine!, ScreenStateFactory, Context!);
 
     /// <summary>Pushes a new developer menu over this screen.</summary>
-    protected void PresentDeveloperMenuState()
+    protected void PresentDeveloperMenuState(SimulationController? simulationController)
     {
         var state = ScreenStateFactory.CreateDeveloperMenuState();
-        ScreenMachine!.PushState(state, new DeveloperMenuStateArgs(Context!));
+        ScreenMachine!.PushState(state, new DeveloperMenuStateArgs(Context!, simulationController));
     }
 
     /// <summary>Reads the screen's own argument record.</summary>

@@ -21,6 +21,8 @@ public static class ChestCardTemplates
 {
     public const string CurrencyCardKey = "chest/currency-card";
     public const string HeroCardKey = "chest/hero-card";
+    public const string ChampionCardKey = "chest/champion-card";
+    public const string FlipWithBarKey = "chest/card-flip-bar";
     public const string FlipKey = "chest/card-flip";
     public const string AppearKey = "chest/card-appear";
     public const string CardTrack = "Card";
@@ -36,7 +38,7 @@ public static class ChestCardTemplates
     {
         ArgumentNullException.ThrowIfNull(assets);
         ArgumentNullException.ThrowIfNull(screenAssets);
-        HubTimelines.Register(assets);
+        RewardTimelines.Register(assets);
         var flip = assets.RegisterTimeline(FlipKey, t => BuildFlip(t, FlipSeconds));
         var appear = assets.RegisterTimeline(AppearKey, t =>
         {
@@ -47,8 +49,10 @@ public static class ChestCardTemplates
                 .PostExtrapolation = ClipExtrapolation.Hold;
         });
         var currency = assets.RegisterTemplate(CurrencyCardKey, root => BuildCurrencyCard(root, flip, appear, screenAssets));
+        var flipWithBar = assets.RegisterTimeline(FlipWithBarKey, BuildFlipWithBar);
         var hero = assets.RegisterTemplate(HeroCardKey, root => BuildHeroCard(root, appear, screenAssets));
-        return new Cards(currency, hero, currency);
+        var champion = assets.RegisterTemplate(ChampionCardKey, root => BuildChampionCard(root, flipWithBar, appear, screenAssets));
+        return new Cards(currency, hero, champion);
     }
 
     /// <summary>
@@ -68,6 +72,14 @@ public static class ChestCardTemplates
         }
     }
 
+    /// <summary>The flip of a character card, whose bar fills once the face is up.</summary>
+    private static void BuildFlipWithBar(TimelineAsset timeline)
+    {
+        BuildFlip(timeline, FlipSeconds + HubTimelines.FillSeconds * 2);
+        timeline.AddTrack<SequenceTrack>(RewardTimelines.BarFillTrack).CreateClip<SequenceClip>(FlipSeconds, HubTimelines.FillSeconds * 2, "fill")
+            .PostExtrapolation = ClipExtrapolation.Hold;
+    }
+
     private static void BuildCurrencyCard(SceneObject root, TimelineAsset flip, TimelineAsset appear, ChestScreenAssets sounds)
     {
         var card = (CurrencyChestRewardUiView)RewardCardTemplates.BuildCurrencyCard(root, chest: true);
@@ -80,17 +92,22 @@ public static class ChestCardTemplates
         var card = (HeroChestRewardUiView)RewardCardTemplates.BuildHeroCard(root, HubKit.Common, chest: true);
         // Each hero card mutes its own "new" flourish, so it gets its own copy of the flip to mute.
         var flip = new TimelineAsset(FlipKey + "/hero");
-        BuildFlip(flip, FlipSeconds + HubTimelines.FillSeconds * 2);
+        BuildFlipWithBar(flip);
         var pop = AnimationCurve.EaseInOut((0f, 0f), (0.2f, 1.15f), (0.3f, 1f));
         var clip = new AnimationClip("new pop").SetCurve("", AnimatedProperty.LocalScaleX, pop).SetCurve("", AnimatedProperty.LocalScaleY, pop);
         flip.AddTrack<AnimationTrack>(HeroChestRewardUiView.HeroNewTrack).CreateClip<AnimationPlayableAsset>(FlipSeconds, 0.3, "new", a => a.Clip = clip)
             .PostExtrapolation = ClipExtrapolation.Hold;
-        // The bar fills once the face is up.
-        flip.AddTrack<SequenceTrack>(RewardTimelines.BarFillTrack).CreateClip<SequenceClip>(FlipSeconds, HubTimelines.FillSeconds * 2, "fill")
-            .PostExtrapolation = ClipExtrapolation.Hold;
         var intro = card.IntroTimelineDirector!;
         card.ChestRewardCardUiView = AttachFlip(root, card.CardBackgroundImage.SceneObject, intro, flip, appear, sounds);
         intro.SetBinding(HeroChestRewardUiView.HeroNewTrack, card.NewCardTransform.Transform);
+        intro.SetBinding(RewardTimelines.BarFillTrack, card.ProgressBarFillTimeline);
+    }
+
+    private static void BuildChampionCard(SceneObject root, TimelineAsset flip, TimelineAsset appear, ChestScreenAssets sounds)
+    {
+        var card = (ChampionChestRewardUiView)RewardCardTemplates.BuildChampionCard(root, HubKit.Line, chest: true);
+        var intro = card.IntroTimelineDirector!;
+        card.ChestRewardCardUiView = AttachFlip(root, card.CardBackgroundImage.SceneObject, intro, flip, appear, sounds);
         intro.SetBinding(RewardTimelines.BarFillTrack, card.ProgressBarFillTimeline);
     }
 

@@ -70,6 +70,7 @@ public static class MessageTemplates
     {
         var view = ScreenLook.Screen<NoInternetConnectionStateUiView>(root, ScreenLook.Background);
         view.CloseButton = ScreenLook.IconButton(root, "Close", new Vector2(960f, 1770f), "icons/cross", ScreenLook.RaisedPanelColor);
+        Developer.DeveloperButtonTemplate.AddSlot(root, new Vector2(130f, 1770f));
         view.HeaderText = ScreenLook.Label(root, "Header", new Vector2(540f, 1300f), new Vector2(960f, 200f), 64f, ScreenLook.Text, bold: true);
 
         var icons = root.AddRect("Icons", Vector2.Zero, new Vector2(540f, 1000f), new Vector2(300f, 300f));

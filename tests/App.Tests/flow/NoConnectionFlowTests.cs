@@ -20,7 +20,7 @@ public sealed class NoConnectionFlowTests : IDisposable
 
     public void Dispose()
     {
-        NoInternetConnectionStateController.BackendOverride = null;
+        GameBackend.Override = null;
         ApplicationUpdateHandler.UpdateUrl = null;
         backend?.Dispose();
         game.Dispose();
@@ -94,7 +94,7 @@ public sealed class NoConnectionFlowTests : IDisposable
     {
         backend = LoopbackBackend.Start();
         backend.Answer("GET", LoopbackBackend.ConfigurationPath, LoopbackReply.Json(configuration));
-        NoInternetConnectionStateController.BackendOverride = new BackendSettings(backend.BaseUrl, LoopbackBackend.TestSalt);
+        GameBackend.Override = new BackendSettings(backend.BaseUrl, LoopbackBackend.TestSalt);
     }
 
     private NoInternetConnectionStateController PushNoConnection(

@@ -13,10 +13,9 @@ public sealed class ScreenStateFactoryTests
 
     public static TheoryData<string, string, string> UnbuiltScreens => new()
     {
-        { nameof(ScreenStateFactory.CreateHomeState), "HomeStateController", "HomeState" },
         { nameof(ScreenStateFactory.CreateTournamentState), "TournamentStateController", "TournamentState" },
         { nameof(ScreenStateFactory.CreateReplayViewerState), "ReplayViewerStateController", "TournamentState" },
-        { nameof(ScreenStateFactory.CreateTutorialHeroSelectionState), "TutorialHeroSelectionStateController", "TutorialHeroSelectionState" },
+        { nameof(ScreenStateFactory.CreateHeroDetailsState), "HeroDetailsStateController", "HeroDetailsState" },
         { nameof(ScreenStateFactory.CreateSynergyTutorialState), "SynergyTutorialStateController", "SynergyTutorialState" },
     };
 
@@ -40,6 +39,9 @@ public sealed class ScreenStateFactoryTests
     [InlineData(nameof(ScreenStateFactory.CreateNoInternetConnectionState), typeof(NoInternetConnectionStateController), "NoInternetConnectionState", ScreenType.Fullscreen)]
     [InlineData(nameof(ScreenStateFactory.CreateMessageBoxState), typeof(MessageBoxStateController), "MessageBoxState", ScreenType.Fullscreen)]
     [InlineData(nameof(ScreenStateFactory.CreateDeveloperMenuState), typeof(DeveloperMenuStateController), "DeveloperMenuState", ScreenType.Popup)]
+    [InlineData(nameof(ScreenStateFactory.CreateHomeState), typeof(HomeStateController), "HomeState", ScreenType.Fullscreen)]
+    [InlineData(nameof(ScreenStateFactory.CreateChestState), typeof(ChestStateController), "ChestState", ScreenType.Fullscreen)]
+    [InlineData(nameof(ScreenStateFactory.CreateTutorialHeroSelectionState), typeof(TutorialHeroSelectionStateController), "TutorialHeroSelectionState", ScreenType.Fullscreen)]
     public void A_built_screen_comes_with_its_descriptor_and_screen_type(string operation, Type controller, string descriptor, ScreenType type)
     {
         var first = (IStateBase)typeof(ScreenStateFactory).GetMethod(operation)!.Invoke(factory, null)!;

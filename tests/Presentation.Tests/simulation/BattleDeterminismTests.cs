@@ -36,7 +36,7 @@ public sealed class BattleDeterminismTests
         return [.. battle.FrameHashes];
     }
 
-    /// <summary>The same steps on the model alone: no views, no pre-battle ticks, the anchors written once by hand.</summary>
+    /// <summary>The same steps on the model alone: no views, no ticks before the battle, the anchors written once by hand.</summary>
     private static List<int> FightWithoutViews()
     {
         using var engine = new HeadlessEngine(contentRoot: BattleStage.ContentRoot);
@@ -46,9 +46,11 @@ public sealed class BattleDeterminismTests
         var player = model.CreateTeam(SimulationController.PlayerTeamId);
         var enemy = model.CreateTeam(SimulationController.EnemyTeamId);
         model.StartSimulation();
-        var (playerArmy, enemyArmy) = ArenaBattleArmies.Of(content.SixteenChampions);
+        var (playerArmy, enemyArmy) = ArenaBattleArmies.Of(content.SixteenChampions, content.Artifacts);
         model.SpawnPlayerArmy(playerArmy, player);
         model.SpawnEnemyArmy(enemyArmy, enemy);
+        foreach (var artifact in enemyArmy.Artifacts) model.CreateArtifact(enemy, artifact);
+        foreach (var artifact in playerArmy.Artifacts) model.CreateArtifact(player, artifact);
         foreach (var hero in HeroesOf(model))
         {
             var anchor = player.IsTeamMember(hero) ? new System.Numerics.Vector3(4f, 0f, -BoardFigure.HeroDistance) : new System.Numerics.Vector3(4f, 0f, 8f + BoardFigure.HeroDistance);

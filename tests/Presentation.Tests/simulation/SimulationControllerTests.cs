@@ -1,3 +1,4 @@
+using Quenlark.Tessarine.Content.Battle.TestScenes;
 using Quenlark.Tessarine.Controllers.Simulation;
 using Quenlark.Tessarine.Controllers.ViewSystems;
 using Quenlark.Tessarine.Data;
@@ -32,6 +33,7 @@ public sealed class SimulationControllerTests : IDisposable
         Assert.Equal(["cfac710c-36b7-42c9-83db-1c770f203986", "cd04de56-087f-4b83-8e4d-fb46206ab0f9"], controller.Model.Teams.Select(team => team.TeamId));
         Assert.Same(controller.Model.Teams[0], controller.ViewSystemData.PlayerTeam);
         Assert.NotNull(controller.BoardView);
+        Assert.Equal(8 * 8, controller.GetAllTiles().Count);
         Assert.Same(controller.ViewSystems[0], controller.ViewProvider);
         Assert.Same(controller.ViewSystems[12], controller.Events);
     }
@@ -125,6 +127,31 @@ public sealed class SimulationControllerTests : IDisposable
 
         Assert.Equal(plain, withThrower);
         Assert.NotEmpty(errors);
+    }
+
+    [Fact]
+    public void A_new_run_starts_from_a_fresh_world_so_its_first_battle_is_the_first_battle_of_the_session()
+    {
+        var battle = _stage.StartBattle();
+        _stage.FightToTheEnd(battle, _ => 1f / 60f);
+        var first = battle.FrameHashes.ToList();
+        var controller = battle.Controller;
+        var (player, enemy) = ArenaBattleArmies.Of(_stage.Content.SixteenChampions, _stage.Content.Artifacts);
+
+        _stage.Engine.Do(() =>
+        {
+            controller.StartNewRun();
+            controller.SpawnPlayerArmy(player);
+            controller.SpawnEnemyArmy(enemy);
+            controller.SpawnEnemyArtifacts(enemy.Artifacts);
+            controller.SpawnPlayerArtifacts(player.Artifacts);
+            controller.DispatchPreBattleStartTriggeredSignal();
+            controller.StartBattle(default);
+        });
+        _stage.FightToTheEnd(battle, _ => 1f / 60f);
+
+        Assert.Same(controller.Model.Teams[0], controller.ViewSystemData.PlayerTeam);
+        Assert.Equal(first, battle.FrameHashes);
     }
 
     [Fact]

@@ -8,7 +8,11 @@ using Quenlark.Tessarine.Simulation.Utils;
 
 namespace Presentation.Tests.ViewSystems;
 
-/// <summary>The view registry's mark and sweep on a small world of its own, with a factory that records what it makes and takes back.</summary>
+/// <summary>
+/// The view registry's mark and sweep on a small world of its own, with a factory that records what it makes and takes
+/// back. Its components draw from the process-wide component counter, so it runs with the battles.
+/// </summary>
+[Collection(Presentation.Tests.Simulation.BattleCollection.Name)]
 public sealed class WorldViewSystemTests : IDisposable
 {
     private readonly HeadlessEngine _engine = new();

@@ -41,10 +41,12 @@ public sealed class LeaderboardUiViewTests : IDisposable
     }
 
     [Fact]
-    public void Rows_past_the_last_participant_are_hidden()
+    public void Rows_past_the_last_participant_are_hidden_and_shown_again_when_filled_later()
     {
         _engine.Do(() => _board.List.Initialize([Player("Ada"), Player("Bea"), Player("Cal")]));
         Assert.Equal([true, true, true, false, false, false, false, false], _board.List.LeaderboardRowUiViews.Select(r => r.SceneObject.ActiveSelf));
+        _engine.Do(() => _board.List.Initialize([Player("Ada"), Player("Bea"), Player("Cal"), Player("Dan"), Player("Eve")]));
+        Assert.Equal([true, true, true, true, true, false, false, false], _board.List.LeaderboardRowUiViews.Select(r => r.SceneObject.ActiveSelf));
     }
 
     [Fact]
