@@ -97,6 +97,8 @@ public sealed class BattleStateController : StateController<BattleStateUiView, B
         }
     }
 
+    protected override void OnDeveloperMenuButtonClicked() => PresentDeveloperMenuState(Simulation);
+
     public bool IsLoserEliminated(TeamComponent winnerTeam)
     {
         var winner = Simulation.IsPlayerTeam(winnerTeam);

@@ -31,11 +31,11 @@ public sealed class ScreenStateFactory : IScreenStateFactory
     /// <summary>A popup.</summary>
     public IStateBase CreateBattleOverState() => new BattleOverStateController(this);
 
-    public IStateBase CreateTournamentLeaderboardState() => throw NotBuilt("TournamentLeaderboardStateController", TournamentLeaderboard);
+    public IStateBase CreateTournamentLeaderboardState() => new TournamentLeaderboardStateController(this);
 
     public IStateBase CreateChestState() => new ChestStateController(this);
 
-    public IStateBase CreateTournamentRewardState() => throw NotBuilt("TournamentRewardStateController", TournamentReward);
+    public IStateBase CreateTournamentRewardState() => new TournamentRewardStateController(this);
 
     public IStateBase CreateHeroDetailsState() => throw NotBuilt("HeroDetailsStateController", HeroDetails);
 

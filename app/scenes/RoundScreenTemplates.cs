@@ -1,0 +1,46 @@
+using Engine.Assets;
+using Quenlark.Tessarine.Config;
+using Quenlark.Tessarine.Config.Catalogs;
+using Quenlark.Tessarine.Content.Artifacts;
+using Quenlark.Tessarine.Content.BattleIntro;
+using Quenlark.Tessarine.Content.BattleOver;
+using Quenlark.Tessarine.Content.Leaderboard;
+using Quenlark.Tessarine.Content.Screens;
+using Quenlark.Tessarine.Content.Synergies;
+
+namespace Quenlark.Tessarine.Game;
+
+/// <summary>
+/// The views of the tournament's round screens. Catalogue entries are named by id only here, since the templates are
+/// registered before the catalogues load; the screens look the full entries up when they need them.
+/// </summary>
+public static class RoundScreenTemplates
+{
+    public const string RoundChestId = "RoundChest";
+    public const string MeltdownCurrencyId = "SoftCurrency";
+
+    /// <summary>The chest of each range of final placements, best first.</summary>
+    public static IReadOnlyList<TournamentChestRewardConfig> PlacementRewards { get; } =
+    [
+        Placement(1, 1, "GoldChest"),
+        Placement(2, 3, "SilverChest"),
+        Placement(4, 5, "BronzeChest"),
+        Placement(6, int.MaxValue, "WoodenChest"),
+    ];
+
+    public static void Register(AssetDatabase assets)
+    {
+        ArgumentNullException.ThrowIfNull(assets);
+        SynergyTemplates.Register(assets);
+        ArtifactTemplates.Register(assets);
+        RegisteredOnce.Template(assets, BattleIntroTemplate.Ui, a => BattleIntroTemplate.Register(a).Ui);
+        RegisteredOnce.Template(assets, BattleOverTemplate.Ui, BattleOverTemplate.Register);
+        RegisteredOnce.Template(assets, TournamentLeaderboardTemplate.Ui, a => TournamentLeaderboardTemplate.Register(
+            a, a.GetTemplate(SynergyTemplates.LeaderboardIcon), new ChestCatalogEntry { Id = RoundChestId }));
+        RegisteredOnce.Template(assets, TournamentRewardTemplate.Ui, a => TournamentRewardTemplate.Register(
+            a, a.GetTemplate(ArtifactTemplates.Entry), new CurrencyCatalogEntry { Id = MeltdownCurrencyId }, PlacementRewards));
+    }
+
+    private static TournamentChestRewardConfig Placement(int highest, int lowest, string chestId) =>
+        new() { HighestPlacement = highest, LowestPlacement = lowest, ChestCatalogEntry = new ChestCatalogEntry { Id = chestId } };
+}
