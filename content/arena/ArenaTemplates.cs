@@ -3,10 +3,7 @@ using Engine.Loop;
 
 namespace Quenlark.Tessarine.Content.Arena;
 
-/// <summary>
-/// The arena's templates, registered by key: a board, a tile, a champion and hero of each side (the champions with
-/// their views, so the bench can hold them over the board), projectiles, a hit burst, area rings and the synergy line.
-/// </summary>
+/// <summary>The arena's templates, registered by key: a board, a tile, a champion and hero of each side, projectiles, a hit burst and area rings.</summary>
 public static class ArenaTemplates
 {
     public const string Board = "arena/board";
@@ -20,15 +17,14 @@ public static class ArenaTemplates
     public const string HitBurst = "arena/fx/hit";
     public const string PlayerAreaRing = "arena/fx/area/player";
     public const string EnemyAreaRing = "arena/fx/area/enemy";
-    public const string SynergyLine = "arena/fx/synergy-line";
 
     public static void Register(AssetDatabase assets)
     {
         ArgumentNullException.ThrowIfNull(assets);
         assets.RegisterTemplate(Board, static root => BoardFigure.Build(root));
         assets.RegisterTemplate(Tile, static root => TileFigure.Build(root, ArenaColors.TileLight));
-        assets.RegisterTemplate(PlayerChampion, static root => ChampionViewFigure.Build(root, new ChampionLook(ArenaColors.Forest, ArenaSide.Player, WeaponKind.Blade)));
-        assets.RegisterTemplate(EnemyChampion, static root => ChampionViewFigure.Build(root, new ChampionLook(ArenaColors.Ember, ArenaSide.Enemy, WeaponKind.Blade)));
+        assets.RegisterTemplate(PlayerChampion, static root => ChampionFigure.Build(root, new ChampionLook(ArenaColors.Forest, ArenaSide.Player, WeaponKind.Blade)));
+        assets.RegisterTemplate(EnemyChampion, static root => ChampionFigure.Build(root, new ChampionLook(ArenaColors.Ember, ArenaSide.Enemy, WeaponKind.Blade)));
         assets.RegisterTemplate(PlayerHero, static root => HeroFigure.Build(root, new HeroLook(ArenaColors.Frost, ArenaSide.Player)));
         assets.RegisterTemplate(EnemyHero, static root => HeroFigure.Build(root, new HeroLook(ArenaColors.Desert, ArenaSide.Enemy)));
         assets.RegisterTemplate(PlayerProjectile, static root => ProjectileFigure.Build(root, ArenaSide.Player));
@@ -36,7 +32,6 @@ public static class ArenaTemplates
         assets.RegisterTemplate(HitBurst, static root => HitBurstFigure.Build(root, ArenaColors.Coins));
         assets.RegisterTemplate(PlayerAreaRing, static root => AreaRingFigure.Build(root, ArenaSide.Player));
         assets.RegisterTemplate(EnemyAreaRing, static root => AreaRingFigure.Build(root, ArenaSide.Enemy));
-        assets.RegisterTemplate(SynergyLine, static root => SynergyLineFigure.Build(root));
     }
 
     /// <summary>The same, for an engine.</summary>

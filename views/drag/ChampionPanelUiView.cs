@@ -26,6 +26,10 @@ public sealed partial class ChampionPanelUiView : Component, IBeginDragHandler, 
     private readonly List<ChampionCardUiView> _cards = new(30);
     private Vector2 _lastClickPosition;
 
+    /// <summary>The source of a pointer drag begun here and not yet released, whether or not a drag record exists yet.</summary>
+    private ChampionDragSource? _heldDragSource;
+    private DoubleClickDetectorComponent? _worldDoubleClickDetector;
+
     public event ScreenDragChampionEvent? OnBeginDrag;
 
     public event ScreenDragEvent? OnDrag;
@@ -43,8 +47,17 @@ public sealed partial class ChampionPanelUiView : Component, IBeginDragHandler, 
 
     public ChampionCardTransformerComponent CardTransformer { get; set; } = null!;
 
-    /// <summary>Taps on the panel's own area.</summary>
-    public DoubleClickDetectorComponent? WorldDoubleClickDetector { get; set; }
+    /// <summary>Taps on the panel's own area; the panel raises its double taps for as long as it is set.</summary>
+    public DoubleClickDetectorComponent? WorldDoubleClickDetector
+    {
+        get => _worldDoubleClickDetector;
+        set
+        {
+            if (_worldDoubleClickDetector is not null) _worldDoubleClickDetector.OnDoubleClick -= FireDoubleClick;
+            _worldDoubleClickDetector = value;
+            if (value is not null) value.OnDoubleClick += FireDoubleClick;
+        }
+    }
 
     /// <summary>Its y is the height at which a dragged figure is held; its x and z are added to the point found.</summary>
     public Vector3 WorldDragOffset { get; set; }
@@ -176,6 +189,7 @@ public sealed partial class ChampionPanelUiView : Component, IBeginDragHandler, 
     void IBeginDragHandler.OnBeginDrag(PointerEventData eventData)
     {
         if (!DraggingEnabled) return;
+        _heldDragSource = ChampionDragSource.World;
         OnBeginDrag?.Invoke(null, ScreenPoint(eventData), eventData.PointerCurrentRaycast.WorldPosition, ChampionDragSource.World);
     }
 
@@ -192,30 +206,35 @@ public sealed partial class ChampionPanelUiView : Component, IBeginDragHandler, 
         WorldDoubleClickDetector?.HandleClick();
     }
 
-    protected override void Awake()
-    {
-        if (WorldDoubleClickDetector is not null) WorldDoubleClickDetector.OnDoubleClick += FireDoubleClick;
-    }
-
-    protected override void OnDestroy()
-    {
-        if (WorldDoubleClickDetector is not null) WorldDoubleClickDetector.OnDoubleClick -= FireDoubleClick;
-    }
+    protected override void OnDestroy() => WorldDoubleClickDetector = null;
 
     private void OnCardBeginDrag(ChampionCardUiView card, PointerEventData eventData)
     {
         if (!DraggingEnabled) return;
+        _heldDragSource = ChampionDragSource.Ui;
         OnBeginDrag?.Invoke(card.ChampionId, ScreenPoint(eventData), eventData.PointerCurrentRaycast.WorldPosition, ChampionDragSource.Ui);
     }
 
     private void OnCardEndDrag(ChampionCardUiView card, PointerEventData eventData) => FinishDrag(eventData);
 
-    /// <summary>The editor reads the drag in its end handler, so the drag ends only after it.</summary>
+    /// <summary>
+    /// The editor reads the drag in its end handler, so the drag ends only after it. A release that comes before the
+    /// editor has started the drag is reported too, so that the editor does not start it after the pointer is gone.
+    /// </summary>
     private void FinishDrag(PointerEventData eventData)
     {
-        if (!DraggingEnabled || CurrentDragInfo is not { } info) return;
-        OnEndDrag?.Invoke(ScreenPoint(eventData), info.DragSource);
-        EndDrag();
+        var held = _heldDragSource;
+        _heldDragSource = null;
+        if (!DraggingEnabled) return;
+        if (CurrentDragInfo is { } info)
+        {
+            OnEndDrag?.Invoke(ScreenPoint(eventData), info.DragSource);
+            EndDrag();
+        }
+        else if (held is { } source)
+        {
+            OnEndDrag?.Invoke(ScreenPoint(eventData), source);
+        }
     }
 
     private void FireDoubleClick() => OnDoubleClick?.Invoke(_lastClickPosition);
