@@ -2,6 +2,7 @@ using Engine.Scene;
 using Quenlark.Audio;
 using Quenlark.ScreenStack;
 using Quenlark.Tessarine.Data;
+using Quenlark.Tessarine.Simulation;
 using Quenlark.Tessarine.Controllers.Simulation;
 using Quenlark.Tessarine.Controllers.ViewSystems;
 using Quenlark.Tessarine.Logic.Models;
@@ -75,6 +76,7 @@ public sealed class BattleStateController : StateController<BattleStateUiView, B
         }
 
         _ = ShowArtifactsAsync();
+        _ = ShowSynergiesAsync();
         model.SetScreenSleepStatus(false);
     }
 
@@ -164,6 +166,21 @@ public sealed class BattleStateController : StateController<BattleStateUiView, B
             panel.SetActive(artifacts.Count > 0);
             var application = Context!.Application!;
             await new ArtifactPanelController(panel, application.Catalogs!.ArtifactsCatalog, application.Configurations!).UpdateAsync(artifacts);
+        }
+        catch (Exception exception)
+        {
+            UiView?.Engine.Log.Exception(exception);
+        }
+    }
+
+    /// <summary>Only the player's side, active synergies only.</summary>
+    private async Task ShowSynergiesAsync()
+    {
+        try
+        {
+            if (UiView!.SynergyPanelUiView is not { } panel) return;
+            var controller = new SynergyPanelController(panel, Context!.Application!.Catalogs!.SynergiesCatalog);
+            await controller.UpdateSynergiesAsync(Model.Player.Army?.Synergies ?? new SynergiesData(), includeInactiveSynergies: false);
         }
         catch (Exception exception)
         {

@@ -78,6 +78,7 @@ public sealed class BattleIntroStateController : StateController<BattleIntroStat
         view.OnPrepareHeroesForIntroAnimation += PrepareHeroes;
         view.Initialize(Model.Player, Model.Enemy);
         _ = BattleSidesDisplay.ShowArtifactsAsync(Context!, view.Engine, view.PlayerArtifactList, Model.Player, view.EnemyArtifactList, Model.Enemy);
+        _ = BattleSidesDisplay.ShowSynergiesAsync(Context!, view.Engine, view.PlayerSynergyList, Model.Player, view.EnemySynergyList, Model.Enemy);
     }
 
     /// <summary>From here on the heroes follow the panels' anchors.</summary>

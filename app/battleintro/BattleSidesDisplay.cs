@@ -1,6 +1,8 @@
 using Engine.Loop;
 using Quenlark.Tessarine.Controllers.Data;
 using Quenlark.Tessarine.Data;
+using Quenlark.Tessarine.Simulation;
+using Quenlark.Tessarine.Controllers.Simulation;
 using Quenlark.Tessarine.Views;
 
 namespace Quenlark.Tessarine.Controllers.States;
@@ -21,6 +23,27 @@ internal static class BattleSidesDisplay
         catch (Exception exception)
         {
             engine.Log.Exception(exception);
+        }
+    }
+
+    /// <summary>The player's synergies first, then the enemy's, active ones only; kept by nothing but this routine.</summary>
+    public static async Task<(SynergyPanelController Player, SynergyPanelController Enemy)?> ShowSynergiesAsync(
+        Context context, EngineLoop engine, SynergyBattlePanelUiView playerList, TournamentPlayerData player,
+        SynergyBattlePanelUiView enemyList, TournamentPlayerData enemy)
+    {
+        try
+        {
+            var catalog = context.Application!.Catalogs!.SynergiesCatalog;
+            var playerSynergies = new SynergyPanelController(playerList, catalog);
+            await playerSynergies.UpdateSynergiesAsync(player.Army?.Synergies ?? new SynergiesData(), includeInactiveSynergies: false);
+            var enemySynergies = new SynergyPanelController(enemyList, catalog);
+            await enemySynergies.UpdateSynergiesAsync(enemy.Army?.Synergies ?? new SynergiesData(), includeInactiveSynergies: false);
+            return (playerSynergies, enemySynergies);
+        }
+        catch (Exception exception)
+        {
+            engine.Log.Exception(exception);
+            return null;
         }
     }
 

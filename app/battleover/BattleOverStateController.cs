@@ -20,6 +20,8 @@ public sealed class BattleOverStateController : StateController<BattleOverStateU
 {
     private readonly IBattleDevice device;
     private SimulationController? simulationController;
+    private SynergyPanelController? playerSynergyController;
+    private SynergyPanelController? enemySynergyController;
 
     public BattleOverStateController(IScreenStateFactory screenStateFactory, IBattleDevice? device = null)
         : base(screenStateFactory)
@@ -101,6 +103,15 @@ public sealed class BattleOverStateController : StateController<BattleOverStateU
         view.SetCurrentEnemy(model.Enemy, animateHealthChange: model.PlayerWon);
         _ = BattleSidesDisplay.ShowArtifactsAsync(
             Context!, view.Engine, view.PlayerInfoPanel.ArtifactList, model.Player, view.EnemyInfoPanel.ArtifactList, model.Enemy);
+        _ = ShowSynergiesAsync(view, model);
+    }
+
+    private async Task ShowSynergiesAsync(BattleOverStateUiView view, BattleOverStateModel model)
+    {
+        var controllers = await BattleSidesDisplay.ShowSynergiesAsync(
+            Context!, view.Engine, view.PlayerInfoPanel.SynergyList, model.Player, view.EnemyInfoPanel.SynergyList, model.Enemy);
+        if (controllers is not { } kept) return;
+        (playerSynergyController, enemySynergyController) = kept;
     }
 
     private IPlayerBattleSender BattleSender(PlayerUserData player) =>

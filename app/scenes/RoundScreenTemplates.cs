@@ -7,6 +7,7 @@ using Quenlark.Tessarine.Content.BattleOver;
 using Quenlark.Tessarine.Content.Leaderboard;
 using Quenlark.Tessarine.Content.Screens;
 using Quenlark.Tessarine.Content.Synergies;
+using Quenlark.Tessarine.Content.Tournament;
 
 namespace Quenlark.Tessarine.Game;
 
@@ -17,6 +18,7 @@ namespace Quenlark.Tessarine.Game;
 public static class RoundScreenTemplates
 {
     public const string RoundChestId = "RoundChest";
+    /// <summary>The soft currency: the hub's balance and upgrades, and what artifacts melt into.</summary>
     public const string MeltdownCurrencyId = "SoftCurrency";
 
     /// <summary>The chest of each range of final placements, best first.</summary>
@@ -33,6 +35,7 @@ public static class RoundScreenTemplates
         ArgumentNullException.ThrowIfNull(assets);
         SynergyTemplates.Register(assets);
         ArtifactTemplates.Register(assets);
+        RegisteredOnce.Template(assets, TournamentTemplate.Ui, a => TournamentTemplate.Register(a, new CurrencyCatalogEntry { Id = MeltdownCurrencyId }).Ui);
         RegisteredOnce.Template(assets, BattleIntroTemplate.Ui, a => BattleIntroTemplate.Register(a).Ui);
         RegisteredOnce.Template(assets, BattleOverTemplate.Ui, BattleOverTemplate.Register);
         RegisteredOnce.Template(assets, TournamentLeaderboardTemplate.Ui, a => TournamentLeaderboardTemplate.Register(

@@ -54,7 +54,7 @@ public sealed class ScreenStateFactory : IScreenStateFactory
     public IStateBase CreateDeveloperMenuState() => new DeveloperMenuStateController(this);
 
     /// <summary>Reuses the Tournament screen's descriptor and views.</summary>
-    public IStateBase CreateReplayViewerState() => throw NotBuilt("ReplayViewerStateController", Tournament);
+    public IStateBase CreateReplayViewerState() => new ReplayViewerStateController(this);
 
     /// <summary>A popup.</summary>
     public IStateBase CreateTutorialOverlayState() => throw NotBuilt("TutorialOverlayStateController", TutorialOverlay);

@@ -42,7 +42,7 @@ public sealed class BattleRoundFlowTests : IDisposable
         // The Tournament screen is asked for once matchmaking is done.
         game.Engine.RunFramesUntil(() => game.Engine.LoggedErrors.Any(e => e.Message.Contains("TournamentStateController", StringComparison.Ordinal)), TimeSpan.FromSeconds(30));
         var errorsBefore = game.Engine.LoggedErrors.Count;
-        var simulation = StartFirstBattle(out var enemyName);
+        var simulation = StartFirstBattle(out var enemyName, out var replayPath);
         game.Engine.Do(() => game.Engine.Loop.Time.TimeScale = 1f);
 
         var battle = game.WaitFor<BattleStateController>();
@@ -51,6 +51,7 @@ public sealed class BattleRoundFlowTests : IDisposable
 
         game.Engine.RunFramesUntil(() => game.Current is BattleOverStateController { UiView: not null }, TimeSpan.FromSeconds(120));
         var over = Assert.IsType<BattleOverStateController>(game.Current);
+        var originalHashes = simulation.Model.VerificationSession!.VerificationHashes.ToList();
         Assert.NotEqual(GCLatencyMode.SustainedLowLatency, GCSettings.LatencyMode);
         game.Engine.Do(() => Assert.Equal(1f, game.Engine.Loop.Time.TimeScale));
         var tournament = game.Player.CurrentTournament!;
@@ -69,14 +70,31 @@ public sealed class BattleRoundFlowTests : IDisposable
         Assert.Equal(TournamentStep.BattleReward, game.Player.CurrentTournament!.Step);
         Assert.All(game.Engine.LoggedErrors.Skip(errorsBefore), e => Assert.Contains("TournamentStateController", e.Message, StringComparison.Ordinal));
         Assert.NotEmpty(game.Engine.LoggedErrors.Skip(errorsBefore));
-        GC.KeepAlive(simulation);
+
+        // The stored battle fought again in the replay viewer: the same frames, and the tournament untouched.
+        game.Engine.Do(() => game.Machine.PresentState(
+            game.Main.ScreenStateFactory!.CreateReplayViewerState(),
+            new ReplayViewerStateArgs(game.Context) { SimulationController = simulation, ReplayFilePath = replayPath }));
+        var viewer = game.WaitFor<ReplayViewerStateController>();
+        game.Settle();
+        game.Click("StartBattle");
+        game.Engine.RunFramesUntil(() => game.Current is BattleOverStateController { UiView: not null, Model.IsReplay: true }, TimeSpan.FromSeconds(120));
+        Assert.Equal(originalHashes, simulation.Model.VerificationSession!.VerificationHashes);
+        Assert.Equal(2, game.Player.CurrentTournament!.NumberOfCurrentBattle);
+        Assert.Single(game.Player.CurrentTournament.Battles);
+        Assert.NotEqual(GCLatencyMode.SustainedLowLatency, GCSettings.LatencyMode);
+        Assert.True(viewer.ChampionPanelSetup!.IsCompletedSuccessfully);
+
+        game.Settle();
+        game.Click("Advance");
+        game.WaitFor<HomeStateController>();
     }
 
     /// <summary>What the Tournament screen's start tap does: the player's two champions on the board, both armies spawned, the battle started, the versus screen presented.</summary>
-    private SimulationController StartFirstBattle(out string enemyName)
+    private SimulationController StartFirstBattle(out string enemyName, out string replayPath)
     {
         SimulationController simulation = null!;
-        string name = "";
+        string name = "", replay = "";
         game.Engine.Do(() =>
         {
             var application = game.Context.Application!;
@@ -100,6 +118,7 @@ public sealed class BattleRoundFlowTests : IDisposable
             simulation.SpawnEnemyArtifacts(model.Enemy.Army.Artifacts);
             simulation.SpawnPlayerArtifacts(player.Army.Artifacts);
             simulation.StartBattle(new BattleArgs());
+            replay = model.SaveReplay(simulation.BattleParams, simulation.Model.RunHistory);
             name = model.Enemy.PlayerName ?? "";
             game.Machine.PresentState(game.Main.ScreenStateFactory!.CreateBattleIntroState(), new BattleIntroStateArgs(game.Context)
             {
@@ -109,6 +128,7 @@ public sealed class BattleRoundFlowTests : IDisposable
             });
         });
         enemyName = name;
+        replayPath = replay;
         return simulation;
     }
 }
