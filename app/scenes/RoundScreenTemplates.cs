@@ -1,5 +1,4 @@
 using Engine.Assets;
-using Quenlark.Tessarine.Config;
 using Quenlark.Tessarine.Config.Catalogs;
 using Quenlark.Tessarine.Content.Artifacts;
 using Quenlark.Tessarine.Content.BattleIntro;
@@ -18,17 +17,9 @@ namespace Quenlark.Tessarine.Game;
 public static class RoundScreenTemplates
 {
     public const string RoundChestId = "RoundChest";
+
     /// <summary>The soft currency: the hub's balance and upgrades, and what artifacts melt into.</summary>
     public const string MeltdownCurrencyId = "SoftCurrency";
-
-    /// <summary>The chest of each range of final placements, best first.</summary>
-    public static IReadOnlyList<TournamentChestRewardConfig> PlacementRewards { get; } =
-    [
-        Placement(1, 1, "GoldChest"),
-        Placement(2, 3, "SilverChest"),
-        Placement(4, 5, "BronzeChest"),
-        Placement(6, int.MaxValue, "WoodenChest"),
-    ];
 
     public static void Register(AssetDatabase assets)
     {
@@ -41,9 +32,6 @@ public static class RoundScreenTemplates
         RegisteredOnce.Template(assets, TournamentLeaderboardTemplate.Ui, a => TournamentLeaderboardTemplate.Register(
             a, a.GetTemplate(SynergyTemplates.LeaderboardIcon), new ChestCatalogEntry { Id = RoundChestId }));
         RegisteredOnce.Template(assets, TournamentRewardTemplate.Ui, a => TournamentRewardTemplate.Register(
-            a, a.GetTemplate(ArtifactTemplates.Entry), new CurrencyCatalogEntry { Id = MeltdownCurrencyId }, PlacementRewards));
+            a, a.GetTemplate(ArtifactTemplates.Entry), new CurrencyCatalogEntry { Id = MeltdownCurrencyId }));
     }
-
-    private static TournamentChestRewardConfig Placement(int highest, int lowest, string chestId) =>
-        new() { HighestPlacement = highest, LowestPlacement = lowest, ChestCatalogEntry = new ChestCatalogEntry { Id = chestId } };
 }

@@ -36,6 +36,7 @@ public sealed class TournamentRewardStateController : StateController<Tournament
         var model = new TournamentRewardStateModel(Context.User!.CurrentPlayer!, Context.Application.TutorialConfigurations!, currency);
         Model = model;
         view.OnContinueButton += OnContinueButton;
+        PlacementTable = LoadPlacementTableAsync(view, catalogs);
         ArtifactLayout = LoadArtifactConfigsAsync(model);
         view.SetPlacementText(model.PlayerPlacement);
         view.SetCoinsAwarded(model.RewardAmount);
@@ -48,8 +49,27 @@ public sealed class TournamentRewardStateController : StateController<Tournament
         UiView!.OnContinueButton -= OnContinueButton;
     }
 
-    /// <summary>Opens the placement's chest; a placement no range holds stops here with the model's error, and the screen stays.</summary>
-    public void OnContinueButton()
+    /// <summary>The placement table's loading, started on creation.</summary>
+    public Task? PlacementTable { get; private set; }
+
+    /// <summary>Opens the placement's chest once the placement table is in; a failure is logged and the screen stays.</summary>
+    public void OnContinueButton() => _ = ContinueAsync();
+
+    private async Task ContinueAsync()
+    {
+        try
+        {
+            await PlacementTable!;
+            if (UiView is not { IsDestroyed: false }) return;
+            PresentPlacementChest();
+        }
+        catch (Exception exception)
+        {
+            UiView?.Engine.Log.Exception(exception);
+        }
+    }
+
+    private void PresentPlacementChest()
     {
         var model = Model!;
         var named = model.GetChestCatalogEntry(UiView!.TournamentPlacementRewardConfigs)
@@ -71,6 +91,14 @@ public sealed class TournamentRewardStateController : StateController<Tournament
             });
         };
         ScreenMachine!.PresentState(ScreenStateFactory.CreateChestState(), chestArgs);
+    }
+
+    /// <summary>The chest of each range of final placements, from the content's sheet, unless the view names its own.</summary>
+    private static async Task LoadPlacementTableAsync(TournamentRewardStateUiView view, Config.Catalogs.Catalogs catalogs)
+    {
+        if (view.TournamentPlacementRewardConfigs.Count > 0) return;
+        var rows = await TournamentPlacementRewards.LoadAsync(catalogs);
+        if (!view.IsDestroyed) view.TournamentPlacementRewardConfigs.AddRange(rows);
     }
 
     /// <summary>The first artifacts, as many as there are spots, in army order; a failed load leaves the spots empty and is logged.</summary>

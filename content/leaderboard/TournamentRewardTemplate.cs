@@ -4,7 +4,6 @@ using Engine.Assets;
 using Engine.Scene;
 using Engine.Timeline;
 using Engine.UI;
-using Quenlark.Tessarine.Config;
 using Quenlark.Tessarine.Config.Catalogs;
 using Quenlark.Tessarine.Content.Screens;
 using Quenlark.Tessarine.Views;
@@ -38,13 +37,10 @@ public static class TournamentRewardTemplate
     public const string GlowProperty = "_GlowAmount";
 
     /// <summary>
-    /// Registers the screen; <paramref name="artifactEntry"/> is the template of the artifact entry placed on each spot,
-    /// <paramref name="meltdownCurrency"/> the currency the artifacts melt into and <paramref name="placementRewards"/>
-    /// the chest of each range of final placements.
+    /// Registers the screen; <paramref name="artifactEntry"/> is the template of the artifact entry placed on each spot
+    /// and <paramref name="meltdownCurrency"/> the currency the artifacts melt into.
     /// </summary>
-    public static SceneTemplate Register(
-        AssetDatabase assets, SceneTemplate artifactEntry, CurrencyCatalogEntry? meltdownCurrency = null,
-        IReadOnlyList<TournamentChestRewardConfig>? placementRewards = null)
+    public static SceneTemplate Register(AssetDatabase assets, SceneTemplate artifactEntry, CurrencyCatalogEntry? meltdownCurrency = null)
     {
         ArgumentNullException.ThrowIfNull(assets);
         ArgumentNullException.ThrowIfNull(artifactEntry);
@@ -53,7 +49,6 @@ public static class TournamentRewardTemplate
         {
             var view = Build(root, exit, artifactEntry);
             view.ArtifactMeltdownCurrency = meltdownCurrency;
-            view.TournamentPlacementRewardConfigs.AddRange(placementRewards ?? []);
         });
     }
 

@@ -1,11 +1,8 @@
 using System.Runtime;
-using Engine.Scene;
-using Quenlark.Tessarine.Content.Startup;
 using Quenlark.Tessarine.Controllers.Simulation;
 using Quenlark.Tessarine.Controllers.States;
 using Quenlark.Tessarine.Data;
 using Quenlark.Tessarine.Logic.Models;
-using Quenlark.Tessarine.Views.World;
 using Tessarine.Testing;
 
 namespace App.Tests.Flow;
@@ -36,11 +33,7 @@ public sealed class BattleRoundFlowTests : IDisposable
     [Fact]
     public void A_battle_holds_collection_and_the_time_scale_then_applies_the_round_and_leads_to_the_battle_reward()
     {
-        game.Boot();
-        game.WaitFor<HomeStateController>();
-        game.Click("Battle").Settle();
-        // The Tournament screen is asked for once matchmaking is done.
-        game.Engine.RunFramesUntil(() => game.Engine.LoggedErrors.Any(e => e.Message.Contains("TournamentStateController", StringComparison.Ordinal)), TimeSpan.FromSeconds(30));
+        RoundFlow.StartTournament(game);
         var errorsBefore = game.Engine.LoggedErrors.Count;
         var simulation = StartFirstBattle(out var enemyName, out var replayPath);
         game.Engine.Do(() => game.Engine.Loop.Time.TimeScale = 1f);
@@ -98,11 +91,7 @@ public sealed class BattleRoundFlowTests : IDisposable
         game.Engine.Do(() =>
         {
             var application = game.Context.Application!;
-            var assets = game.Engine.Loop.Assets;
-            var world = SceneObject.Instantiate(assets.GetTemplate(SimulationTemplates.WorldKey)).GetComponent<SimulationWorldView>()!;
-            var ui = SceneObject.Instantiate(assets.GetTemplate(SimulationTemplates.UiKey)).GetComponent<SimulationUiView>()!;
-            simulation = new SimulationController(application, ui, world);
-            simulation.CreateSimulation(0);
+            simulation = RoundFlow.CreateSimulation(game);
 
             var player = game.Player;
             var model = new TournamentStateModel(new TournamentModelParameters(
