@@ -6,6 +6,7 @@ using Quenlark.Tessarine.Content.BattleOver;
 using Quenlark.Tessarine.Content.Leaderboard;
 using Quenlark.Tessarine.Content.Screens;
 using Quenlark.Tessarine.Content.Synergies;
+using Quenlark.Tessarine.Content.Tooltip;
 using Quenlark.Tessarine.Content.Tournament;
 
 namespace Quenlark.Tessarine.Game;
@@ -26,6 +27,7 @@ public static class RoundScreenTemplates
         ArgumentNullException.ThrowIfNull(assets);
         SynergyTemplates.Register(assets);
         ArtifactTemplates.Register(assets);
+        TooltipTemplates.Register(assets);
         RegisteredOnce.Template(assets, TournamentTemplate.Ui, a => TournamentTemplate.Register(a, new CurrencyCatalogEntry { Id = MeltdownCurrencyId }).Ui);
         RegisteredOnce.Template(assets, BattleIntroTemplate.Ui, a => BattleIntroTemplate.Register(a).Ui);
         RegisteredOnce.Template(assets, BattleOverTemplate.Ui, BattleOverTemplate.Register);

@@ -60,7 +60,7 @@ public sealed class ScreenStateFactory : IScreenStateFactory
     public IStateBase CreateTutorialOverlayState() => throw NotBuilt("TutorialOverlayStateController", TutorialOverlay);
 
     /// <summary>A popup.</summary>
-    public IStateBase CreateTooltipState() => throw NotBuilt("TooltipStateController", Tooltip);
+    public IStateBase CreateTooltipState() => new TooltipStateController(this);
 
     public IStateBase CreateSetPlayerNameState() => new SetPlayerNameStateController(this);
 
