@@ -1,6 +1,7 @@
 using Engine.Loop;
 using Quenlark.Audio;
 using Quenlark.Tessarine.Config;
+using Quenlark.Tessarine.Content.Battle;
 using Quenlark.Tessarine.Content.Sounds;
 using Quenlark.Tessarine.Content.Sprites;
 using Quenlark.Tessarine.Views.Config;
@@ -9,8 +10,8 @@ namespace Quenlark.Tessarine.Content;
 
 /// <summary>
 /// What the game's data needs before it loads: the asset kinds of the configurations, view configurations and sound
-/// events, the synthesised sounds and the painted sprites they name. The game and the tests that load its content
-/// both start here.
+/// events, the synthesised sounds, the painted sprites and the battle's templates (figures, overlays, pop-ups) they
+/// name. The game and the tests that load its content both start here.
 /// </summary>
 public static class GameDataSetup
 {
@@ -23,5 +24,6 @@ public static class GameDataSetup
         AudioAssetTypes.Register(types);
         GameSounds.Register(engine.Audio);
         ContentSprites.Register();
+        if (!engine.Assets.IsLoaded(BattleViewTemplates.ArenaKey)) BattleViewTemplates.Register(engine.Assets);
     }
 }

@@ -7,10 +7,12 @@ using Quenlark.Native.Desktop;
 using Quenlark.ScreenStack;
 using Quenlark.Tessarine.Controllers.Data;
 using Quenlark.Tessarine.Controllers.DeveloperMenus;
+using Quenlark.Tessarine.Controllers.Simulation;
 using Quenlark.Tessarine.Game;
 using Quenlark.Tessarine.Logic;
 using Quenlark.Tessarine.Logic.Models;
 using Quenlark.Tessarine.Views;
+using Quenlark.Tessarine.Views.Components;
 
 namespace Quenlark.Tessarine.Controllers.States;
 
@@ -32,6 +34,9 @@ public sealed partial class StartupStateController : StateController<StartupStat
 
     /// <summary>The boot routine, from creation until it finishes or fails; its failure is already logged.</summary>
     public Task? Boot { get; private set; }
+
+    /// <summary>The run's battle front, made right before the first screen.</summary>
+    public SimulationController? SimulationController { get; private set; }
 
     /// <summary>How long the game data took to load: catalogues, configurations, tables and tutorials.</summary>
     public TimeSpan ContentLoadTime { get; private set; }
@@ -86,6 +91,7 @@ public sealed partial class StartupStateController : StateController<StartupStat
 
         SetProgress(0.2f);
         var application = await applicationLoad;
+        await GameContentSetup.RegisterDataScreensAsync(View.Engine.Assets);
         var catalogs = application.Catalogs!;
         var player = await Model.GetCurrentPlayer(catalogs.CurrenciesCatalog, catalogs.ChampionsCatalog, catalogs.HeroesCatalog, application.Configurations!);
 
@@ -139,6 +145,8 @@ public sealed partial class StartupStateController : StateController<StartupStat
     private void InitializeDeveloperTools()
     {
         if (!DeveloperMode.IsOn) return;
+        // A developer's run shows the developer buttons from the start; the application menu can hide them.
+        LazyAssetComponent.Enabled = true;
         DeveloperMenuFactory.NativeFactory = Model.NativeFactory;
         DeveloperMenuFactory.Context = Context;
         DeveloperMenuFactory.RegisterAll();

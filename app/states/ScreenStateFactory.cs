@@ -16,33 +16,33 @@ public sealed class ScreenStateFactory : IScreenStateFactory
     /// <summary>The root screen; only the main component asks for it.</summary>
     public IStateBase CreateStartupState() => new StartupStateController(this);
 
-    public IStateBase CreateHomeState() => throw NotBuilt("HomeStateController", Home);
+    public IStateBase CreateHomeState() => new HomeStateController(this);
 
-    public IStateBase CreateSettingsState() => throw NotBuilt("SettingsStateController", Settings);
+    public IStateBase CreateSettingsState() => new SettingsStateController(this);
 
-    public IStateBase CreateMatchmakingState() => throw NotBuilt("MatchmakingStateController", Matchmaking);
+    public IStateBase CreateMatchmakingState() => new MatchmakingStateController(this);
 
     public IStateBase CreateTournamentState() => throw NotBuilt("TournamentStateController", Tournament);
 
-    public IStateBase CreateBattleIntroState() => throw NotBuilt("BattleIntroStateController", BattleIntro);
+    public IStateBase CreateBattleIntroState() => new BattleIntroStateController(this);
 
-    public IStateBase CreateBattleState() => throw NotBuilt("BattleStateController", Battle);
+    public IStateBase CreateBattleState() => new BattleStateController(this);
 
     /// <summary>A popup.</summary>
-    public IStateBase CreateBattleOverState() => throw NotBuilt("BattleOverStateController", BattleOver);
+    public IStateBase CreateBattleOverState() => new BattleOverStateController(this);
 
-    public IStateBase CreateTournamentLeaderboardState() => throw NotBuilt("TournamentLeaderboardStateController", TournamentLeaderboard);
+    public IStateBase CreateTournamentLeaderboardState() => new TournamentLeaderboardStateController(this);
 
-    public IStateBase CreateChestState() => throw NotBuilt("ChestStateController", Chest);
+    public IStateBase CreateChestState() => new ChestStateController(this);
 
-    public IStateBase CreateTournamentRewardState() => throw NotBuilt("TournamentRewardStateController", TournamentReward);
+    public IStateBase CreateTournamentRewardState() => new TournamentRewardStateController(this);
 
     public IStateBase CreateHeroDetailsState() => throw NotBuilt("HeroDetailsStateController", HeroDetails);
 
     /// <summary>A popup.</summary>
     public IStateBase CreateChampionDetailsState() => throw NotBuilt("ChampionDetailsStateController", ChampionDetails);
 
-    public IStateBase CreateTutorialHeroSelectionState() => throw NotBuilt("TutorialHeroSelectionStateController", TutorialHeroSelection);
+    public IStateBase CreateTutorialHeroSelectionState() => new TutorialHeroSelectionStateController(this);
 
     /// <summary>A popup.</summary>
     public IStateBase CreateChampionIntroductionTutorialState() =>
@@ -51,23 +51,23 @@ public sealed class ScreenStateFactory : IScreenStateFactory
     public IStateBase CreateOpponentState() => throw NotBuilt("OpponentStateController", Opponent);
 
     /// <summary>A popup.</summary>
-    public IStateBase CreateDeveloperMenuState() => throw NotBuilt("DeveloperMenuStateController", DeveloperMenu);
+    public IStateBase CreateDeveloperMenuState() => new DeveloperMenuStateController(this);
 
     /// <summary>Reuses the Tournament screen's descriptor and views.</summary>
-    public IStateBase CreateReplayViewerState() => throw NotBuilt("ReplayViewerStateController", Tournament);
+    public IStateBase CreateReplayViewerState() => new ReplayViewerStateController(this);
 
     /// <summary>A popup.</summary>
     public IStateBase CreateTutorialOverlayState() => throw NotBuilt("TutorialOverlayStateController", TutorialOverlay);
 
     /// <summary>A popup.</summary>
-    public IStateBase CreateTooltipState() => throw NotBuilt("TooltipStateController", Tooltip);
+    public IStateBase CreateTooltipState() => new TooltipStateController(this);
 
-    public IStateBase CreateSetPlayerNameState() => throw NotBuilt("SetPlayerNameStateController", SetPlayerName);
+    public IStateBase CreateSetPlayerNameState() => new SetPlayerNameStateController(this);
 
-    public IStateBase CreateNoInternetConnectionState() => throw NotBuilt("NoInternetConnectionStateController", NoInternetConnection);
+    public IStateBase CreateNoInternetConnectionState() => new NoInternetConnectionStateController(this);
 
     /// <summary>A bare message box; the presets fill its arguments.</summary>
-    public IStateBase CreateMessageBoxState() => throw NotBuilt("MessageBoxStateController", MessageBox);
+    public IStateBase CreateMessageBoxState() => new MessageBoxStateController(this);
 
     /// <summary>"No" (green) only closes the box; "yes" quits the application.</summary>
     public IStateBase CreateExitGameState(Context context, out MessageBoxStateArgs stateArgs)

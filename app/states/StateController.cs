@@ -1,5 +1,7 @@
 using Quenlark.ScreenStack;
 using Quenlark.Tessarine.Controllers.Data;
+using Quenlark.Tessarine.Controllers.DeveloperMenus;
+using Quenlark.Tessarine.Controllers.Simulation;
 using Quenlark.Tessarine.Views;
 
 namespace Quenlark.Tessarine.Controllers.States;
@@ -60,6 +62,16 @@ public abstract class StateController<TUiView, TWorldView> : StateBase<TUiView, 
 
     protected virtual void OnDeveloperMenuButtonClicked()
     {
+    }
+
+    /// <summary>The developer tools' view of this screen: its machine, its factory and its context, read afresh each time.</summary>
+    public Navigator Navigator => new(ScreenMachine!, ScreenStateFactory, Context!);
+
+    /// <summary>Pushes a new developer menu over this screen.</summary>
+    protected void PresentDeveloperMenuState(SimulationController? simulationController)
+    {
+        var state = ScreenStateFactory.CreateDeveloperMenuState();
+        ScreenMachine!.PushState(state, new DeveloperMenuStateArgs(Context!, simulationController));
     }
 
     /// <summary>Reads the screen's own argument record.</summary>

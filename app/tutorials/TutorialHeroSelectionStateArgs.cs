@@ -1,5 +1,6 @@
 using Quenlark.ScreenStack;
 using Quenlark.Tessarine.Controllers.Data;
+using Quenlark.Tessarine.Controllers.Simulation;
 
 namespace Quenlark.Tessarine.Controllers.States;
 
@@ -7,4 +8,7 @@ namespace Quenlark.Tessarine.Controllers.States;
 public sealed class TutorialHeroSelectionStateArgs(Context context) : StateArgs, IContextable
 {
     public Context Context { get; } = context ?? throw new ArgumentNullException(nameof(context));
+
+    /// <summary>The run's battle front, passed on from screen to screen.</summary>
+    public SimulationController? SimulationController { get; set; }
 }

@@ -25,10 +25,15 @@ public static class ArenaCamera
         camera.NearClipPlane = 0.5f;
         camera.FarClipPlane = 100f;
         camera.BackgroundColor = ArenaColors.Background;
+        (root.Transform.Position, root.Transform.Rotation) = Placement(boardWidth, boardHeight);
+        return camera;
+    }
+
+    /// <summary>Where the camera stands and how it turns for a board of that size; the screens' world views place it so.</summary>
+    public static (Vector3 Position, Quaternion Rotation) Placement(int boardWidth = 8, int boardHeight = 8)
+    {
         var rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, Pitch * Mathf.Deg2Rad);
         var target = new Vector3(boardWidth / 2f, 0f, boardHeight / 2f - 0.4f);
-        root.Transform.Rotation = rotation;
-        root.Transform.Position = target - Vector3.Transform(Vector3.UnitZ, rotation) * Distance;
-        return camera;
+        return (target - Vector3.Transform(Vector3.UnitZ, rotation) * Distance, rotation);
     }
 }

@@ -13,6 +13,9 @@ public static class ArenaColors
     public static readonly Color Player = HouseColors.PlayerSide;
     public static readonly Color Enemy = HouseColors.EnemySide;
     public static readonly Color Coins = HouseColors.Coins;
+
+    /// <summary>The trim of a figure built for either side.</summary>
+    public static readonly Color Neutral = HouseColors.SecondaryText;
     public static readonly Color Skin = Color.FromHex("#F2C9A0");
     public static readonly Color Steel = Color.FromHex("#C9D1E0");
     public static readonly Color Wood = Color.FromHex("#8A5A34");
@@ -26,7 +29,12 @@ public static class ArenaColors
     public static readonly Color TileLight = Color.FromHex("#5A6486");
     public static readonly Color TileDark = Color.FromHex("#4A5373");
 
-    public static Color Team(ArenaSide side) => side == ArenaSide.Player ? Player : Enemy;
+    public static Color Team(ArenaSide side) => side switch
+    {
+        ArenaSide.Player => Player,
+        ArenaSide.Enemy => Enemy,
+        _ => Neutral,
+    };
 
     /// <summary>A tile shade tinted a quarter of the way towards its side's colour.</summary>
     public static Color TileShade(int x, int y, ArenaSide side) =>

@@ -21,10 +21,11 @@ public static class HeroFigure
         ArgumentNullException.ThrowIfNull(root);
         ArgumentNullException.ThrowIfNull(look);
         var kit = ArenaKit.Shared;
-        var team = ArenaColors.Team(look.Side);
+        // A hero built for either side trims its cape and gem in its own colour.
+        var team = look.Side == ArenaSide.Neutral ? look.HeroColor : ArenaColors.Team(look.Side);
 
         Parts.Primitive(root, "Podium", PrimitiveType.Cylinder, kit.Lit(ArenaColors.RaisedPanel), new Vector3(0f, PodiumHeight / 2f, 0f), new Vector3(1.3f, PodiumHeight, 1.3f));
-        Parts.Mesh(root, "PodiumRim", kit.PodiumRim, kit.Glow(team), new Vector3(0f, PodiumHeight, 0f), Vector3.One);
+        Parts.Mesh(root, "PodiumRim", kit.PodiumRim, kit.Glow(ArenaColors.Team(look.Side)), new Vector3(0f, PodiumHeight, 0f), Vector3.One);
         var shadow = Parts.Node(root, "Shadow", new Vector3(0f, PodiumHeight + 0.005f, 0f)).AddComponent<SpriteRenderer>();
         shadow.Sprite = kit.SoftDot;
         shadow.Size = new Vector2(0.9f, 0.9f);

@@ -10,11 +10,13 @@ public static class ProjectileFigure
 {
     public const string ProjectileObjectName = "ProjectileObject";
 
-    public static void Build(SceneObject root, ArenaSide side)
+    public static void Build(SceneObject root, ArenaSide side) => Build(root, ArenaColors.Team(side));
+
+    /// <summary>A projectile glowing in <paramref name="team"/>: the attacker's colour where its side is not fixed.</summary>
+    public static void Build(SceneObject root, Color team)
     {
         ArgumentNullException.ThrowIfNull(root);
         var kit = ArenaKit.Shared;
-        var team = ArenaColors.Team(side);
         var flying = Parts.Node(root, ProjectileObjectName, Vector3.Zero);
         Parts.Primitive(flying, "Core", PrimitiveType.Sphere, kit.Glow(Color.Lerp(team, Color.White, 0.45f)), Vector3.Zero, new Vector3(0.17f, 0.17f, 0.17f));
         var trail = flying.AddComponent<TrailRenderer>();

@@ -5,13 +5,15 @@ using Engine.Rendering;
 using Engine.Scene;
 using Engine.UI;
 using Quenlark.Tessarine.Content.Arena;
+using Quenlark.Tessarine.Content.Look;
 using Quenlark.Tessarine.Views.Battle;
 
 namespace Quenlark.Tessarine.Content.Battle;
 
 /// <summary>
-/// The overlay over a champion, in reference units of the portrait canvas: a dark plate in the team colour with
-/// the level shield on its left, the health bar in the team colour and the mana bar below it.
+/// The overlay over a champion, in reference units of the portrait canvas: a plate in the team colour (the figure
+/// itself is built for either side) with the level shield on its left, the green health bar and the blue mana bar
+/// below it, each over its own dark track.
 /// </summary>
 public static class BattleOverlayTemplates
 {
@@ -21,15 +23,15 @@ public static class BattleOverlayTemplates
     public const string PlayerPlateSprite = "battle/plate/player";
     public const string EnemyPlateSprite = "battle/plate/enemy";
 
-    private static readonly Color Mana = Color.FromHex("#6FA8FF");
 
     public static void Register(AssetDatabase assets)
     {
         ArgumentNullException.ThrowIfNull(assets);
-        Tinted(AllyBarSprite, ArenaColors.Player);
-        Tinted(EnemyBarSprite, ArenaColors.Enemy);
-        Tinted(PlayerPlateSprite, Color.Lerp(ArenaColors.Panel, ArenaColors.Player, 0.25f));
-        Tinted(EnemyPlateSprite, Color.Lerp(ArenaColors.Panel, ArenaColors.Enemy, 0.25f));
+        // Health reads the same on both sides; the plate tells the teams apart.
+        Tinted(AllyBarSprite, HouseColors.Health);
+        Tinted(EnemyBarSprite, HouseColors.Health);
+        Tinted(PlayerPlateSprite, Color.Lerp(ArenaColors.Panel, ArenaColors.Player, 0.6f));
+        Tinted(EnemyPlateSprite, Color.Lerp(ArenaColors.Panel, ArenaColors.Enemy, 0.6f));
         assets.RegisterTemplate(ChampionOverlayKey, static root => ChampionOverlay(root));
     }
 
@@ -44,7 +46,7 @@ public static class BattleOverlayTemplates
         var plate = root.AddStretched("Plate").AddImage(Color.White, PlayerPlateSprite);
 
         var health = root.AddRect("Health", new Vector2(0f, 0.5f), new Vector2(38f, 5f), new Vector2(106f, 14f), new Vector2(0f, 0.5f));
-        health.AddImage(Color.Black.WithAlpha(0.55f), "ui/white");
+        health.AddImage(HouseColors.HealthBack, "ui/white");
         var healthFill = health.SceneObject.AddRect("Fill", new Vector2(0f, 0.5f), Vector2.Zero, new Vector2(106f, 14f), new Vector2(0f, 0.5f));
         var healthImage = healthFill.AddImage(Color.White, AllyBarSprite);
         var healthBar = health.SceneObject.AddComponent<HealthBarUiView>();
@@ -52,9 +54,9 @@ public static class BattleOverlayTemplates
         (healthBar.AllyHpBarImage, healthBar.EnemyHpBarImage) = (Engine.UI.Sprites.Get(AllyBarSprite), Engine.UI.Sprites.Get(EnemyBarSprite));
 
         var mana = root.AddRect("Mana", new Vector2(0f, 0.5f), new Vector2(38f, -9f), new Vector2(106f, 7f), new Vector2(0f, 0.5f));
-        mana.AddImage(Color.Black.WithAlpha(0.55f), "ui/white");
+        mana.AddImage(HouseColors.ManaBack, "ui/white");
         var manaFill = mana.SceneObject.AddRect("Fill", new Vector2(0f, 0.5f), Vector2.Zero, new Vector2(106f, 7f), new Vector2(0f, 0.5f));
-        manaFill.AddImage(Mana, "ui/white");
+        manaFill.AddImage(HouseColors.Mana, "ui/white");
         var manaBar = mana.SceneObject.AddComponent<ManaBarUiView>();
         (manaBar.FillBarRect, manaBar.MinWidthPercentage) = (manaFill, 0f);
 

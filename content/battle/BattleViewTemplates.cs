@@ -30,7 +30,7 @@ public static class BattleViewTemplates
     /// <summary>The projectile the view configs name: pooled, in the player's colours.</summary>
     public const string PooledProjectileKey = "battle/projectile";
     public const string ChestKey = "battle/chest";
-    public const string SynergyLineKey = "battle/synergy-line";
+    public const string SynergyLineKey = "battle/fx/synergy-line";
 
     /// <summary>A champion's view template key: one per origin colour, class weapon and side.</summary>
     public static string ChampionKey(ChampionLook look) =>
@@ -55,6 +55,9 @@ public static class BattleViewTemplates
         assets.RegisterTemplate(ChestKey, static root => Chest(root));
         assets.RegisterTemplate(SynergyLineKey, static root => SynergyLineFigure.Build(root));
         BattleOverlayTemplates.Register(assets);
+        ArtifactPopupTemplates.Register(assets);
+        BattleScreenTemplate.Register(assets);
+        BattleFigures.Register(assets);
     }
 
     /// <summary>The champion template of a look, registered on first use.</summary>
@@ -129,7 +132,27 @@ public static class BattleViewTemplates
         view.LeftWristTransform = root.FindChild(ChampionFigure.LeftWristPath)!.Transform;
         view.RightWristTransform = root.FindChild(ChampionFigure.RightWristPath)!.Transform;
         view.HeadTransform = head;
+        view.RagdollFxPlayer = Ragdoll(root);
         view.SynergyLineTemplate = new AssetReference(SynergyLineKey);
+    }
+
+    /// <summary>The idle (the rings turning slowly, looped) and the landing on a tile, both posing the figure.</summary>
+    private static RagdollFxPlayer Ragdoll(SceneObject figure)
+    {
+        var ragdoll = Parts.Node(figure, "Ragdoll", Vector3.Zero).AddComponent<RagdollFxPlayer>();
+        ragdoll.IdleDirector = Director(ragdoll.SceneObject, "Idle", BattleTimelines.ChampionIdle, figure);
+        ragdoll.IdleDirector.WrapMode = DirectorWrapMode.Loop;
+        ragdoll.LandDirector = Director(ragdoll.SceneObject, "Land", BattleTimelines.ChampionLand, figure);
+        return ragdoll;
+    }
+
+    /// <summary>A director on a child of <paramref name="parent"/> playing <paramref name="timeline"/>, every track of it bound to the figure.</summary>
+    private static TimelineDirector Director(SceneObject parent, string name, string timeline, SceneObject figure)
+    {
+        var director = Parts.Node(parent, name, Vector3.Zero).AddComponent<TimelineDirector>();
+        director.Asset = figure.Engine.Assets.GetTimeline(timeline);
+        foreach (var output in director.Asset.Outputs) director.SetBinding(output.Track.Name, figure);
+        return director;
     }
 
     public static void Hero(SceneObject root, HeroLook look)
@@ -147,11 +170,21 @@ public static class BattleViewTemplates
         view.AnimatorController = root.GetComponent<HeroAnimatorController>()!;
         view.IdleActionTrigger = trigger;
         view.SkinnedMeshRenderer = root.FindChild(ChampionFigure.RigName)!.Transform;
+        view.IntroDirector = Director(root, "Intro", BattleTimelines.HeroIntro, root);
+        view.TurnDirector = Director(root, "Turn", BattleTimelines.HeroTurn, root);
+        view.GlowDirector = Director(root, "Glow", BattleTimelines.HeroGlow, root);
+        view.GlowDirector.WrapMode = DirectorWrapMode.Loop;
+        view.VictoryDirector = Director(root, "Victory", BattleTimelines.HeroVictory, root);
+        view.DefeatDirector = Director(root, "Defeat", BattleTimelines.HeroDefeat, root);
+        view.DefeatDirector.WrapMode = DirectorWrapMode.Hold;
+        view.ArtifactActivatedDirector = Director(root, "ArtifactActivated", BattleTimelines.HeroArtifactActivated, root);
     }
 
-    public static void Projectile(SceneObject root, ArenaSide side)
+    public static void Projectile(SceneObject root, ArenaSide side) => Projectile(root, ArenaColors.Team(side));
+
+    public static void Projectile(SceneObject root, Color color)
     {
-        ProjectileFigure.Build(root, side);
+        ProjectileFigure.Build(root, color);
         var flying = root.FindChild(ProjectileFigure.ProjectileObjectName)!;
         var view = root.AddComponent<ProjectileWorldView>();
         view.ProjectileObject = flying.Transform;
@@ -159,18 +192,20 @@ public static class BattleViewTemplates
         view.TrailRenderer = [flying.GetComponent<TrailRenderer>()!];
     }
 
-    /// <summary>A chest of primitives: a wooden body with a gold band and a lid hinged at its back edge.</summary>
+    /// <summary>A chest of primitives: under "Rig" a wooden body with a gold band and a lid hinged at its back edge; the root and the rig each carry an animator for the chest screen.</summary>
     public static void Chest(SceneObject root)
     {
         ArgumentNullException.ThrowIfNull(root);
         var kit = ArenaKit.Shared;
-        Parts.Primitive(root, "Body", PrimitiveType.Box, kit.Lit(ArenaColors.Wood), new Vector3(0f, 0.3f, 0f), new Vector3(1f, 0.6f, 0.7f));
-        Parts.Primitive(root, "Band", PrimitiveType.Box, kit.Lit(ArenaColors.Coins), new Vector3(0f, 0.3f, 0f), new Vector3(1.02f, 0.12f, 0.72f));
-        var lid = Parts.Node(root, "LidJoint", new Vector3(0f, 0.6f, -0.35f));
+        var rig = Parts.Node(root, "Rig", Vector3.Zero);
+        Parts.Primitive(rig, "Body", PrimitiveType.Box, kit.Lit(ArenaColors.Wood), new Vector3(0f, 0.3f, 0f), new Vector3(1f, 0.6f, 0.7f));
+        Parts.Primitive(rig, "Band", PrimitiveType.Box, kit.Lit(ArenaColors.Coins), new Vector3(0f, 0.3f, 0f), new Vector3(1.02f, 0.12f, 0.72f));
+        var lid = Parts.Node(rig, "LidJoint", new Vector3(0f, 0.6f, -0.35f));
         Parts.Primitive(lid, "Lid", PrimitiveType.Box, kit.Lit(ArenaColors.Wood), new Vector3(0f, 0.1f, 0.35f), new Vector3(1f, 0.2f, 0.7f));
         Parts.Primitive(lid, "Lock", PrimitiveType.Box, kit.Glow(ArenaColors.Coins), new Vector3(0f, 0f, 0.71f), new Vector3(0.16f, 0.2f, 0.05f));
         var chest = root.AddComponent<ChestWorldView>();
         chest.ChestRootAnimator = root.AddComponent<Animator>();
+        chest.ChestRigAnimator = rig.AddComponent<Animator>();
         chest.LidJoint = lid.Transform;
     }
 

@@ -1,4 +1,3 @@
-using Engine;
 using Quenlark.Tessarine.Content.Arena;
 using Quenlark.Tessarine.Simulation.Data;
 
@@ -10,28 +9,39 @@ namespace Quenlark.Tessarine.Content.Battle;
 /// </summary>
 public static class ChampionLooks
 {
+    private static readonly Dictionary<string, string> s_classOfSynergy = new()
+    {
+        ["Knights"] = "Knight",
+        ["Rangers"] = "Ranger",
+        ["Mages"] = "Mage",
+        ["Brutes"] = "Brute",
+    };
+
     public static ChampionLook Of(ChampionSpecification champion, IReadOnlyDictionary<string, SynergySpecification> synergies, ArenaSide side, int level)
+    {
+        var (origin, championClass) = OriginAndClass(champion, synergies);
+        return new ChampionLook(BattleFigures.OriginColors[origin], side, BattleFigures.ClassWeapons[championClass], Tier: Math.Clamp(1 + (level - 1) / 2, 1, 3));
+    }
+
+    /// <summary>The shipped figure of the champion, as its view configuration names it.</summary>
+    public static string FigureKey(ChampionSpecification champion, IReadOnlyDictionary<string, SynergySpecification> synergies)
+    {
+        var (origin, championClass) = OriginAndClass(champion, synergies);
+        return BattleFigures.ChampionKey(origin, championClass);
+    }
+
+    /// <summary>The names of the champion's origin and class; Desert and Brute where no synergy counts it.</summary>
+    public static (string Origin, string Class) OriginAndClass(ChampionSpecification champion, IReadOnlyDictionary<string, SynergySpecification> synergies)
     {
         ArgumentNullException.ThrowIfNull(champion);
         ArgumentNullException.ThrowIfNull(synergies);
-        Color origin = ArenaColors.Desert;
-        var weapon = WeaponKind.Blade;
+        var (origin, championClass) = ("Desert", "Brute");
         foreach (var (id, synergy) in synergies)
         {
             if (!synergy.IsAffectByChampion(champion)) continue;
-            switch (id)
-            {
-                case "Desert": origin = ArenaColors.Desert; break;
-                case "Ember": origin = ArenaColors.Ember; break;
-                case "Forest": origin = ArenaColors.Forest; break;
-                case "Frost": origin = ArenaColors.Frost; break;
-                case "Knights": weapon = WeaponKind.Shield; break;
-                case "Rangers": weapon = WeaponKind.Bow; break;
-                case "Mages": weapon = WeaponKind.Staff; break;
-                case "Brutes": weapon = WeaponKind.Blade; break;
-                default: break;
-            }
+            if (BattleFigures.OriginColors.ContainsKey(id)) origin = id;
+            else if (s_classOfSynergy.TryGetValue(id, out var named)) championClass = named;
         }
-        return new ChampionLook(origin, side, weapon, Tier: Math.Clamp(1 + (level - 1) / 2, 1, 3));
+        return (origin, championClass);
     }
 }

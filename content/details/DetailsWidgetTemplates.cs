@@ -29,12 +29,16 @@ public static class DetailsWidgetTemplates
 
     public static HeroUpgradeButtonUiView BuildUpgradeButton(SceneObject parent, Vector2 position)
     {
+        HubSprites.Register();
         var root = HubKit.Rect(parent, "Upgrade", new Vector2(0.5f, 0f), position, new Vector2(560f, 240f)).SceneObject;
         var view = root.AddComponent<HeroUpgradeButtonUiView>();
         view.AboveUpgradeButtonText = HubKit.Label(root, "Above", new Vector2(0.5f, 1f), new Vector2(0f, -30f), new Vector2(560f, 56f), "Upgrade", HubKit.Body, HubKit.SecondaryText);
         view.UpgradeButton = HubKit.Button(root, "", HubKit.MainAction, new Vector2(0.5f, 0f), new Vector2(0f, 88f), new Vector2(520f, 176f));
+        // Painted in their own colours, so the white tint of an affordable upgrade keeps them green and gold.
         view.UpgradeButtonBaseImage = view.UpgradeButton.SceneObject.GetComponent<Image>()!;
-        view.UpgradeButtonCoinImage = HubKit.Icon(view.UpgradeButton.SceneObject, "Coin", "icons/coin", new Vector2(0.5f, 0.5f), new Vector2(-130f, 3f), 88f, HubKit.Coins);
+        view.UpgradeButtonBaseImage.Sprite = Engine.UI.Sprites.Get(HubSprites.MainButton);
+        view.UpgradeButtonBaseImage.Color = Color.White;
+        view.UpgradeButtonCoinImage = HubKit.Icon(view.UpgradeButton.SceneObject, "Coin", HubSprites.Coin, new Vector2(0.5f, 0.5f), new Vector2(-130f, 3f), 88f, Color.White);
         view.UpgradeButtonText = HubKit.Label(view.UpgradeButton.SceneObject, "Price", new Vector2(0.5f, 0.5f), new Vector2(50f, 3f), new Vector2(260f, 90f), "", HubKit.Header, HubKit.Text, TextAlignment.Left, bold: true);
         view.UpgradePriceText = view.UpgradeButtonText.SceneObject.AddComponent<TextStyleComponent>();
         view.UpgradePriceText.UseFontAlignment = false;
@@ -44,7 +48,8 @@ public static class DetailsWidgetTemplates
         return view;
     }
 
-    private static TextBaseStyleComponent Style(SceneObject root, string name, Color color)
+    /// <summary>A shared text style: a disabled label whose look the styled texts copy.</summary>
+    public static TextBaseStyleComponent Style(SceneObject root, string name, Color color)
     {
         var holder = HubKit.Child(root, name);
         var label = holder.AddComponent<Label>();

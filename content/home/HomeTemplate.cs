@@ -6,6 +6,7 @@ using Engine.Timeline;
 using Engine.UI;
 using Quenlark.Tessarine.Config.Catalogs;
 using Quenlark.Tessarine.Content.Arena;
+using Quenlark.Tessarine.Content.Developer;
 using Quenlark.Tessarine.Content.HubUi;
 using Quenlark.Tessarine.Views;
 
@@ -18,8 +19,8 @@ namespace Quenlark.Tessarine.Content.Home;
 /// </summary>
 public static class HomeTemplate
 {
-    public const string UiKey = "home/ui";
-    public const string WorldKey = "home/world";
+    public const string UiKey = "screens/home/ui";
+    public const string WorldKey = "screens/home/world";
     public const float CameraFov = 38f;
 
     public static readonly Vector2 StartButtonCentre = new(540f, 300f);
@@ -57,12 +58,15 @@ public static class HomeTemplate
         view.StartMatchmakingButton = HubKit.Button(root, "Battle", HubKit.MainAction, new Vector2(0f, 0f), new Vector2(700f, StartButtonCentre.Y), new Vector2(560f, 176f), HubKit.Title);
         view.StartButtonHintPosition = view.StartMatchmakingButton.SceneObject;
 
+        DeveloperButtonTemplate.AddSlot(root, new Vector2(300f, 1790f));
+
         var blocker = root.AddStretched("FullRaycastBlocker");
         blocker.AddImage(Color.Clear);
         view.FullRaycastBlocker = blocker.SceneObject;
     }
 
-    private static CurrencyPanelUiView BuildCurrencyPanel(SceneObject root, CurrencyCatalogEntry softCurrency)
+    /// <summary>The coin balance at the top right, shared by Home and the Tournament screen.</summary>
+    public static CurrencyPanelUiView BuildCurrencyPanel(SceneObject root, CurrencyCatalogEntry softCurrency)
     {
         var rect = HubKit.PanelRect(root, "CurrencyPanel", new Vector2(1f, 1f), new Vector2(-230f, -130f), new Vector2(380f, 110f), HubKit.Panel).SceneObject;
         var panel = rect.AddComponent<CurrencyPanelUiView>();

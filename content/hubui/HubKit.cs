@@ -22,6 +22,7 @@ public static class HubKit
     public static readonly Color SecondaryText = HouseColors.SecondaryText;
     public static readonly Color DisabledText = HouseColors.DisabledText;
     public static readonly Color MainAction = HouseColors.MainAction;
+    public static readonly Color MainActionPressed = HouseColors.MainActionPressed;
     public static readonly Color SecondaryAction = HouseColors.SecondaryAction;
     public static readonly Color Coins = HouseColors.Coins;
     public static readonly Color Health = HouseColors.Health;

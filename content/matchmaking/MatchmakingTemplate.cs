@@ -19,7 +19,7 @@ namespace Quenlark.Tessarine.Content.Matchmaking;
 /// </summary>
 public static class MatchmakingTemplate
 {
-    public const string Ui = "matchmaking/ui";
+    public const string Ui = "screens/matchmaking/ui";
     public const int Opponents = MatchmakingStateUiView.TournamentSize - 1;
     public const double FirstFoundAt = 0.5;
     public const double FoundEvery = 0.45;

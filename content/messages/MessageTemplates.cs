@@ -15,10 +15,10 @@ namespace Quenlark.Tessarine.Content.Messages;
 /// </summary>
 public static class MessageTemplates
 {
-    public const string MessageBoxUi = "messages/message-box/ui";
+    public const string MessageBoxUi = "screens/messagebox/ui";
     public const string GreenButton = "messages/message-box/green-button";
     public const string BeigeButton = "messages/message-box/beige-button";
-    public const string NoInternetUi = "messages/no-internet/ui";
+    public const string NoInternetUi = "screens/nointernet/ui";
 
     public static readonly Color Beige = Color.FromHex("#D9C7A3");
     public static readonly Color BeigeText = Color.FromHex("#2A2114");
@@ -70,6 +70,7 @@ public static class MessageTemplates
     {
         var view = ScreenLook.Screen<NoInternetConnectionStateUiView>(root, ScreenLook.Background);
         view.CloseButton = ScreenLook.IconButton(root, "Close", new Vector2(960f, 1770f), "icons/cross", ScreenLook.RaisedPanelColor);
+        Developer.DeveloperButtonTemplate.AddSlot(root, new Vector2(130f, 1770f));
         view.HeaderText = ScreenLook.Label(root, "Header", new Vector2(540f, 1300f), new Vector2(960f, 200f), 64f, ScreenLook.Text, bold: true);
 
         var icons = root.AddRect("Icons", Vector2.Zero, new Vector2(540f, 1000f), new Vector2(300f, 300f));

@@ -13,18 +13,26 @@ public static class BattleRewardTemplate
 {
     public const string Key = "rewards/battle-reward";
     public const string ChampionCardKey = "rewards/champion-card";
-    public const int MaxCards = 3;
+    public const string ArtifactCardKey = "rewards/artifact-card";
 
     public static SceneTemplate Register(AssetDatabase assets)
     {
         ArgumentNullException.ThrowIfNull(assets);
-        RewardTimelines.Register(assets, MaxCards);
-        var card = assets.RegisterTemplate(ChampionCardKey, root =>
-            RewardTimelines.AddCardIntro(root, RewardCardTemplates.BuildCharacterCard(root, HubKit.Rare, "icons/sword", HubKit.Text)));
-        return assets.RegisterTemplate(Key, root => Build(root, card, HubTimelines.Get(RewardTimelines.TransitionInKey)));
+        RewardTimelines.Register(assets);
+        var champion = assets.RegisterTemplate(ChampionCardKey, root =>
+        {
+            var card = RewardCardTemplates.BuildChampionCard(root, HubKit.Line);
+            RewardTimelines.AddCardIntro(root, card.IntroTimelineDirector!, card.ProgressBarFillTimeline);
+        });
+        var artifact = assets.RegisterTemplate(ArtifactCardKey, root =>
+        {
+            var card = ArtifactCardTemplate.Build(root);
+            RewardTimelines.AddCardIntro(root, card.IntroTimelineDirector!, null);
+        });
+        return assets.RegisterTemplate(Key, root => Build(root, champion, artifact, HubTimelines.Get(RewardTimelines.TransitionInKey)));
     }
 
-    private static void Build(SceneObject root, SceneTemplate card, TimelineAsset transitionIn)
+    private static void Build(SceneObject root, SceneTemplate champion, SceneTemplate artifact, TimelineAsset transitionIn)
     {
         HubKit.ScreenCanvas(root);
         var view = root.AddComponent<BattleRewardUiView>();
@@ -37,8 +45,8 @@ public static class BattleRewardTemplate
         row.Spacing = 40f;
         row.ChildAlignment = LayoutAlignment.MiddleCenter;
         view.RewardHolder = holder.SceneObject;
-        view.ChampionCardTemplate = card;
-        view.ArtifactCardTemplate = card;
+        view.ChampionCardTemplate = champion;
+        view.ArtifactCardTemplate = artifact;
         view.TransitionInTimeline = root.AddComponent<TimelineDirector>();
         view.TransitionInTimeline.Asset = transitionIn;
         // The cards are added right after the widget is made, before its first frame, so they are bound in time.

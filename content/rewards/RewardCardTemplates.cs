@@ -4,6 +4,7 @@ using Engine.Scene;
 using Engine.Timeline;
 using Engine.UI;
 using Quenlark.Tessarine.Content.HubUi;
+using Quenlark.Tessarine.Content.Synergies;
 using Quenlark.Tessarine.Views;
 using Quenlark.Tessarine.Views.Components;
 
@@ -17,12 +18,18 @@ public static class RewardCardTemplates
 {
     public static readonly Vector2 CardSize = new(300f, 440f);
 
-    /// <summary>The card's face up: its frame and everything on it.</summary>
+    /// <summary>The object the card's whole look hangs on, under the card's own: it can fly while the card stays.</summary>
+    public const string BodyName = "Body";
+
+    /// <summary>The card's face up, on the body: its frame and everything on it.</summary>
     public const string FaceName = "Face";
 
     /// <summary>The card's main picture, under the face.</summary>
     public const string IconName = "Icon";
     private const float BarWidth = 260f;
+
+    /// <summary>The champion's card face inside the portrait, in the bench card's proportions.</summary>
+    private static readonly Vector2 ChampionFaceSize = new(168f, 220f);
 
     /// <summary>A champion or hero card on <paramref name="root"/>, framed in <paramref name="frame"/>, showing <paramref name="icon"/>.</summary>
     public static CharacterRewardUiView BuildCharacterCard(SceneObject root, Color frame, string icon, Color iconColor)
@@ -46,6 +53,40 @@ public static class RewardCardTemplates
         return card;
     }
 
+    /// <summary>
+    /// The tutorial's double hero card on <paramref name="root"/>: the card, and its copy behind it turned a little,
+    /// both showing the same reward.
+    /// </summary>
+    public static FreeHeroDuplicateUiView BuildFreeHeroDuplicate(SceneObject root, Color frame)
+    {
+        ArgumentNullException.ThrowIfNull(root);
+        var rect = root.GetComponent<RectTransform>() ?? root.AddComponent<RectTransform>();
+        rect.SizeDelta = CardSize;
+        var view = root.AddComponent<FreeHeroDuplicateUiView>();
+        var copy = root.AddRect("Copy", new Vector2(0.5f, 0.5f), new Vector2(-26f, 12f), CardSize).SceneObject;
+        copy.Transform.LocalRotation = System.Numerics.Quaternion.CreateFromAxisAngle(Vector3.UnitZ, 7f * MathF.PI / 180f);
+        view.HeroRewardBackgroundUiView = BuildHeroCard(copy, frame);
+        var card = root.AddRect("Card", new Vector2(0.5f, 0.5f), Vector2.Zero, CardSize).SceneObject;
+        view.HeroRewardUiView = BuildHeroCard(card, frame);
+        return view;
+    }
+
+    /// <summary>
+    /// A card of champion cards: the champion's small card face in the portrait, and under the card the synergies a
+    /// new champion would raise; in a chest it is the chest's kind of card.
+    /// </summary>
+    public static ChampionRewardUiView BuildChampionCard(SceneObject root, Color frame, bool chest = false)
+    {
+        var card = chest ? Character<ChampionChestRewardUiView>(root, frame, out var portrait) : Character<ChampionRewardUiView>(root, frame, out portrait);
+        var faceHolder = HubKit.Rect(portrait, "CardFace", new Vector2(0.5f, 0.5f), Vector2.Zero, ChampionFaceSize).SceneObject;
+        card.ChampionCardInstanceUiView = ChampionCardTemplate.Face(faceHolder, IconName);
+        card.SynergyPanelUiView = SynergyTemplates.BuildPanel(Body(root), "Synergies", new Vector2(0.5f, 0f), new Vector2(0f, -150f),
+            new Vector2(SynergyTemplates.EntrySize.X, 270f), clickable: false);
+        // The entries are wider than a card; scaled down they stay under their own card.
+        card.SynergyPanelUiView.Transform.LocalScale = new Vector3(0.8f, 0.8f, 1f);
+        return card;
+    }
+
     private static T Character<T>(SceneObject root, Color frame, out SceneObject portrait) where T : CharacterRewardUiView, new()
     {
         var face = Face(root, frame);
@@ -56,7 +97,9 @@ public static class RewardCardTemplates
         portrait = card.CardBackgroundImage.SceneObject;
         card.CardsReceivedText = HubKit.Label(face, "Received", new Vector2(1f, 1f), new Vector2(-60f, -50f), new Vector2(110f, 50f), "", HubKit.Body, HubKit.Text, bold: true);
         var band = HubKit.PanelRect(face, "NameBand", new Vector2(0.5f, 0f), new Vector2(0f, 130f), new Vector2(280f, 64f), frame.WithAlpha(0.35f)).SceneObject;
-        card.CardNameText = HubKit.Label(band, "Name", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(270f, 60f), "", HubKit.Caption, HubKit.Text, bold: true);
+        // One line in the band: the longest names fit at a little under the caption size.
+        card.CardNameText = HubKit.Label(band, "Name", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(270f, 60f), "", 30f, HubKit.Text, bold: true);
+        card.CardNameText.WordWrap = false;
 
         var bar = HubKit.PanelRect(face, "ProgressBar", new Vector2(0.5f, 0f), new Vector2(0f, 55f), new Vector2(BarWidth + 12f, 56f), HubKit.CardsBack).SceneObject;
         card.ProgressBarTransform = bar;
@@ -72,6 +115,7 @@ public static class RewardCardTemplates
         card.ProgressBarFillTimeline = HubKit.Child(root, "ProgressBarFill").AddComponent<TimelineDirector>();
         card.ProgressBarFillTimeline.Asset = HubTimelines.Get(HubTimelines.CardBarFill);
         card.IntroTimelineDirector = HubKit.Child(root, "Intro").AddComponent<TimelineDirector>();
+        RewardTimelines.AddCollectFlight(root, card);
         return card;
     }
 
@@ -84,24 +128,33 @@ public static class RewardCardTemplates
         HubKit.Icon(face, IconName, "icons/coin", new Vector2(0.5f, 1f), new Vector2(0f, -160f), 190f, HubKit.Coins);
         card.AmountText = HubKit.Label(face, "Amount", new Vector2(0.5f, 0f), new Vector2(0f, 110f), new Vector2(260f, 90f), "", HubKit.Header, HubKit.Coins, bold: true);
         card.IntroTimelineDirector = HubKit.Child(root, "Intro").AddComponent<TimelineDirector>();
+        RewardTimelines.AddCollectFlight(root, card);
         return card;
+    }
+
+    /// <summary>The card's body, made the first time it is asked for, with the card sized to <see cref="CardSize"/>.</summary>
+    internal static SceneObject Body(SceneObject root)
+    {
+        if (root.FindChild(BodyName) is { } body) return body;
+        var rect = root.GetComponent<RectTransform>() ?? root.AddComponent<RectTransform>();
+        rect.SetSizeWithCurrentAnchors(Axis.Horizontal, CardSize.X);
+        rect.SetSizeWithCurrentAnchors(Axis.Vertical, CardSize.Y);
+        return root.AddStretched(BodyName).SceneObject;
     }
 
     private static SceneObject Face(SceneObject root, Color frame)
     {
-        var rect = root.GetComponent<RectTransform>() ?? root.AddComponent<RectTransform>();
-        rect.SetSizeWithCurrentAnchors(Axis.Horizontal, CardSize.X);
-        rect.SetSizeWithCurrentAnchors(Axis.Vertical, CardSize.Y);
-        var face = root.AddStretched(FaceName).SceneObject;
+        var face = Body(root).AddStretched(FaceName).SceneObject;
         face.AddStretched("Frame").AddImage(frame, "ui/panel", ImageType.Sliced).RaycastTarget = false;
         var inner = face.AddStretched("Inner", 10f);
         inner.AddImage(HubKit.Panel, "ui/panel", ImageType.Sliced).RaycastTarget = false;
         return inner.SceneObject;
     }
 
-    private static ButtonComponent Overlay(SceneObject root)
+    /// <summary>The invisible button over the whole card that takes its tap.</summary>
+    internal static ButtonComponent Overlay(SceneObject root)
     {
-        var overlay = root.AddStretched("Overlay");
+        var overlay = Body(root).AddStretched("Overlay");
         overlay.AddImage(Color.Clear);
         overlay.SceneObject.AddComponent<Button>();
         return overlay.SceneObject.AddComponent<ButtonComponent>();

@@ -35,7 +35,7 @@ public static class RoundWidgets
     {
         var root = HubKit.Rect(parent, name, anchor, position, new Vector2(width, 150f)).SceneObject;
         var stats = root.AddComponent<HeroStatsUiView>();
-        stats.PlayerNameText = HubKit.Label(root, "PlayerName", new Vector2(0.5f, 1f), new Vector2(0f, -28f), new Vector2(width, 56f), "", HubKit.Body,
+        stats.PlayerNameText = HubKit.Label(root, "PlayerName", new Vector2(0f, 1f), new Vector2((width - 300f) / 2f, -28f), new Vector2(width - 300f, 56f), "", HubKit.Body,
             HubKit.Text, nameAlignment, bold: true);
         stats.PlayerNameText.RichText = false;
         var barWidth = width - 150f;
@@ -44,10 +44,11 @@ public static class RoundWidgets
         fill.Color = HubKit.Health;
         fill.SkewAngle = 12f;
         stats.CurrentHealthFill = fill;
-        stats.CurrentHealthText = HubKit.Label(bar, "Health", new Vector2(0.5f, 0.5f), new Vector2(-60f, 0f), new Vector2(120f, 44f), "", HubKit.Caption,
+        // The numbers sit above the bar's right end, clear of the fill whatever its length.
+        stats.CurrentHealthText = HubKit.Label(root, "Health", new Vector2(1f, 1f), new Vector2(-260f, -30f), new Vector2(130f, 44f), "", HubKit.Caption,
             HubKit.Text, TextAlignment.Right, bold: true);
-        HubKit.Label(bar, "Slash", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(24f, 44f), "/", HubKit.Caption, HubKit.SecondaryText, bold: true);
-        stats.MaxHealthText = HubKit.Label(bar, "MaxHealth", new Vector2(0.5f, 0.5f), new Vector2(60f, 0f), new Vector2(120f, 44f), "", HubKit.Caption,
+        HubKit.Label(root, "Slash", new Vector2(1f, 1f), new Vector2(-180f, -30f), new Vector2(24f, 44f), "/", HubKit.Caption, HubKit.SecondaryText, bold: true);
+        stats.MaxHealthText = HubKit.Label(root, "MaxHealth", new Vector2(1f, 1f), new Vector2(-100f, -30f), new Vector2(130f, 44f), "", HubKit.Caption,
             HubKit.SecondaryText, TextAlignment.Left, bold: true);
         stats.CurrentHealthPercentageText = HubKit.Label(root, "Percentage", new Vector2(1f, 0f), new Vector2(-65f, 40f), new Vector2(130f, 56f), "",
             HubKit.Body, HubKit.Health, bold: true);

@@ -83,13 +83,18 @@ public static class ScreenLook
         return rect.SceneObject.AddComponent<ToggleComponent>();
     }
 
-    /// <summary>A full-screen root in the background colour, with the screen's view on it.</summary>
+    /// <summary>
+    /// A full-screen root in the background colour, with the screen's view on it. The root is a canvas of its own
+    /// scaled to the reference, so the screen machine can place it; under another canvas it is a nested one.
+    /// </summary>
     public static T Screen<T>(SceneObject root, Color background) where T : Component, new()
     {
         var rect = root.AddComponent<RectTransform>();
         rect.AnchorMin = Vector2.Zero;
         rect.AnchorMax = Vector2.One;
         rect.SizeDelta = Vector2.Zero;
+        root.AddComponent<Canvas>();
+        root.AddComponent<CanvasScaler>();
         rect.AddImage(background);
         return root.AddComponent<T>();
     }

@@ -15,8 +15,8 @@ namespace Quenlark.Tessarine.Content.Settings;
 /// </summary>
 public static class SettingsTemplates
 {
-    public const string SettingsUi = "settings/settings/ui";
-    public const string PlayerNameUi = "settings/player-name/ui";
+    public const string SettingsUi = "screens/settings/ui";
+    public const string PlayerNameUi = "screens/playername/ui";
 
     public const string PublisherLinksText = "By <link=\"marrowvale\">Marrowvale</link>  ·  <link=\"otherQuenlark\">More games</link>";
     public const string LegalText = "Tessarine is a game of Quenlark. All rights reserved.";

@@ -50,11 +50,14 @@ public static class ContentSprites
         ("FrostTitan", "Frost", PortraitGear.Knight), ("DesertPhantom", "Desert", PortraitGear.Ranger),
     ];
 
-    private static readonly (string Id, Color Color)[] Heroes =
-    [
-        ("Aldric", Color.FromHex("#3C7BF0")), ("Seren", Color.FromHex("#2FBF71")),
-        ("Korga", Color.FromHex("#E5484D")), ("Ysolde", Color.FromHex("#A45CFF")),
-    ];
+    /// <summary>Each hero's own colour, of its portraits and its figure.</summary>
+    public static readonly IReadOnlyDictionary<string, Color> HeroColors = new Dictionary<string, Color>
+    {
+        ["Aldric"] = Color.FromHex("#3C7BF0"),
+        ["Seren"] = Color.FromHex("#2FBF71"),
+        ["Korga"] = Color.FromHex("#E5484D"),
+        ["Ysolde"] = Color.FromHex("#A45CFF"),
+    };
 
     private static readonly (string Id, string Rarity)[] Artifacts =
     [
@@ -79,7 +82,7 @@ public static class ContentSprites
             Add($"portraits/champions/{id}", key => PortraitPainter.Card(key, look));
             Add($"portraits/champions/{id}/full", key => PortraitPainter.Full(key, look));
         }
-        foreach (var (id, color) in Heroes)
+        foreach (var (id, color) in HeroColors)
         {
             var look = new CharacterLook(color, PortraitGear.Hero);
             Add($"portraits/heroes/{id}/body", key => PortraitPainter.Card(key, look));

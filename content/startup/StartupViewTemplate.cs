@@ -36,6 +36,7 @@ public static class StartupViewTemplate
     public static SceneTemplate Register(AssetDatabase assets)
     {
         ArgumentNullException.ThrowIfNull(assets);
+        SimulationTemplates.Register(assets);
         return assets.RegisterTemplate(Key, Build);
     }
 
@@ -72,5 +73,7 @@ public static class StartupViewTemplate
         view.TutorialChoiceOneConfig = new AssetReference(TutorialChoiceOne);
         view.TutorialChoiceTwoConfig = new AssetReference(TutorialChoiceTwo);
         view.AudioMixer = root.Engine.Audio.Mixer;
+        view.SimulationWorldViewTemplate = new AssetReference(SimulationTemplates.WorldKey);
+        view.SimulationUiViewTemplate = new AssetReference(SimulationTemplates.UiKey);
     }
 }

@@ -65,9 +65,9 @@ public static class TooltipTemplates
         var starImages = new Image[3];
         for (var i = 0; i < starImages.Length; i++)
         {
-            // The view writes lit (1) or not (0) into the green channel: lit reads gold, unlit a dark red.
+            // The view writes lit (1) or not (0) into the green channel: lit reads as the active numbers' green, unlit nearly black.
             starImages[i] = stars.SceneObject.AddRect($"Star{i}", new Vector2(0f, 0.5f), new Vector2(22f + 44f * i, 0f), new Vector2(40f, 40f))
-                .AddImage(new Color(1f, 1f, 0.24f, 1f), "icons/star");
+                .AddImage(new Color(0.46f, 1f, 0f, 1f), "icons/star");
             starImages[i].RaycastTarget = false;
         }
 

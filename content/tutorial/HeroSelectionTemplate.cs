@@ -39,6 +39,14 @@ public static class HeroSelectionTemplate
         var canvas = UiObjects.CreateCanvas("TutorialHeroSelection");
         var root = canvas.SceneObject;
         root.SetActive(false);
+        var view = BuildOn(root, heroOne, lookOne, heroTwo, lookTwo);
+        root.SetActive(true);
+        return view;
+    }
+
+    /// <summary>Builds the screen on <paramref name="root"/>, a canvas root, and returns its view.</summary>
+    internal static TutorialHeroSelectionStateUiView BuildOn(SceneObject root, HeroCatalogEntry heroOne, HeroLook lookOne, HeroCatalogEntry heroTwo, HeroLook lookTwo)
+    {
         Register(root.Engine.Assets);
         root.AddStretched("Background").AddImage(ArenaColors.Background);
 
@@ -55,7 +63,6 @@ public static class HeroSelectionTemplate
         (view.SelectHeroOne, view.SelectHeroTwo) = (buttonOne, buttonTwo);
         view.HeroOnePickedTimeline = Picked(root, "HeroOnePicked", cardOne);
         view.HeroTwoPickedTimeline = Picked(root, "HeroTwoPicked", cardTwo);
-        root.SetActive(true);
         return view;
     }
 
@@ -90,7 +97,7 @@ public static class HeroSelectionTemplate
         return (card.Transform, icon, button.SceneObject.AddComponent<ButtonComponent>());
     }
 
-    private static TimelineDirector Picked(SceneObject root, string name, Transform card)
+    internal static TimelineDirector Picked(SceneObject root, string name, Transform card)
     {
         var node = new SceneObject(name);
         node.SetParent(root, keepWorldPlacement: false);

@@ -22,6 +22,9 @@ public sealed class ApplicationContext
     /// <summary>Specification and view-configuration lookups.</summary>
     public Configurations? Configurations { get; set; }
 
+    /// <summary>Holds the shared assets the view configurations name (rarity looks, origins, classes, sounds) for the run.</summary>
+    public Quenlark.AssetLoading.Runtime.AssetLoader? LinkedViewAssets { get; set; }
+
     /// <summary>The application's pause, focus and quit dispatcher.</summary>
     public IApplicationEventsDispatcher? EventsDispatcher { get; set; }
 }

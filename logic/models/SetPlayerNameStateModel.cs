@@ -38,7 +38,8 @@ public sealed class SetPlayerNameStateModel
 
     /// <summary>
     /// Trims <paramref name="playerName"/>, keeps its first 27 characters, masks refused words and stores the
-    /// result as the player's name. A name that is empty once trimmed stores nothing and gives null.
+    /// result as the player's name; a mask that makes the name longer is cut back to 27 characters. A name that is
+    /// empty once trimmed stores nothing and gives null.
     /// </summary>
     public string? SetPlayerName(string? playerName)
     {
@@ -46,6 +47,7 @@ public sealed class SetPlayerNameStateModel
         if (name.Length == 0) return null;
         if (name.Length > MaxNameLength) name = name[..MaxNameLength];
         name = ApplyProfanityFilter(name);
+        if (name.Length > MaxNameLength) name = name[..MaxNameLength];
         currentPlayer.User.Name = name;
         return name;
     }

@@ -53,8 +53,8 @@ public sealed class SettingsStateModel
 
     public string? PlayerName => TournamentPlayerProvider.GetPlayer(currentPlayer).PlayerName;
 
-    /// <summary>The grid reply's user hash; the device's user id when no grid reply arrived.</summary>
-    public string? Uid => BackendInitializer.GridResponse is { } grid ? grid.UserHash : currentPlayer.Device?.Uid;
+    /// <summary>The grid reply's user hash; the device's user id when no grid reply arrived or it carries no hash.</summary>
+    public string? Uid => BackendInitializer.GridResponse?.UserHash is { Length: > 0 } hash ? hash : currentPlayer.Device?.Uid;
 
     public string AppName => ProductName;
 

@@ -10,7 +10,7 @@ namespace Quenlark.Tessarine.Controllers.Simulation;
 public sealed partial class SimulationController
 {
     private ArenaWorldView? _subscribedArena;
-    private bool _preBattleSignalPending;
+    private bool _heldForBattleStart;
 
     public void SpawnPlayerArmy(ArmyData army) => _model.SpawnPlayerArmy(army, ViewSystemData.PlayerTeam!);
 
@@ -20,23 +20,28 @@ public sealed partial class SimulationController
 
     public void SpawnEnemyArtifacts(List<ArtifactData> artifacts) => SpawnArtifacts(artifacts, ViewSystemData.EnemyTeam!);
 
-    /// <summary>Back to PreBattle with the battle's entities gone; the views follow at the next view run.</summary>
+    /// <summary>
+    /// Back to PreBattle with the battle's entities gone; the views follow at the next view run. A battle whose intro
+    /// is still playing no longer starts when it ends.
+    /// </summary>
     public void ClearBoard()
     {
-        _preBattleSignalPending = false;
+        UnsubscribeArena();
         _model.ResetBattle();
     }
 
     /// <summary>
-    /// Asks for the pre-battle signal (hero passives, artifacts) of the coming battle. It fires through the model, so
-    /// the run's history keeps it, at the moment the battle starts: pre-battle ticks of the arena's intro would
-    /// otherwise act on its modifiers and the battle would depend on how long the intro took.
+    /// Fires the modifiers of the pre-battle start (hero passives, artifacts) through the model, so the run's history
+    /// keeps it and a replay repeats it.
     /// </summary>
-    public void DispatchPreBattleStartTriggeredSignal() => _preBattleSignalPending = true;
+    public void DispatchPreBattleStartTriggeredSignal() => _model.DispatchPreBattleStartTriggeredSignal();
 
     /// <summary>
     /// Tunes a tutorial battle, then plays the arena's start timeline, whose two signals cheer the champions and
-    /// switch the simulation to Battle.
+    /// switch the simulation to Battle. The world the battle starts from is the one of this call: the tile offsets
+    /// and hero weapon points are written now (the enemy may have been spawned this very frame), and the simulation
+    /// does not tick during the intro, so the battle is the same however long the intro takes and a replay saved
+    /// now fights it again frame for frame.
     /// </summary>
     /// <exception cref="ArgumentOutOfRangeException">The tutorial has no battle of that number; nothing is started.</exception>
     public void StartBattle(BattleArgs args)
@@ -52,6 +57,9 @@ public sealed partial class SimulationController
         arena.OnStartTransitionCompleted += OnCompleteTransitionToBattle;
         arena.OnChampionsReadyTransitionCompleted += OnChampionsReadyTransition;
         _subscribedArena = arena;
+        _boardViewSystem!.Run();
+        _heroViewSystem!.Run();
+        _heldForBattleStart = true;
         arena.PlayStartBattleTimeline();
         data.PlayerHeroWorldView?.PlayTurnFx();
     }
@@ -90,18 +98,11 @@ public sealed partial class SimulationController
         _championEventViewSystem?.TriggerCheerAnimation();
     }
 
-    /// <summary>
-    /// The battle starts: an asked-for pre-battle signal is given at the same moment as the switch to Battle, so no
-    /// tick falls between them however long the arena's intro plays.
-    /// </summary>
+    /// <summary>The intro is over: the simulation ticks again, now in Battle.</summary>
     private void OnCompleteTransitionToBattle()
     {
         if (_subscribedArena is { } arena) arena.OnStartTransitionCompleted -= OnCompleteTransitionToBattle;
-        if (_preBattleSignalPending)
-        {
-            _preBattleSignalPending = false;
-            _model.DispatchPreBattleStartTriggeredSignal();
-        }
+        _heldForBattleStart = false;
         _model.SetSimulationState(SimulationState.Battle);
         _worldView.SetBoardGuidelinesVisible(true);
     }
@@ -124,8 +125,15 @@ public sealed partial class SimulationController
         _worldView.SetBoardGuidelinesVisible(false);
     }
 
+    /// <summary>The battle scene's frame: the simulation's ticks, except while a battle's intro plays or after the simulation is destroyed.</summary>
+    private void OnUpdaterFrame(float deltaTime)
+    {
+        if (_viewSystems is not null && !_heldForBattleStart) _model.TickSimulation(deltaTime);
+    }
+
     private void UnsubscribeArena()
     {
+        _heldForBattleStart = false;
         if (_subscribedArena is not { } arena) return;
         arena.OnStartTransitionCompleted -= OnCompleteTransitionToBattle;
         arena.OnChampionsReadyTransitionCompleted -= OnChampionsReadyTransition;

@@ -25,11 +25,12 @@ public sealed partial class SimulationController
         var championEventPlayer = new ChampionEventPlayerSystem(data, worldViewSystem);
         var championEventView = new ChampionEventViewSystem(data, worldViewSystem);
         var heroView = new HeroViewSystem(instanceProvider, data, worldViewSystem);
+        var boardView = new BoardViewSystem(instanceProvider, data, worldViewSystem);
         var simulationEvents = new SimulationEventViewSystem(data, worldViewSystem);
         var systems = _model.CreateSystemGroup()
             .Add(worldViewSystem)
             .Add(new TransformViewSystem(data, worldViewSystem))
-            .Add(new BoardViewSystem(instanceProvider, data, worldViewSystem))
+            .Add(boardView)
             .Add(new ArtifactViewSystem(data, worldViewSystem))
             .Add(heroView)
             .Add(heroEventPlayer)
@@ -49,6 +50,7 @@ public sealed partial class SimulationController
         _viewSystemData = data;
         _instanceProvider = instanceProvider;
         _viewSystems = systems;
+        _boardViewSystem = boardView;
         _heroViewSystem = heroView;
         _heroEventViewSystem = heroEventView;
         _championEventViewSystem = championEventView;

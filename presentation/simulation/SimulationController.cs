@@ -17,7 +17,7 @@ namespace Quenlark.Tessarine.Controllers.Simulation;
 /// runs the thirteen view systems on the simulation's world after every tick, and it is the screens' one front for
 /// everything they do with the battle. Main thread only.
 /// </summary>
-public sealed partial class SimulationController : IDisposable, IHeroTransformProvider, ISynergyProvider
+public sealed partial class SimulationController : IDisposable, IChampionPanelControllerDelegate, IHeroTransformProvider, ISynergyProvider
 {
     public const string BoardId = "Board01";
     public const string PlayerTeamId = "cfac710c-36b7-42c9-83db-1c770f203986";
@@ -34,6 +34,7 @@ public sealed partial class SimulationController : IDisposable, IHeroTransformPr
     private EcsSystems? _viewSystems;
     private ViewSystemData? _viewSystemData;
     private InstanceProvider? _instanceProvider;
+    private BoardViewSystem? _boardViewSystem;
     private HeroViewSystem? _heroViewSystem;
     private HeroEventViewSystem? _heroEventViewSystem;
     private ChampionEventViewSystem? _championEventViewSystem;
@@ -52,7 +53,7 @@ public sealed partial class SimulationController : IDisposable, IHeroTransformPr
         var updater = worldView.SimulationUpdater;
         if (!updater.EntityTemplate.IsKeyValid) throw new ArgumentException("The battle scene's updater names no entity template", nameof(worldView));
         _entityTemplate = worldView.Engine.Assets.GetTemplate(updater.EntityTemplate.Key);
-        updater.OnUpdate = _model.TickSimulation;
+        updater.OnUpdate = OnUpdaterFrame;
         _model.OnFrameEnded += OnFrameEnded;
         SimulationLogger.Register(Logger);
     }
@@ -110,13 +111,15 @@ public sealed partial class SimulationController : IDisposable, IHeroTransformPr
 
     /// <summary>
     /// A new world for a tournament or the tutorial, so that each run's battles replay from its own history: the
-    /// views of the old world go, the model starts its new run, and the views are built again on the new world.
+    /// views of the old world go and a new simulation with the same seed, board and teams is made, its history
+    /// starting over, with the views built again. (The model's own new run starts its world at once, before a
+    /// view group could make its filters, which see only entities made after them.)
     /// </summary>
     public void StartNewRun()
     {
+        var seed = BattleParams.RandomSeed;
         TearDownViews();
-        var teams = _model.StartNewRun();
-        BuildViews(teams[0], teams[1], startSimulation: false);
+        CreateSimulation(seed);
     }
 
     /// <summary>Hands the frame to the view group: its delta time, then one run.</summary>
@@ -129,6 +132,8 @@ public sealed partial class SimulationController : IDisposable, IHeroTransformPr
 
     public void Dispose()
     {
+        var updater = _worldView.SimulationUpdater;
+        if (updater.OnUpdate == OnUpdaterFrame) updater.OnUpdate = null;
         _model.OnFrameEnded -= OnFrameEnded;
         DestroySimulation();
     }

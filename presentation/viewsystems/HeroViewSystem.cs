@@ -30,10 +30,11 @@ public sealed class HeroViewSystem : ViewSystemBase, IEcsRunSystem
         {
             if (!_heroFilter.GetEntity(i).IsValidAndAlive()) continue;
             var hero = _heroFilter.Get1(i);
-            var root = ViewProvider.GetEntityView(hero.EntityId)!;
             var isPlayer = string.Equals(hero.Team?.TeamId, ViewSystemData.PlayerTeam?.TeamId, StringComparison.Ordinal);
             var anchor = isPlayer ? provider.GetPlayerHeroTransform() : provider.GetEnemyHeroTransform();
             hero.SetWeaponPosition(SimulationAnchors.ToSimulation(anchor.Position));
+            // A hero spawned since the last view run has no view yet; its weapon point is written all the same.
+            if (ViewProvider.GetEntityView(hero.EntityId) is not { } root) continue;
             root.Transform.Position = anchor.Position;
             root.Transform.Rotation = anchor.Rotation;
             root.Transform.LocalScale = anchor.LocalScale;

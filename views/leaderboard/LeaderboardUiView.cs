@@ -28,6 +28,8 @@ public sealed class LeaderboardUiView : Component
                 rows[i].SceneObject.SetActive(false);
                 continue;
             }
+            // A list filled again with more players shows the rows an earlier, shorter one hid.
+            rows[i].SceneObject.SetActive(true);
             var player = tournamentPlayers[i];
             if (player.PositionChange == LeaderboardPositionChange.None)
             {

@@ -34,9 +34,11 @@ public sealed class MatchmakingStateUiView : BaseStateUiView
     /// <summary>The players found so far, the player first.</summary>
     public int PlayerCount { get; private set; } = 1;
 
+    /// <summary>Starts the count with the player alone, also on a view shown for a second tournament.</summary>
     public void Initialize(HeroViewData playerHero)
     {
         PlayerHeroUiView.Initialize(playerHero);
+        PlayerCount = 1;
         ShowPlayerCount();
     }
 

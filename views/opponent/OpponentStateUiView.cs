@@ -56,9 +56,12 @@ public sealed class OpponentStateUiView : BaseStateUiView
     {
         ArgumentNullException.ThrowIfNull(opponent);
         var hero = opponent.Army?.Hero ?? throw new ArgumentException($"The opponent '{opponent.Id}' has no hero.", nameof(opponent));
+        // Every marker starts hidden and the stats shown, so a view shown again never keeps the last opponent's status.
         PlayerWonImage.SetActive(false);
         PlayerLostImage.SetActive(false);
         NextBattleImage.SetActive(false);
+        EliminatedObject.SetActive(false);
+        HeroStatsUiView.SceneObject.SetActive(true);
         if (!isPrevious)
         {
             NextBattleImage.SetActive(true);

@@ -38,11 +38,20 @@ public sealed class SynergyTierUnitUiView : Component
 
     public void SetActiveStatus(bool isActive) => ActiveTierUnitImage.SceneObject.SetActive(isActive);
 
+    /// <summary>Starts the potential animation unless it runs; stopping it shows its first frame, the pip at rest.</summary>
     public void SetPotentialActiveStatus(bool isActive)
     {
-        if (PotentialActiveTimeline is null) return;
-        if (!isActive) PotentialActiveTimeline.Stop();
-        else if (PotentialActiveTimeline.State != DirectorState.Playing) PotentialActiveTimeline.Play();
+        if (PotentialActiveTimeline is not { } timeline) return;
+        if (isActive)
+        {
+            if (timeline.State != DirectorState.Playing) timeline.Play();
+            return;
+        }
+        if (timeline.State == DirectorState.Stopped) return;
+        // A stopped timeline leaves what it animated where its last frame put it: a pulse would stay swollen.
+        timeline.Stop();
+        timeline.Time = 0;
+        timeline.Evaluate();
     }
 
     public void PlayActivatedTimeline(Vector2 fromPosition)

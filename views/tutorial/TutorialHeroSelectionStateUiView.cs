@@ -38,7 +38,20 @@ public sealed class TutorialHeroSelectionStateUiView : BaseStateUiView
 
     public event Action? OnSceneTransitionCompleted;
 
+    /// <summary>Puts the catalogue's entries of the two heroes in, and shows their icons once their view configurations load.</summary>
+    public void SetHeroChoices(HeroCatalogEntry heroOne, HeroCatalogEntry heroTwo)
+    {
+        ArgumentNullException.ThrowIfNull(heroOne);
+        ArgumentNullException.ThrowIfNull(heroTwo);
+        (HeroChoiceOne, HeroChoiceTwo) = (heroOne, heroTwo);
+        if (HeroSelectionTransitionUiView is { } transition) transition.HeroOneCatalogEntry = heroOne;
+        _loader?.Dispose();
+        _loader = null;
+        LoadHeroIcons();
+    }
+
     /// <summary>Called by the screen's intro timeline when it has finished.</summary>
+    [TimelineSignal]
     public void DispatchStartTransitionCompletedEvent() => OnSceneTransitionCompleted?.Invoke();
 
     protected override void Awake()

@@ -53,9 +53,9 @@ public sealed class ChampionWorldView : Component, ICharacterWorldView
         var instance = SceneObject.Instantiate(template, ChampionRenderer.SceneObject);
         var view = instance.GetComponent<ArtifactActivatedView>()
             ?? throw new InvalidOperationException($"The template '{artifactViewConfig.ArtifactActivatedView.Key}' has no artifact activation view");
-        view.SetTimelineBindings("ChampionRightWrist", RightWristTransform?.SceneObject);
-        view.SetTimelineBindings("ChampionLeftWrist", LeftWristTransform?.SceneObject);
-        view.SetTimelineBindings("ChampionHeadWrist", HeadTransform?.SceneObject);
+        view.SetTimelineBindings("ChampionRightWrist", RightWristTransform);
+        view.SetTimelineBindings("ChampionLeftWrist", LeftWristTransform);
+        view.SetTimelineBindings("ChampionHeadWrist", HeadTransform);
         view.ShowArtifactActivated(uiCanvas.WorldCamera, artifactViewConfig, Vector2.Zero, Vector3.Zero);
         _attachedArtifacts.Add(view);
     }

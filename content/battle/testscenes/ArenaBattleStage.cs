@@ -39,10 +39,12 @@ public sealed class ArenaBattleStage
     {
         ArgumentNullException.ThrowIfNull(content);
         var stage = BuildScene(content, seed);
-        var (player, enemy) = ArenaBattleArmies.Of(content.SixteenChampions);
+        var (player, enemy) = ArenaBattleArmies.Of(content.SixteenChampions, content.Artifacts);
         var controller = stage.Controller;
         controller.SpawnPlayerArmy(player);
         controller.SpawnEnemyArmy(enemy);
+        controller.SpawnEnemyArtifacts(enemy.Artifacts);
+        controller.SpawnPlayerArtifacts(player.Artifacts);
         controller.DispatchPreBattleStartTriggeredSignal();
         controller.StartBattle(default);
         return stage;
@@ -53,7 +55,7 @@ public sealed class ArenaBattleStage
     {
         ArgumentNullException.ThrowIfNull(content);
         var engine = Engine.Loop.EngineLoop.Current;
-        BattleCharacterTemplates.Register(engine.Assets, content.Catalogs, content.Configurations);
+        BattleCharacterTemplates.Register(engine.Assets);
         if (HeartbeatSystem.Instance is null) new SceneObject("Heartbeat").AddComponent<HeartbeatSystemComponent>();
 
         var cameraObject = new SceneObject("ArenaCamera");
@@ -75,7 +77,7 @@ public sealed class ArenaBattleStage
 
         var controller = new SimulationController(content.Application, uiView, root);
         controller.CreateSimulation(seed);
-        if (controller.BoardView is { } board) PaintTiles(board);
+        PaintTiles(controller.BoardView);
         return new ArenaBattleStage(controller, root);
     }
 

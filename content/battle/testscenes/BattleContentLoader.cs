@@ -26,5 +26,8 @@ public sealed record BattleContent(Catalogs Catalogs, Configurations Configurati
     /// <summary>The first sixteen champions of the catalogue, in its order: the armies of the test battle.</summary>
     public IReadOnlyList<string> SixteenChampions => [.. Catalogs.ChampionsCatalog.GetAllEntries().Select(e => e.Id!).Take(16)];
 
+    /// <summary>The artifacts of the catalogue in its order.</summary>
+    public IReadOnlyList<string> Artifacts => [.. Catalogs.ArtifactsCatalog.GetAllEntries().Select(e => e.Id!)];
+
     public ApplicationContext Application => new() { Catalogs = Catalogs, Configurations = Configurations };
 }

@@ -1,30 +1,52 @@
-using System.Globalization;
-using Engine;
 using Engine.Headless;
+using Engine.Loop;
 using Engine.Scene;
 using Quenlark.FixedPoint;
+using Quenlark.Tessarine.Config.Catalogs;
 using Quenlark.Tessarine.Content.HubUi;
+using Quenlark.Tessarine.Content.Rewards.TestScenes;
+using Quenlark.Tessarine.Data;
 using Quenlark.Tessarine.Simulation.Data;
-using Quenlark.Tessarine.Views.Config;
-using UiSprites = Engine.UI.Sprites;
+using Quenlark.Tessarine.Views;
+using Quenlark.Timers;
 
 namespace Quenlark.Tessarine.Content.Details.TestScenes;
 
 /// <summary>
-/// The champion details panel with sample data: a level-2 champion of attack 10.4 at 0.75 attacks a second, which
-/// can be upgraded (the next level's gains show), 3 of 5 cards, and an upgrade it cannot afford.
+/// The champion details screen during a tournament with the content's own looks, filled as its controller fills it:
+/// a level-2 champion of attack 10.4 at 0.75 attacks a second, which can be upgraded (the next level's gains show),
+/// 3 of 5 cards, an upgrade it cannot afford, and not yet on the board. It stands once the looks have loaded.
 /// </summary>
-public static class ChampionDetailsTestScene
+public sealed class ChampionDetailsTestScene
 {
     public const string Name = "details/champion-details";
+
+    private ChampionDetailsTestScene()
+    {
+    }
+
+    /// <summary>Completes when the screen stands; faults with the load's error.</summary>
+    public Task Loaded { get; private set; } = Task.CompletedTask;
+
+    public ChampionDetailsStateUiView View { get; private set; } = null!;
 
     [TestScene(Name)]
     public static void Create() => Build();
 
-    public static ChampionDetailsTemplate.Parts Build()
+    public static ChampionDetailsTestScene Build()
     {
+        new SceneObject("Heartbeat").AddComponent<HeartbeatSystemComponent>();
         HubKit.UiCamera();
-        var parts = ChampionDetailsTemplate.Build(new SceneObject("ChampionDetails"));
+        var scene = new ChampionDetailsTestScene();
+        scene.Loaded = scene.ShowAsync();
+        return scene;
+    }
+
+    private async Task ShowAsync()
+    {
+        var looks = await SampleViewConfigs.LoadAsync(["EmberWarlord"], [], []);
+        var template = ChampionDetailsTemplate.Register(EngineLoop.Current.Assets, new CurrencyCatalogEntry { Id = "coins" });
+        View = SceneObject.Instantiate(template).GetComponent<ChampionDetailsStateUiView>()!;
         var spec = new ChampionSpecification
         {
             Guid = 1,
@@ -39,18 +61,19 @@ public static class ChampionDetailsTestScene
                 HealthMultiplier = [1, (Fix)5 / 4, (Fix)8 / 5],
             },
         };
-        parts.Info.Init("Ember Knight", "RARE", new ChampionViewConfig { ChampionFullTexture = UiSprites.Get("icons/sword") });
-        // What the linked origin, class and rarity configurations would give; the sample config links none.
-        parts.Info.ChampionBackground.Color = Color.FromHex("#5A2A1E");
-        parts.Info.ChampionOriginIcon.Sprite = UiSprites.Get("icons/star");
-        parts.Info.ChampionOriginIcon.Color = Color.FromHex("#E5672E");
-        parts.Info.ChampionClassIcon.Sprite = UiSprites.Get("icons/sword");
-        parts.Info.ChampionRarityFrame.Sprite = UiSprites.Get("ui/panel");
-        parts.Info.SetAbilityInformation(spec, 2, isUpgradable: true);
-        parts.Info.SetAbilityText("Strikes the nearest enemy for double damage and stuns it for a second.", "Searing Blow");
-        parts.Level.Text = 2.ToString(CultureInfo.InvariantCulture);
-        parts.ProgressBar.Init(3, 5, isHeroMaxLevel: false);
-        parts.UpgradeButton.Init(isUpgradeAvailable: false, amountOfSoftCurrencyNeeded: 1200, isHeroMaxLevel: false);
-        return parts;
+        View.SetLevel(2);
+        View.SetUpgradeButton(isUpgradeAvailable: false, amountOfSoftCurrencyNeeded: 1200, isChampionMaxLevel: false);
+        View.SetTokensNeededText(3, 5, isChampionMaxLevel: false);
+        View.SetUseButton(isChampionAlreadyPlaced: false, isPlayerInTournament: true);
+        View.SetCurrencyAmount(850);
+        View.SetChampion(new ChampionDetailsViewData
+        {
+            ChampionSpecificationConfig = spec,
+            LocalizedChampionName = "Ember Warlord",
+            LocalizedChampionRarity = "LEGENDARY",
+            ChampionLevel = 2,
+            IsUpgradeAvailable = true,
+        }, looks.Champion("EmberWarlord"));
+        View.SetAbilityText("Strikes the nearest enemy for double damage and stuns it for a second.", "Searing Blow");
     }
 }

@@ -76,7 +76,7 @@ public sealed class BoardEditorStage : IDisposable
         ArgumentNullException.ThrowIfNull(content);
         ArgumentNullException.ThrowIfNull(player);
         var engine = EngineLoop.Current;
-        BattleCharacterTemplates.Register(engine.Assets, content.Catalogs, content.Configurations);
+        BattleCharacterTemplates.Register(engine.Assets);
         // The heartbeat is per thread, and an engine that ran before on this thread may have left its own.
         if (!engine.Scenes.Roots.Any(root => root.GetComponent<HeartbeatSystemComponent>() is not null))
             new SceneObject("Heartbeat").AddComponent<HeartbeatSystemComponent>();
@@ -88,7 +88,7 @@ public sealed class BoardEditorStage : IDisposable
         var enemy = simulation.CreateTeam("enemy");
         simulation.StartSimulation();
         var boardView = BuildArena(engine, simulation, camera);
-        var board = new StageBoard(simulation, team, enemy, boardView);
+        var board = new StageBoard(simulation, team, enemy, boardView, content.Configurations.GetAllSynergies());
 
         var canvas = UiObjects.CreateCanvas("HubUi");
         canvas.SceneObject.AddComponent<CanvasScaler>();

@@ -21,10 +21,12 @@ public sealed class StageBoard : IChampionPanelControllerDelegate
     private readonly SimulationModel _simulation;
     private readonly TeamComponent _team;
     private readonly TeamComponent _enemyTeam;
+    private readonly IReadOnlyDictionary<string, SynergySpecification> _synergies;
     private readonly Dictionary<(int X, int Y), ChampionWorldView> _figures = [];
 
-    public StageBoard(SimulationModel simulation, TeamComponent team, TeamComponent enemyTeam, BoardWorldView boardView)
+    public StageBoard(SimulationModel simulation, TeamComponent team, TeamComponent enemyTeam, BoardWorldView boardView, IReadOnlyDictionary<string, SynergySpecification> synergies)
     {
+        _synergies = synergies ?? throw new ArgumentNullException(nameof(synergies));
         _simulation = simulation ?? throw new ArgumentNullException(nameof(simulation));
         _team = team ?? throw new ArgumentNullException(nameof(team));
         _enemyTeam = enemyTeam ?? throw new ArgumentNullException(nameof(enemyTeam));
@@ -72,7 +74,7 @@ public sealed class StageBoard : IChampionPanelControllerDelegate
     private void ShowFigure(int x, int y, ArenaSide side)
     {
         var champion = _simulation.GetChampionAtTile(x, y)!;
-        var template = EngineLoop.Current.Assets.GetTemplate(BattleCharacterTemplates.ChampionKey(champion.Id!));
+        var template = EngineLoop.Current.Assets.GetTemplate(ChampionLooks.FigureKey(champion.Specification!, _synergies));
         var figure = SceneObject.Instantiate(template).GetComponent<ChampionWorldView>()!;
         figure.SceneObject.Name = champion.Id ?? "Champion";
         figure.Transform.Position = BoardView.GetTile(x, y)!.Transform.Position;

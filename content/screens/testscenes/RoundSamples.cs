@@ -1,6 +1,7 @@
 using UiSprites = Engine.UI.Sprites;
 using Quenlark.Tessarine.Content.Sprites;
 using Quenlark.Tessarine.Data;
+using Quenlark.Tessarine.Simulation.Data;
 using Quenlark.Tessarine.Views.Config;
 using Quenlark.Tessarine.Views.Data;
 
@@ -31,9 +32,27 @@ public static class RoundSamples
         return new HeroViewData { HeroLevel = level, HeroIcon = UiSprites.Get($"portraits/heroes/{Heroes[index % Heroes.Length]}/head") };
     }
 
+    public static readonly string[] Artifacts = ["WarBanner", "Hourglass", "CrownOfAsh", "ThornMail", "IronShield", "StarShard", "SwiftBoots"];
+
+    /// <summary>An origin synergy of tiers at 2, 4 and 6 champions, with <paramref name="count"/> fielded.</summary>
+    public static SynergyViewData SynergyData(int origin, int count)
+    {
+        var specification = new SynergySpecification { Tiers = [new SynergyTier { Requirement = 2 }, new SynergyTier { Requirement = 4 }, new SynergyTier { Requirement = 6 }] };
+        var tier = count >= 6 ? 3 : count >= 4 ? 2 : count >= 2 ? 1 : 0;
+        return new SynergyViewData(Synergy(origin), new SynergyData(Origins[origin % Origins.Length], specification, tier, count));
+    }
+
+    public static ArtifactViewData ArtifactData(int index, int tier)
+    {
+        ContentSprites.Register();
+        var id = Artifacts[index % Artifacts.Length];
+        return new ArtifactViewData(id, new ArtifactViewConfig { ArtifactIcon = UiSprites.Get($"icons/artifacts/{id}") }, tier);
+    }
+
     public static SynergyViewConfig Synergy(int origin)
     {
         ContentSprites.Register();
-        return new SynergyViewConfig { Icon = UiSprites.Get($"icons/origins/{Origins[origin % Origins.Length]}") };
+        var name = Origins[origin % Origins.Length];
+        return new SynergyViewConfig { Icon = UiSprites.Get($"icons/origins/{name}"), Color = ContentSprites.OriginColor(name) };
     }
 }

@@ -42,6 +42,8 @@ public sealed class Configurations : ILogicConfiguration
 
     public HeroCatalogEntry? GetHeroEntry(string id) => _catalogs.HeroesCatalog.GetEntry(id);
 
+    public SynergyCatalogEntry? GetSynergyEntry(string id) => _catalogs.SynergiesCatalog.GetEntry(id);
+
     /// <exception cref="KeyNotFoundException">No board has that id.</exception>
     public BoardSpecification GetBoardSpecification(string id) =>
         Specification<BoardSpecification>(Required(GetBoard(id), "boards", id).SpecificationConfig);

@@ -20,8 +20,6 @@ public sealed class GameBootTests : IDisposable
         GameContentSetup.Register(engine.Loop);
         host = new DesktopNativeHost(engine.Loop, BuildSettings.Parse(DesktopBed.BuildJson, _ => null, "test build settings"));
         nativeLayer = TestNativeLayer.Use(host);
-        // The first screens are not built yet; their failure is logged and looked at below.
-        engine.FailOnLoggedErrors = false;
     }
 
     public void Dispose()
@@ -45,8 +43,8 @@ public sealed class GameBootTests : IDisposable
         Assert.Same(main.Context, main.AnalyticsService!.Context);
         Assert.False(StartupStopwatch.IsRunning);
         Assert.True(StartupStopwatch.Elapsed > TimeSpan.Zero);
-        var failure = Assert.Single(engine.LoggedErrors, e => e.Message.Contains("is not built yet", StringComparison.Ordinal));
-        Assert.Contains("TutorialHeroSelectionStateController is not built yet, so the screen TutorialHeroSelectionState cannot be shown", failure.Message, StringComparison.Ordinal);
+        engine.RunUntil(() => main.ScreenMachine.CurrentState is TutorialHeroSelectionStateController { UiView: not null }, 600);
+        Assert.Empty(engine.LoggedErrors);
     }
 
     [Fact]

@@ -26,7 +26,10 @@ public sealed class StartupStateControllerTests : IDisposable
         Assert.Single(bed.Machine.TransitionDelegates.OfType<Quenlark.Tessarine.Controllers.MusicStateMachine>());
         var (operation, screen, args) = bed.FirstScreen();
         Assert.Equal(("PushState", "CreateTutorialHeroSelectionState"), (operation, screen));
-        Assert.Same(context, Assert.IsType<TutorialHeroSelectionStateArgs>(args).Context);
+        var selection = Assert.IsType<TutorialHeroSelectionStateArgs>(args);
+        Assert.Same(context, selection.Context);
+        Assert.NotNull(selection.SimulationController);
+        Assert.Same(bed.Controller.SimulationController, selection.SimulationController);
     }
 
     [Theory]

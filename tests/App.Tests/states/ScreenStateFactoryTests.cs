@@ -13,10 +13,9 @@ public sealed class ScreenStateFactoryTests
 
     public static TheoryData<string, string, string> UnbuiltScreens => new()
     {
-        { nameof(ScreenStateFactory.CreateHomeState), "HomeStateController", "HomeState" },
         { nameof(ScreenStateFactory.CreateTournamentState), "TournamentStateController", "TournamentState" },
         { nameof(ScreenStateFactory.CreateReplayViewerState), "ReplayViewerStateController", "TournamentState" },
-        { nameof(ScreenStateFactory.CreateTutorialHeroSelectionState), "TutorialHeroSelectionStateController", "TutorialHeroSelectionState" },
+        { nameof(ScreenStateFactory.CreateHeroDetailsState), "HeroDetailsStateController", "HeroDetailsState" },
         { nameof(ScreenStateFactory.CreateSynergyTutorialState), "SynergyTutorialStateController", "SynergyTutorialState" },
     };
 
@@ -34,6 +33,25 @@ public sealed class ScreenStateFactoryTests
         Assert.Contains(controller + " is not built yet", error.Message, StringComparison.Ordinal);
     }
 
+    [Theory]
+    [InlineData(nameof(ScreenStateFactory.CreateSettingsState), typeof(SettingsStateController), "SettingsState", ScreenType.Fullscreen)]
+    [InlineData(nameof(ScreenStateFactory.CreateSetPlayerNameState), typeof(SetPlayerNameStateController), "SetPlayerNameState", ScreenType.Fullscreen)]
+    [InlineData(nameof(ScreenStateFactory.CreateNoInternetConnectionState), typeof(NoInternetConnectionStateController), "NoInternetConnectionState", ScreenType.Fullscreen)]
+    [InlineData(nameof(ScreenStateFactory.CreateMessageBoxState), typeof(MessageBoxStateController), "MessageBoxState", ScreenType.Fullscreen)]
+    [InlineData(nameof(ScreenStateFactory.CreateDeveloperMenuState), typeof(DeveloperMenuStateController), "DeveloperMenuState", ScreenType.Popup)]
+    [InlineData(nameof(ScreenStateFactory.CreateHomeState), typeof(HomeStateController), "HomeState", ScreenType.Fullscreen)]
+    [InlineData(nameof(ScreenStateFactory.CreateChestState), typeof(ChestStateController), "ChestState", ScreenType.Fullscreen)]
+    [InlineData(nameof(ScreenStateFactory.CreateTutorialHeroSelectionState), typeof(TutorialHeroSelectionStateController), "TutorialHeroSelectionState", ScreenType.Fullscreen)]
+    public void A_built_screen_comes_with_its_descriptor_and_screen_type(string operation, Type controller, string descriptor, ScreenType type)
+    {
+        var first = (IStateBase)typeof(ScreenStateFactory).GetMethod(operation)!.Invoke(factory, null)!;
+        var second = (IStateBase)typeof(ScreenStateFactory).GetMethod(operation)!.Invoke(factory, null)!;
+
+        Assert.IsType(controller, first);
+        Assert.NotSame(first, second);
+        Assert.Equal((descriptor, type), (first.Descriptor, first.ScreenType));
+    }
+
     [Fact]
     public void The_startup_screen_is_a_full_screen_state_on_its_descriptor()
     {
@@ -45,24 +63,21 @@ public sealed class ScreenStateFactoryTests
     }
 
     [Fact]
-    public void The_exit_and_update_boxes_fill_their_arguments_before_the_missing_box_fails()
+    public void The_exit_and_update_boxes_are_message_boxes_with_their_arguments_filled()
     {
         var context = new Context();
 
-        Assert.Throws<ScreenNotBuiltException>(() => factory.CreateExitGameState(context, out _));
-        MessageBoxStateArgs? exit = null;
-        MessageBoxStateArgs? update = null;
-        try { factory.CreateExitGameState(context, out exit); } catch (ScreenNotBuiltException) { }
-        try { factory.CreateUpdateAvailableState(context, out update); } catch (ScreenNotBuiltException) { }
+        Assert.IsType<MessageBoxStateController>(factory.CreateExitGameState(context, out var exit));
+        Assert.IsType<MessageBoxStateController>(factory.CreateUpdateAvailableState(context, out var update));
 
-        Assert.Equal(("quit.header", "quit.message", true, true), (exit!.HeaderKey, exit.MessageKey, exit.AllowBackButton, exit.PopStateOnButtonAction));
+        Assert.Equal(("quit.header", "quit.message", true, true), (exit.HeaderKey, exit.MessageKey, exit.AllowBackButton, exit.PopStateOnButtonAction));
         Assert.Equal(("quit.button_no", MessageButtonData.ButtonType.Green, MessageButtonData.ButtonSize.Small), (exit.MainButtonData!.TextKey, exit.MainButtonData.Type, exit.MainButtonData.Size));
         Assert.Null(exit.MainButtonData.OnClick);
         Assert.Equal(("quit.button_yes", MessageButtonData.ButtonType.Beige), (exit.SecondaryButtonData!.TextKey, exit.SecondaryButtonData.Type));
         Assert.NotNull(exit.SecondaryButtonData.OnClick);
         Assert.Same(context, exit.Context);
 
-        Assert.Equal(("game_updated.header", "game_updated.message", false), (update!.HeaderKey, update.MessageKey, update.PopStateOnButtonAction));
+        Assert.Equal(("game_updated.header", "game_updated.message", false), (update.HeaderKey, update.MessageKey, update.PopStateOnButtonAction));
         Assert.Equal(("game_updated.button", MessageButtonData.ButtonType.Green, MessageButtonData.ButtonSize.Big), (update.MainButtonData!.TextKey, update.MainButtonData.Type, update.MainButtonData.Size));
         Assert.Null(update.SecondaryButtonData);
     }

@@ -50,6 +50,27 @@ public sealed class BoostWidgetsSceneTests : IDisposable
         Assert.InRange(Bounds(scene.SynergyTooltip.Arrow.RectTransform).Y, knights.YMin, knights.YMax);
     }
 
+    [Fact]
+    public void The_last_lit_pip_pulses_while_previewed_and_pops_when_a_champion_joins()
+    {
+        BoostWidgetsScene scene = null!;
+        _bed.Do(() =>
+        {
+            scene = BoostWidgetsScene.Build();
+            scene.SynergyPanel.SetPotentialState("Knights", true);
+        }).RunFrames(20);
+        var knights = scene.SynergyPanel.GetSynergyView("Knights");
+        Assert.True(knights.SynergyUnits[1].Transform.LocalScale.X > 1.1f, "the second pip pulses");
+        Assert.Equal(1f, knights.SynergyUnits[0].Transform.LocalScale.X, 3);
+        _bed.Do(() =>
+        {
+            scene.SynergyPanel.SetPotentialState("Knights", false);
+            scene.SynergyPanel.ShowSynergyIncreased("Mages", new Vector2(700f, 300f));
+        }).RunFrames(8);
+        Assert.True(scene.SynergyPanel.GetSynergyView("Mages").SynergyUnits[2].Transform.LocalScale.X > 1.2f, "the third pip pops");
+        Assert.Equal(1f, knights.SynergyUnits[1].Transform.LocalScale.X, 3);
+    }
+
     private static Engine.Rect Bounds(RectTransform rect)
     {
         rect.ApplyPlacementFromRoot();

@@ -23,6 +23,7 @@ public sealed class SetPlayerNameStateModelTests
     [InlineData("Big BADword here", "Big ***word here")]
     [InlineData("uglyugly", "******")]
     [InlineData("a.b", "a.b")]
+    [InlineData(".*.*.*.*.*.*.*.*.*.*.*.*.*.", "***************************")]
     public void Names_are_trimmed_cut_to_27_and_masked(string typed, string stored)
     {
         var model = Model(out var player, "bad\r\nugly\n.*\n");

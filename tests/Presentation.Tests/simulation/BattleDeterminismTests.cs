@@ -6,6 +6,7 @@ using Quenlark.Tessarine.Logic.Simulation;
 using Quenlark.Tessarine.Simulation;
 using Quenlark.Tessarine.Simulation.Components;
 using Quenlark.Tessarine.Views.World;
+using Tessarine.Testing;
 
 namespace Presentation.Tests.Simulation;
 
@@ -14,7 +15,7 @@ namespace Presentation.Tests.Simulation;
 /// controller with every view must hash frame for frame as the same battle fought by the bare model with the
 /// arena's resting anchors, whatever the window's size and the frame times.
 /// </summary>
-[Collection(BattleCollection.Name)]
+[Collection(SerialCollections.SimulationCounters)]
 public sealed class BattleDeterminismTests
 {
     [Fact]
@@ -36,7 +37,7 @@ public sealed class BattleDeterminismTests
         return [.. battle.FrameHashes];
     }
 
-    /// <summary>The same steps on the model alone: no views, no pre-battle ticks, the anchors written once by hand.</summary>
+    /// <summary>The same steps on the model alone: no views, no ticks before the battle, the anchors written once by hand.</summary>
     private static List<int> FightWithoutViews()
     {
         using var engine = new HeadlessEngine(contentRoot: BattleStage.ContentRoot);
@@ -46,9 +47,11 @@ public sealed class BattleDeterminismTests
         var player = model.CreateTeam(SimulationController.PlayerTeamId);
         var enemy = model.CreateTeam(SimulationController.EnemyTeamId);
         model.StartSimulation();
-        var (playerArmy, enemyArmy) = ArenaBattleArmies.Of(content.SixteenChampions);
+        var (playerArmy, enemyArmy) = ArenaBattleArmies.Of(content.SixteenChampions, content.Artifacts);
         model.SpawnPlayerArmy(playerArmy, player);
         model.SpawnEnemyArmy(enemyArmy, enemy);
+        foreach (var artifact in enemyArmy.Artifacts) model.CreateArtifact(enemy, artifact);
+        foreach (var artifact in playerArmy.Artifacts) model.CreateArtifact(player, artifact);
         foreach (var hero in HeroesOf(model))
         {
             var anchor = player.IsTeamMember(hero) ? new System.Numerics.Vector3(4f, 0f, -BoardFigure.HeroDistance) : new System.Numerics.Vector3(4f, 0f, 8f + BoardFigure.HeroDistance);

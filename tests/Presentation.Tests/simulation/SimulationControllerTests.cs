@@ -1,14 +1,18 @@
+using Quenlark.Tessarine.Config;
+using Quenlark.Tessarine.Content.Battle.TestScenes;
 using Quenlark.Tessarine.Controllers.Simulation;
 using Quenlark.Tessarine.Controllers.ViewSystems;
 using Quenlark.Tessarine.Data;
 using Quenlark.Tessarine.Logic.Simulation;
 using Quenlark.Tessarine.Simulation;
 using Quenlark.Tessarine.Simulation.Components;
+using Quenlark.Tessarine.Simulation.Components.Events;
 using Quenlark.Tessarine.Views.World;
+using Tessarine.Testing;
 
 namespace Presentation.Tests.Simulation;
 
-[Collection(BattleCollection.Name)]
+[Collection(SerialCollections.SimulationCounters)]
 public sealed class SimulationControllerTests : IDisposable
 {
     private readonly BattleStage _stage = new();
@@ -32,6 +36,7 @@ public sealed class SimulationControllerTests : IDisposable
         Assert.Equal(["cfac710c-36b7-42c9-83db-1c770f203986", "cd04de56-087f-4b83-8e4d-fb46206ab0f9"], controller.Model.Teams.Select(team => team.TeamId));
         Assert.Same(controller.Model.Teams[0], controller.ViewSystemData.PlayerTeam);
         Assert.NotNull(controller.BoardView);
+        Assert.Equal(8 * 8, controller.GetAllTiles().Count);
         Assert.Same(controller.ViewSystems[0], controller.ViewProvider);
         Assert.Same(controller.ViewSystems[12], controller.Events);
     }
@@ -128,6 +133,70 @@ public sealed class SimulationControllerTests : IDisposable
     }
 
     [Fact]
+    public void A_new_run_starts_from_a_fresh_world_so_its_first_battle_is_the_first_battle_of_the_session()
+    {
+        var battle = _stage.StartBattle();
+        _stage.FightToTheEnd(battle, _ => 1f / 60f);
+        var first = battle.FrameHashes.ToList();
+        var controller = battle.Controller;
+        var (player, enemy) = ArenaBattleArmies.Of(_stage.Content.SixteenChampions, _stage.Content.Artifacts);
+
+        _stage.Engine.Do(() =>
+        {
+            controller.StartNewRun();
+            controller.SpawnPlayerArmy(player);
+            controller.SpawnEnemyArmy(enemy);
+            controller.SpawnEnemyArtifacts(enemy.Artifacts);
+            controller.SpawnPlayerArtifacts(player.Artifacts);
+            controller.DispatchPreBattleStartTriggeredSignal();
+            controller.StartBattle(default);
+        });
+        _stage.FightToTheEnd(battle, _ => 1f / 60f);
+
+        Assert.Same(controller.Model.Teams[0], controller.ViewSystemData.PlayerTeam);
+        Assert.Equal(first, battle.FrameHashes);
+    }
+
+    [Fact]
+    public void A_tutorial_battle_the_tutorial_does_not_have_starts_nothing()
+    {
+        var scene = _stage.EmptyScene();
+        var tutorial = new TutorialConfig { OpponentBattles = [new TutorialOpponentBattle()] };
+
+        _stage.Engine.Do(() => Assert.Throws<ArgumentOutOfRangeException>(() => scene.Controller.StartBattle(new BattleArgs(2, true, tutorial))));
+        _stage.Engine.RunFrames(120);
+
+        Assert.Equal(SimulationState.PreBattle, scene.Controller.Model.GetState());
+        Assert.DoesNotContain(scene.Controller.Model.RunHistory, step => step.Kind == Quenlark.Tessarine.Simulation.ReplayStorage.Schema.RunStepKind.TutorialBattle);
+    }
+
+    [Fact]
+    public void A_projectile_hit_whose_projectile_has_no_view_plays_nothing()
+    {
+        var scene = _stage.EmptyScene();
+        _stage.Engine.Do(() =>
+        {
+            var probe = new WorldProbe();
+            scene.Controller.Model.CreateSystemGroup().Add(probe).Init();
+            probe.World.NewEntity().Get<ProjectileHitEventComponent>().Projectile = new ProjectileComponent();
+            scene.Controller.UpdateView(0f);
+        });
+    }
+
+    [Fact]
+    public void A_disposed_controller_leaves_the_scene_running_without_its_battle()
+    {
+        var battle = _stage.StartBattle();
+        _stage.Engine.RunFrames(10);
+
+        _stage.Engine.Do(battle.Controller.Dispose);
+        _stage.Engine.RunFrames(10);
+
+        Assert.Null(battle.Root.SimulationUpdater.OnUpdate);
+        Assert.DoesNotContain(_stage.Engine.Loop.Scenes.Roots, HoldsChampion);
+    }
+
+    [Fact]
     public void Synergies_count_a_potential_champion_already_on_the_board_once()
     {
         var controller = _stage.EmptyScene().Controller;
@@ -142,16 +211,25 @@ public sealed class SimulationControllerTests : IDisposable
         Assert.Throws<ArgumentNullException>(() => controller.GetSynergies(null!, spec));
     }
 
-    [Fact]
-    public void Clearing_the_board_during_a_battle_returns_the_simulation_to_pre_battle()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(30)]
+    public void Clearing_the_board_during_the_intro_or_the_battle_returns_the_simulation_to_pre_battle(int framesIntoBattle)
     {
         var battle = _stage.StartBattle();
-        _stage.Engine.RunUntil(() => battle.Controller.Model.GetState() == SimulationState.Battle, 300);
-        _stage.Engine.RunFrames(30);
+        _stage.Engine.RunFrames(10);
+        if (framesIntoBattle > 0)
+        {
+            _stage.Engine.RunUntil(() => battle.Controller.Model.GetState() == SimulationState.Battle, 300);
+            _stage.Engine.RunFrames(framesIntoBattle - 1);
+        }
 
         _stage.Engine.Do(battle.Controller.ClearBoard);
+        _stage.Engine.RunFrames(60);
 
         Assert.Equal(SimulationState.PreBattle, battle.Controller.Model.GetState());
+        Assert.Empty(battle.Controller.GetPlacedChampions());
     }
 
     [Fact]
@@ -185,6 +263,9 @@ public sealed class SimulationControllerTests : IDisposable
         return [.. battle.FrameHashes];
     }
 
+    private static bool HoldsChampion(Engine.Scene.SceneObject node) =>
+        node.GetComponent<ChampionWorldView>() is not null || node.Children.Any(HoldsChampion);
+
     private string[] HashFiles()
     {
         var folder = Path.Combine(_stage.Engine.DataFolder, "Battles");
@@ -202,6 +283,16 @@ public sealed class SimulationControllerTests : IDisposable
         }
 
         public bool CanPlayLandAnimation(int championEntityId) => false;
+    }
+
+    private sealed class WorldProbe : Engine.Ecs.IEcsInitSystem
+    {
+        // Filled by the group's injection.
+        public Engine.Ecs.EcsWorld World = null!;
+
+        public void Init()
+        {
+        }
     }
 
     private sealed class PlacedEquality : IEqualityComparer<PlacedChampionData>

@@ -155,7 +155,7 @@ public sealed class ViewContentTests : IClassFixture<ViewContentTests.Content>
         {
             Game = GameContent.Load();
             ArenaTemplates.Register(Game.Engine.Loop);
-            BattleCharacterTemplates.Register(Game.Engine.Loop.Assets, Game.Catalogs, Game.Configurations);
+            BattleCharacterTemplates.Register(Game.Engine.Loop.Assets);
             Game.Engine.Loop.Assets.Types.Register<LocalizationAsset>();
             var keys = Game.Engine.LoadNow<LocalizationAsset>("localization/keys").Values;
             var english = Game.Engine.LoadNow<LocalizationAsset>("localization/en").Values;

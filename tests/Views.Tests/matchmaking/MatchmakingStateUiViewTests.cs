@@ -25,8 +25,11 @@ public sealed class MatchmakingStateUiViewTests : IDisposable
             shown.Add(_view.PlayerCountText.Text);
             for (var i = 0; i < 7; i++) _view.IncrementPlayerCountSignal();
             shown.Add(_view.PlayerCountText.Text);
+            // A second tournament on the same view counts from the player alone again.
+            _view.Initialize(WidgetFixture.HeroView(4));
+            shown.Add(_view.PlayerCountText.Text);
         });
-        Assert.Equal(["1/8", "8/8"], shown);
+        Assert.Equal(["1/8", "8/8", "1/8"], shown);
         Assert.Equal("4", _view.PlayerHeroUiView.HeroLevelText.Text);
     }
 

@@ -137,10 +137,11 @@ public sealed class RewardCardsTests : IDisposable
     private static ChampionRewardViewData Champion(CharacterRewardData reward) =>
         new() { CharacterRewardData = reward, LocalizedCharacterName = "Ember", LocalisedReward = "Take a champion" };
 
-    internal static CharacterRewardUiView CharacterCard(SceneObject? parent = null)
+    /// <summary>Wires a character card's parts: <paramref name="card"/> when given (a derived card), else a new plain one.</summary>
+    internal static CharacterRewardUiView CharacterCard(SceneObject? parent = null, CharacterRewardUiView? card = null)
     {
         var root = parent ?? UiObjects.CreateCanvas("Card").SceneObject;
-        var card = root.AddComponent<CharacterRewardUiView>();
+        card ??= root.AddComponent<CharacterRewardUiView>();
         card.OverlayButton = root.AddComponent<ButtonComponent>();
         card.NewCardTransform = root.AddStretched("New").SceneObject;
         card.CardNameText = root.AddStretched("Name").AddLabel("", 40f, Color.White);

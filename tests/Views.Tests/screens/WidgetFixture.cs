@@ -20,6 +20,28 @@ internal static class WidgetFixture
         return hero;
     }
 
+    public static HeroStatsUiView Stats(SceneObject parent, string name)
+    {
+        var root = ScreenFixture.Marker(parent, name);
+        var stats = root.AddComponent<HeroStatsUiView>();
+        stats.PlayerNameText = ScreenFixture.Label(root, "Name", default);
+        stats.CurrentHealthText = ScreenFixture.Label(root, "Health", default);
+        stats.MaxHealthText = ScreenFixture.Label(root, "MaxHealth", default);
+        stats.CurrentHealthPercentageText = ScreenFixture.Label(root, "Percentage", default);
+        stats.CurrentHealthFill = Bar(root, "Fill");
+        var health = new TimelineAsset($"tests/{name}/health") { FixedDuration = 1 };
+        health.AddTrack<Quenlark.Timeline.TweenValueTrack>(HeroStatsUiView.HealthTweenValueTrack);
+        stats.HealthChangeDirector = Director(root, "HealthChange", health);
+        return stats;
+    }
+
+    /// <summary>Whether the stats' health tween is set up (it is only when the change is animated).</summary>
+    public static bool Animates(HeroStatsUiView stats)
+    {
+        var director = stats.HealthChangeDirector;
+        return director.GetGenericBinding(director.Asset!.Outputs.Single().Track) is not null;
+    }
+
     public static SkewedRectangleComponent Bar(SceneObject parent, string name) =>
         ScreenFixture.Marker(parent, name).AddComponent<SkewedRectangleComponent>();
 

@@ -1,0 +1,21 @@
+using Quenlark.Tessarine.Logic.BackendInitialization;
+
+namespace Quenlark.Tessarine.Controllers.States;
+
+/// <summary>Opens web pages in the player's browser.</summary>
+public static class ExternalLinks
+{
+    /// <summary>
+    /// Opens <paramref name="url"/> when it is an absolute https address; anything else (it may come from the remote
+    /// configuration) is refused. Returns whether it was opened.
+    /// </summary>
+    public static bool TryOpen(string? url)
+    {
+        if (!IsSecureLink(url)) return false;
+        ApplicationUpdateHandler.OpenLink(url!);
+        return true;
+    }
+
+    public static bool IsSecureLink(string? url) =>
+        Uri.TryCreate(url, UriKind.Absolute, out var link) && link.Scheme == Uri.UriSchemeHttps && link.Host.Length > 0;
+}

@@ -1,0 +1,72 @@
+using Quenlark.Tessarine.Controllers.States;
+using Quenlark.Tessarine.Views.Components;
+using Tessarine.Testing;
+
+namespace App.Tests.Flow;
+
+/// <summary>A new player's first screens, played with clicks.</summary>
+[Collection(SerialCollections.NativeLayer)]
+public sealed class TutorialFlowTests : IDisposable
+{
+    private readonly GameBed game = new();
+
+    public TutorialFlowTests() => game.Engine.FailOnLoggedErrors = false;
+
+    public void Dispose()
+    {
+        LazyAssetComponent.Enabled = false;
+        game.Dispose();
+    }
+
+    [Fact]
+    public void Picking_a_hero_locks_touch_sets_the_tutorial_up_and_asks_for_the_tournament_once_it_exists()
+    {
+        game.Boot();
+        var selection = game.WaitFor<TutorialHeroSelectionStateController>();
+        Assert.IsType<StartupStateController>(game.Machine.RootState);
+
+        game.Click("HeroTwoPick");
+        Assert.True(game.Machine.TouchLocker.IsLocked);
+        game.Engine.RunFramesUntil(() => selection.TutorialSetUp is { IsCompleted: true }, TimeSpan.FromSeconds(30));
+        game.Engine.RunFramesUntil(() => game.Engine.LoggedErrors.Any(e => e.Message.Contains("TournamentStateController", StringComparison.Ordinal)), TimeSpan.FromSeconds(30));
+
+        Assert.Equal("Seren", game.Player.Army.Hero!.Id);
+        Assert.NotNull(game.Player.CurrentTournament);
+        Assert.Contains(
+            "TournamentStateController is not built yet",
+            Assert.Single(game.Engine.LoggedErrors, e => e.Message.Contains("TournamentStateController", StringComparison.Ordinal)).Message,
+            StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void The_skipped_tutorial_opens_its_chest_then_home_asks_for_the_name_and_keeps_the_player()
+    {
+        LazyAssetComponent.Enabled = true;
+        game.Boot();
+        game.WaitFor<TutorialHeroSelectionStateController>();
+
+        game.Click("Dev").Settle();
+        var chest = game.WaitFor<ChestStateController>();
+        game.Engine.RunUntil(() => chest.Contents is { IsCompleted: true } && chest.ChestView is { IsCompleted: true } && chest.RewardCards is { IsCompleted: true }, 600);
+        // The chest's champion card is not in this build yet: its card fails alone, the rest of the chest goes on.
+        Assert.All(game.Engine.LoggedErrors, e => Assert.Contains("ChampionRewardViewData", e.Message, StringComparison.Ordinal));
+        Assert.Equal(1, chest.Model!.TotalNumberOfChestsOpened);
+        Assert.NotNull(game.Player.CurrentTournament);
+
+        game.Click("Tap to open").Settle(40);
+        game.Click("Reveal all").Settle(40);
+        game.Click("Continue").Settle(40);
+
+        var home = game.WaitFor<HomeStateController>();
+        Assert.Null(game.Player.CurrentTournament);
+        var name = game.WaitFor<SetPlayerNameStateController>();
+        Assert.Same(home, game.Machine.RootState);
+        game.Engine.Do(() => name.UiView!.InputField.Text = "Brannoc");
+        game.Click("Confirm").Settle();
+
+        Assert.Same(home, game.WaitFor<HomeStateController>());
+        Assert.True(game.Player.TutorialDone);
+        Assert.Equal("Brannoc", game.Player.User.Name);
+        Assert.Contains("Brannoc", File.ReadAllText(Path.Combine(game.Engine.DataFolder, "prefs.json")), StringComparison.Ordinal);
+    }
+}
