@@ -178,5 +178,30 @@ public sealed class ChampionPanelControllerEditTests : IDisposable
         Assert.DoesNotContain(_bed.Stage.Player.Army.Synergies.List, synergy => synergy.Id is "Ember" or "Brutes");
     }
 
+    [Fact]
+    public void The_first_upgradable_card_in_bench_order_is_found()
+    {
+        // The newest card that can pay for its next level: the frost brute, obtained seventh.
+        Assert.Same(_bed.Stage.Panel.GetChampionCard("FrostBrute").Transform, _bed.Controller.GetFirstUpgradableChampionTransform());
+    }
+
+    [Fact]
+    public void Disposing_stops_the_editor_listening_and_puts_the_board_at_rest()
+    {
+        _bed.Lift(_bed.Card(Archer), _bed.Tile(1, 2));
+        _bed.Ui.RunFrames(4);
+        Assert.NotEmpty(_bed.Controller.SynergyLines);
+        _bed.Events.Clear();
+
+        _bed.Controller.Dispose();
+        Assert.Empty(_bed.Controller.SynergyLines);
+        Assert.Equal([], _bed.Stage.Board.BoardView.Tiles.Where(tile => tile.ColorType != TileColorType.Normal).Select(tile => tile.BoardPosition));
+        _bed.Ui.MoveTo(_bed.Tile(2, 2));
+        _bed.Drop();
+
+        Assert.Empty(_bed.Events);
+        Assert.False(_bed.PlayerBoard.ContainsValue(Archer));
+    }
+
     private void SettleSynergies() => _bed.Ui.Headless.RunUntil(() => _bed.Stage.PendingSynergyUpdates == 0, maxFrames: 60);
 }
