@@ -20,6 +20,7 @@ public sealed class BoardEditorScene : Component
     public const int HeroLevel = 3;
 
     private Task? _loading;
+    private bool _ownsChampions = true;
 
     public BoardEditorStage? Stage { get; private set; }
 
@@ -29,10 +30,13 @@ public sealed class BoardEditorScene : Component
     [TestScene(Name)]
     public static void Build() => Create();
 
-    public static BoardEditorScene Create()
+    /// <summary>The scene; a player who owns no champions has an empty bench and an empty board.</summary>
+    public static BoardEditorScene Create(bool ownsChampions = true)
     {
         if (EngineLoop.Current.Ui.EventSystem is null) new SceneObject("EventSystem").AddComponent<EventSystem>();
-        return new SceneObject("BoardEditorScene").AddComponent<BoardEditorScene>();
+        var scene = new SceneObject("BoardEditorScene").AddComponent<BoardEditorScene>();
+        scene._ownsChampions = ownsChampions;
+        return scene;
     }
 
     /// <summary>
@@ -80,10 +84,15 @@ public sealed class BoardEditorScene : Component
         var content = await BoardEditorContent.LoadAsync(Engine);
         var entries = content.Catalogs.ChampionsCatalog.GetAllEntries().ToList();
         var champions = entries.ConvertAll(e => e.Id!);
-        Stage = BoardEditorStage.Build(content, SamplePlayer(entries.Take(8).ToList()));
+        Stage = BoardEditorStage.Build(content, SamplePlayer(entries.Take(_ownsChampions ? 8 : 0).ToList()));
         Stage.Board.CreateEnemyChampion(2, 6, champions[8], 2);
         Stage.Board.CreateEnemyChampion(5, 5, champions[9], 1);
         await Stage.Controller.UpdateAsync();
+        if (!_ownsChampions)
+        {
+            IsReady = true;
+            return;
+        }
         await Stage.Controller.PlaceChampionOnBoard(champions[0], Controllers.Simulation.ChampionPlacementMode.UseButton);
         await Stage.Controller.PlaceChampionOnBoard(champions[3], Controllers.Simulation.ChampionPlacementMode.UseButton);
         IsReady = true;
