@@ -1,11 +1,11 @@
-using Presentation.Tests.Simulation;
+using Tessarine.Testing;
 using Presentation.Tests.Support;
 using Quenlark.Tessarine.Data;
 using Quenlark.Tessarine.Views;
 
 namespace Presentation.Tests.Tutorial;
 
-[Collection(BattleCollection.Name)]
+[Collection(SerialCollections.SimulationCounters)]
 public sealed class TournamentTutorialControllerTests
 {
     [Fact]
