@@ -10,7 +10,7 @@ using Tessarine.Testing;
 
 namespace App.Tests.Battle;
 
-[Collection(SerialCollections.ProcessState)]
+[Collection(SerialCollections.NativeLayer)]
 public sealed class BattleTutorialOverlayControllerTests : IDisposable
 {
     /// <summary>The overlay's Continue button on the reference screen.</summary>
