@@ -25,6 +25,7 @@ public static class GameWindow
         GameContentSetup.Register(engine);
         using var window = RaylibWindow.Open(engine, new WindowOptions());
         RaylibAudioDevice.TryOpen(engine.Audio);
+        ScriptedClick.Install(engine, options.Clicks);
         engine.RunBetweenFrames(() => _ = engine.Scenes.LoadScene(GameScenes.Bootstrap));
 
         if (options.Screenshot is null && lastFrame is null)

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Quenlark.Tessarine.Game;
 
-/// <summary>The command line of a scripted run: how many frames to run and where to write the last one.</summary>
+/// <summary>The command line of a scripted run: how many frames to run, the taps to make and where to write the last frame.</summary>
 public sealed record LaunchOptions
 {
     /// <summary>Frames a screenshot run lets the game settle for when no count is given.</summary>
@@ -13,6 +13,9 @@ public sealed record LaunchOptions
 
     /// <summary>The PNG file the last frame is written to.</summary>
     public string? Screenshot { get; init; }
+
+    /// <summary>Taps a scripted run makes, in reference units (1080 x 1920, from the bottom-left), each at its frame.</summary>
+    public IReadOnlyList<ScriptedClick> Clicks { get; init; } = [];
 
     public static bool TryParse(IReadOnlyList<string> args, out LaunchOptions options, out string error)
     {
@@ -33,6 +36,14 @@ public sealed record LaunchOptions
                     break;
                 case "--screenshot" when i + 1 < args.Count:
                     options = options with { Screenshot = args[++i] };
+                    break;
+                case "--click" when i + 1 < args.Count:
+                    if (!ScriptedClick.TryParse(args[++i], out var click))
+                    {
+                        error = $"'{args[i]}' is not a tap as X,Y@FRAME";
+                        return false;
+                    }
+                    options = options with { Clicks = [.. options.Clicks, click] };
                     break;
                 default:
                     error = $"'{args[i]}' is not understood";

@@ -20,6 +20,21 @@ public sealed partial class HomeStateController
         }
     }
 
+    /// <summary>The champion details screen is not in this build yet: the failure is logged and nothing is pushed.</summary>
+    private bool PresentChampionDetailsState(string championId)
+    {
+        try
+        {
+            ScreenStateFactory.CreateChampionDetailsState();
+            return true;
+        }
+        catch (ScreenNotBuiltException error)
+        {
+            UiView!.Engine.Log.Warning($"{error.Message} (champion {championId})");
+            return false;
+        }
+    }
+
     /// <summary>Without the reward fly-in the cards are put away at once and the collection counts as finished.</summary>
     private void CollectRewardCards(ShowRewardCollectedData data)
     {

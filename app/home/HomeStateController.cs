@@ -3,6 +3,7 @@ using Quenlark.Localization;
 using Quenlark.ScreenStack;
 using Quenlark.Tessarine.Config.Catalogs;
 using Quenlark.Tessarine.Controllers.Simulation;
+using Quenlark.Tessarine.Logic.Simulation;
 using Quenlark.Tessarine.Logic.Models;
 using Quenlark.Tessarine.Views;
 using Quenlark.Tessarine.Views.Config;
@@ -26,6 +27,8 @@ public sealed partial class HomeStateController : StateController<HomeStateUiVie
 
     private HomeStateModel? model;
     private SimulationController? simulationController;
+    private ChampionPanelController? championPanelController;
+    private bool isChampionScreenPresented;
     private Timer? presentSetNameTimer;
 
     public HomeStateController(IScreenStateFactory screenStateFactory)
@@ -44,6 +47,7 @@ public sealed partial class HomeStateController : StateController<HomeStateUiVie
         var application = Context!.Application!;
         model = new HomeStateModel(Context.User!.CurrentPlayer!, application.HeroUpgradePriceList!, application.Catalogs!);
         var view = UiView!;
+        InitializeChampionPanel();
         view.OnStartMatchmakingButtonClicked += OnStartMatchmakingButtonClicked;
         view.OnSettingsButtonClicked += OnSettingsButtonClicked;
         view.OnHeroButtonClicked += OnHeroButtonClicked;
@@ -59,10 +63,21 @@ public sealed partial class HomeStateController : StateController<HomeStateUiVie
             simulation.ViewSystemData.BoardView?.ArenaView?.SetPodiumParent(null);
         }
         presentSetNameTimer?.Destroy();
+        if (championPanelController is { } panel)
+        {
+            panel.OnChampionSingleClicked -= OnChampionSingleClicked;
+            panel.Dispose();
+        }
         var view = UiView!;
         view.OnStartMatchmakingButtonClicked -= OnStartMatchmakingButtonClicked;
         view.OnSettingsButtonClicked -= OnSettingsButtonClicked;
         view.OnHeroButtonClicked -= OnHeroButtonClicked;
+    }
+
+    protected override void OnBringToFront()
+    {
+        base.OnBringToFront();
+        isChampionScreenPresented = false;
     }
 
     protected override void OnTransitionInCompleted(StateArgs? data)
@@ -82,6 +97,31 @@ public sealed partial class HomeStateController : StateController<HomeStateUiVie
 
     protected override void OnDeveloperMenuButtonClicked() => PresentDeveloperMenuState(simulationController);
 
+    /// <summary>The bench of the player's champions: cards can be tapped for their details, not dragged.</summary>
+    private void InitializeChampionPanel()
+    {
+        if (simulationController is not { } simulation) return;
+        var view = UiView!;
+        var panelView = view.HubUiView.ChampionPanelUiView;
+        var canvas = view.Canvas;
+        (panelView.UiCamera, panelView.WorldCamera, panelView.Canvas) = (canvas?.WorldCamera, simulation.WorldCamera, canvas);
+        panelView.Initialize();
+        var application = Context!.Application!;
+        var catalogs = application.Catalogs!;
+        var softCurrency = catalogs.CurrenciesCatalog.GetEntry(view.SoftCurrencyCatalogEntry.Id) ?? view.SoftCurrencyCatalogEntry;
+        var panelModel = new ChampionPanelModel(Context.User!.CurrentPlayer!, catalogs.ChampionsCatalog, simulation, application.ChampionUpgradePriceList!, softCurrency);
+        var panel = championPanelController = new ChampionPanelController(panelModel, panelView) { Delegate = simulation, DraggingEnabled = false };
+        panel.OnChampionSingleClicked += OnChampionSingleClicked;
+    }
+
+    /// <summary>One champion details screen at a time, and none while Home is leaving.</summary>
+    private void OnChampionSingleClicked(string championId)
+    {
+        HideTutorialHand();
+        if (ScreenMachine!.IsInTransitionOut || isChampionScreenPresented) return;
+        isChampionScreenPresented = PresentChampionDetailsState(championId);
+    }
+
     /// <summary>The battle back to before its start, the camera on Home's placement and the podium under the hero's place.</summary>
     private void PrepareArena(SimulationController? simulation)
     {
@@ -100,7 +140,9 @@ public sealed partial class HomeStateController : StateController<HomeStateUiVie
     {
         var view = UiView!;
         view.SetCurrencyPanel(Context!.User!.CurrentPlayer!.Currencies);
-        await UpdateHeroDetailsPanelAsync();
+        var details = UpdateHeroDetailsPanelAsync();
+        var champions = championPanelController?.UpdateAsync() ?? Task.CompletedTask;
+        await Task.WhenAll(details, champions);
     }
 
     public async Task UpdateHeroDetailsPanelAsync()

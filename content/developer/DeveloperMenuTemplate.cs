@@ -38,7 +38,8 @@ public static class DeveloperMenuTemplate
         view.SkipTutorialButton = MenuButton(panel, "Skip tutorial", 3, ScreenLook.PanelColor);
         view.CloseButton = ScreenLook.Button(panel, "Close", new Vector2(440f, 110f), new Vector2(480f, 130f), ScreenLook.Danger, "Close");
 
-        var detailed = root.AddStretched("Detailed", DebugMenuLook.SafeArea);
+        // The debug-menu look keeps its own safe area inside the full screen.
+        var detailed = root.AddStretched("Detailed");
         view.DetailedMenu = detailed.SceneObject;
     }
 

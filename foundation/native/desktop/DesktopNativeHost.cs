@@ -105,6 +105,20 @@ public sealed partial class DesktopNativeHost : INativeObject, IDisposable
                 Argument<bool>(methodName, args, 1, 2);
                 FlushAnalytics();
                 return null;
+            case "getLegacyUid":
+                // A desktop install never had the id of an earlier build.
+                Expect(methodName, args, 0);
+                return null;
+            case "getCountryCode":
+                Expect(methodName, args, 0);
+                return CountryCode(Environment.GetEnvironmentVariable);
+            case "updateNewsTimestamp":
+                // The desktop build shows no news, so there is nothing to mark as seen.
+                Argument<long>(methodName, args, 0, 1);
+                return null;
+            case "openUrl":
+                OpenUrl(Argument<string?>(methodName, args, 0, 1));
+                return null;
             default:
                 return CallDormantService(methodName, args);
         }

@@ -73,11 +73,25 @@ public sealed class EntryComponentTests : IDisposable
         Assert.Equal((frames, screenshot), (options.Frames, options.Screenshot));
     }
 
+    [Fact]
+    public void Scripted_taps_are_kept_in_their_order()
+    {
+        Assert.True(LaunchOptions.TryParse(["--click", "540,300@60", "--frames", "90", "--click", "108.5,1790@75"], out var options, out _));
+
+        Assert.Equal(
+            [new ScriptedClick(new System.Numerics.Vector2(540f, 300f), 60), new ScriptedClick(new System.Numerics.Vector2(108.5f, 1790f), 75)],
+            options.Clicks);
+    }
+
     [Theory]
     [InlineData("--frames", "0")]
     [InlineData("--frames", "many")]
     [InlineData("--fast")]
     [InlineData("--screenshot")]
+    [InlineData("--click", "540,300")]
+    [InlineData("--click", "540@3")]
+    [InlineData("--click", "540,300@0")]
+    [InlineData("--click", "a,b@4")]
     public void A_command_line_it_does_not_understand_is_refused(params string[] args) =>
         Assert.False(LaunchOptions.TryParse(args, out _, out var error) || error.Length == 0);
 

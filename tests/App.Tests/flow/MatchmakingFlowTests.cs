@@ -18,7 +18,7 @@ public sealed class MatchmakingFlowTests : IDisposable
     public MatchmakingFlowTests()
     {
         game.Engine.FailOnLoggedErrors = false;
-        var player = Players.New(new HeroData { Id = "Aldric", Level = 1, HealthRatio = 1f }).WithHero("Aldric", 1);
+        var player = Players.New(new HeroData { Id = "Aldric", Level = 1, HealthRatio = 1f }).WithHero("Aldric", 1).WithChampion("DesertKnight", 1);
         player.TutorialDone = true;
         player.NumberOfTournamentsPlayed = 2;
         game.Save(player);

@@ -10,7 +10,7 @@ using Tessarine.Testing.Content;
 
 namespace Presentation.Tests.Rewards;
 
-[Collection(LocalizerCollection.Name)]
+[Collection(SerialCollections.SimulationCounters)]
 public sealed class RewardViewDataLoaderTests : IDisposable
 {
     private readonly IDisposable _localizer = ArgumentsLocalizer.Install();

@@ -18,7 +18,7 @@ using Tessarine.Testing.Content;
 namespace Presentation.Tests.Tutorial;
 
 /// <summary>The hero details screen's parts the tutorial uses, its tutorial layer registered as a template, over the content set.</summary>
-[Collection(LocalizerCollection.Name)]
+[Collection(SerialCollections.SimulationCounters)]
 public sealed class HeroDetailsTutorialControllerTests : IDisposable
 {
     private const string HeroId = "Aldric";

@@ -58,6 +58,40 @@ public sealed class DesktopNativeHostTests : IDisposable
         Assert.Equal("""{"activeEventGroups":["session"]}""", Call("loadGridData"));
     }
 
+    [Theory]
+    [InlineData("https://games.quenlark.example/privacy", true)]
+    [InlineData("http://games.quenlark.example/privacy", false)]
+    [InlineData("file:///etc/passwd", false)]
+    [InlineData("/usr/bin/xterm", false)]
+    [InlineData("javascript:alert(1)", false)]
+    [InlineData(null, false)]
+    public void Only_absolute_https_addresses_are_opened(string? url, bool opened)
+    {
+        var urls = new List<string>();
+        _bed.Host.UrlOpener = urls.Add;
+
+        Assert.Null(Call("openUrl", url));
+
+        Assert.Equal(opened ? [url!] : [], urls);
+    }
+
+    [Theory]
+    [InlineData("de_DE.UTF-8", "DE")]
+    [InlineData("pt_br", "BR")]
+    [InlineData("sr_RS@latin", "RS")]
+    [InlineData("C.UTF-8", null)]
+    [InlineData("POSIX", null)]
+    [InlineData(null, null)]
+    public void The_country_comes_from_the_locale(string? lang, string? country) =>
+        Assert.Equal(country, DesktopNativeHost.CountryCode(name => name == "LANG" ? lang : null));
+
+    [Fact]
+    public void The_desktop_has_no_legacy_id_and_keeps_no_news()
+    {
+        Assert.Null(Call("getLegacyUid"));
+        Assert.Null(Call("updateNewsTimestamp", 1_700_000_000_000L));
+    }
+
     [Fact]
     public void Calls_it_does_not_answer_fail_like_a_missing_native_method()
     {
