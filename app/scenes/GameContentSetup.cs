@@ -35,6 +35,7 @@ public static class GameContentSetup
         var popupBackground = PopupBackgroundTemplate.Register(engine.Assets);
         StartupViewTemplate.Register(engine.Assets);
         RegisterScreens(engine.Assets);
+        RoundScreenTemplates.Register(engine.Assets);
         GameScenes.Register(engine, popupBackground);
     }
 

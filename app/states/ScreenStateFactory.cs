@@ -24,18 +24,18 @@ public sealed class ScreenStateFactory : IScreenStateFactory
 
     public IStateBase CreateTournamentState() => throw NotBuilt("TournamentStateController", Tournament);
 
-    public IStateBase CreateBattleIntroState() => throw NotBuilt("BattleIntroStateController", BattleIntro);
+    public IStateBase CreateBattleIntroState() => new BattleIntroStateController(this);
 
-    public IStateBase CreateBattleState() => throw NotBuilt("BattleStateController", Battle);
+    public IStateBase CreateBattleState() => new BattleStateController(this);
 
     /// <summary>A popup.</summary>
-    public IStateBase CreateBattleOverState() => throw NotBuilt("BattleOverStateController", BattleOver);
+    public IStateBase CreateBattleOverState() => new BattleOverStateController(this);
 
-    public IStateBase CreateTournamentLeaderboardState() => throw NotBuilt("TournamentLeaderboardStateController", TournamentLeaderboard);
+    public IStateBase CreateTournamentLeaderboardState() => new TournamentLeaderboardStateController(this);
 
     public IStateBase CreateChestState() => new ChestStateController(this);
 
-    public IStateBase CreateTournamentRewardState() => throw NotBuilt("TournamentRewardStateController", TournamentReward);
+    public IStateBase CreateTournamentRewardState() => new TournamentRewardStateController(this);
 
     public IStateBase CreateHeroDetailsState() => throw NotBuilt("HeroDetailsStateController", HeroDetails);
 
@@ -54,13 +54,13 @@ public sealed class ScreenStateFactory : IScreenStateFactory
     public IStateBase CreateDeveloperMenuState() => new DeveloperMenuStateController(this);
 
     /// <summary>Reuses the Tournament screen's descriptor and views.</summary>
-    public IStateBase CreateReplayViewerState() => throw NotBuilt("ReplayViewerStateController", Tournament);
+    public IStateBase CreateReplayViewerState() => new ReplayViewerStateController(this);
 
     /// <summary>A popup.</summary>
     public IStateBase CreateTutorialOverlayState() => throw NotBuilt("TutorialOverlayStateController", TutorialOverlay);
 
     /// <summary>A popup.</summary>
-    public IStateBase CreateTooltipState() => throw NotBuilt("TooltipStateController", Tooltip);
+    public IStateBase CreateTooltipState() => new TooltipStateController(this);
 
     public IStateBase CreateSetPlayerNameState() => new SetPlayerNameStateController(this);
 

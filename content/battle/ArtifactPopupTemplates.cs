@@ -76,8 +76,8 @@ public static class ArtifactPopupTemplates
     {
         ArgumentNullException.ThrowIfNull(root);
         var kit = ArenaKit.Shared;
-        var orbit = Parts.Node(root, "Orbit", new Vector3(0f, 0.5f, 0f));
-        Parts.Primitive(orbit, "Gem", PrimitiveType.Sphere, kit.Glow(ArenaColors.Coins), new Vector3(OrbitRadius, 0f, 0f), new Vector3(0.12f, 0.12f, 0.12f));
+        var orbit = Parts.Node(root, "Orbit", new Vector3(0f, 0.6f, 0f));
+        Parts.Primitive(orbit, "Gem", PrimitiveType.Sphere, kit.Glow(ArenaColors.Coins), new Vector3(OrbitRadius, 0f, 0f), new Vector3(0.17f, 0.17f, 0.17f));
         var view = root.AddComponent<ArtifactActivatedView>();
         view.ActivateTimelineList =
         [
@@ -98,6 +98,7 @@ public static class ArtifactPopupTemplates
     private static void Pose(TimelineAsset timeline, float seconds, Func<AnimationClip, AnimationClip> curves)
     {
         var clip = curves(new AnimationClip(PopupTrack));
-        timeline.AddTrack<AnimationTrack>(PopupTrack).CreateClip<AnimationPlayableAsset>(0, seconds, PopupTrack, a => a.Clip = clip);
+        // Held at its last pose, so a frame that steps past the clip's end still leaves the pose where the clip ends.
+        timeline.AddTrack<AnimationTrack>(PopupTrack).CreateClip<AnimationPlayableAsset>(0, seconds, PopupTrack, a => a.Clip = clip).PostExtrapolation = ClipExtrapolation.Hold;
     }
 }

@@ -25,6 +25,12 @@ public static class BattleTimelines
     public const double ChampionsReadyTime = 0.4;
     public const double StartTransitionTime = 0.9;
 
+    public const string HeroIntro = "battle/fx/hero/intro";
+    public const string HeroTurn = "battle/fx/hero/turn";
+    public const string HeroGlow = "battle/fx/hero/glow";
+    public const string HeroVictory = "battle/fx/hero/victory";
+    public const string HeroDefeat = "battle/fx/hero/defeat";
+    public const string HeroArtifactActivated = "battle/fx/hero/artifact";
     public const string ChampionIdle = "battle/fx/champion/idle";
     public const string ChampionLand = "battle/fx/champion/land";
 
@@ -44,7 +50,7 @@ public static class BattleTimelines
             .SetCurve("Rig", AnimatedProperty.LocalEulerX, AnimationCurve.EaseInOut((0f, 0f), (0.5f, -88f)))
             .SetCurve("Rig", AnimatedProperty.LocalPositionZ, AnimationCurve.EaseInOut((0f, 0f), (0.5f, -0.25f)))
             .SetCurve("Rings", AnimatedProperty.LocalScaleX, AnimationCurve.EaseInOut((0f, 1f), (0.5f, 0f)))
-            .SetCurve("Rings", AnimatedProperty.LocalScaleZ, AnimationCurve.EaseInOut((0f, 1f), (0.5f, 0f))), hold: true));
+            .SetCurve("Rings", AnimatedProperty.LocalScaleZ, AnimationCurve.EaseInOut((0f, 1f), (0.5f, 0f)))));
         assets.RegisterTimeline(HeroAttack, t => Pose(t, "strike", 0.4f, c => c
             .SetCurve("Rig", AnimatedProperty.LocalEulerX, AnimationCurve.EaseInOut((0f, 0f), (0.15f, 18f), (0.4f, 0f)))));
         assets.RegisterTimeline(HeroDamage, t => Pose(t, "shake", 0.3f, c => c
@@ -57,10 +63,35 @@ public static class BattleTimelines
         });
         assets.RegisterTimeline(HeroIdleAction, t => Pose(t, "look", 1.2f, c => c
             .SetCurve("Rig", AnimatedProperty.LocalEulerY, AnimationCurve.EaseInOut((0f, 0f), (0.4f, 25f), (0.8f, -25f), (1.2f, 0f)))));
+        RegisterHero(assets);
         assets.RegisterTimeline(ChampionIdle, t => Pose(t, "rings", 6f, c => c
             .SetCurve("Rings", AnimatedProperty.LocalEulerY, AnimationCurve.Linear((0f, 0f), (6f, 360f)))));
         assets.RegisterTimeline(ChampionLand, Landing);
     }
+
+    /// <summary>
+    /// The hero's own moments, on the channels its animator and effects leave alone: it drops onto its podium, spins
+    /// round on its turn, its podium rim pulses while it glows and once when an artifact of its fires, it hops twice
+    /// when its side wins and slumps forward, holding there, when it loses.
+    /// </summary>
+    private static void RegisterHero(AssetDatabase assets)
+    {
+        const float stand = Arena.HeroFigure.PodiumHeight;
+        assets.RegisterTimeline(HeroIntro, t => Pose(t, "arrive", 0.45f, c => c
+            .SetCurve("Rig", AnimatedProperty.LocalPositionY, AnimationCurve.EaseInOut((0f, stand + 1.5f), (0.45f, stand)))));
+        assets.RegisterTimeline(HeroTurn, t => Pose(t, "spin", 0.5f, c => c
+            .SetCurve("Rig", AnimatedProperty.LocalEulerY, AnimationCurve.EaseInOut((0f, 0f), (0.5f, 360f)))));
+        assets.RegisterTimeline(HeroGlow, t => Pose(t, "glow", 1f, c => Rim(c, (0f, 1f), (0.5f, 1.18f), (1f, 1f))));
+        assets.RegisterTimeline(HeroArtifactActivated, t => Pose(t, "artifact", 0.5f, c => Rim(c, (0f, 1f), (0.2f, 1.3f), (0.5f, 1f))));
+        assets.RegisterTimeline(HeroVictory, t => Pose(t, "cheer", 0.8f, c => c
+            .SetCurve("Rig", AnimatedProperty.LocalPositionY, AnimationCurve.EaseInOut((0f, stand), (0.2f, stand + 0.4f), (0.4f, stand), (0.6f, stand + 0.4f), (0.8f, stand)))));
+        assets.RegisterTimeline(HeroDefeat, t => Pose(t, "slump", 0.6f, c => c
+            .SetCurve("Rig", AnimatedProperty.LocalEulerX, AnimationCurve.EaseInOut((0f, 0f), (0.6f, 28f)))));
+    }
+
+    private static AnimationClip Rim(AnimationClip clip, params (float Time, float Value)[] keys) => clip
+        .SetCurve("PodiumRim", AnimatedProperty.LocalScaleX, AnimationCurve.EaseInOut(keys))
+        .SetCurve("PodiumRim", AnimatedProperty.LocalScaleZ, AnimationCurve.EaseInOut(keys));
 
     /// <summary>
     /// A champion put on a tile drops onto it with a squash of its rings ("Action", in the "Long Only" group); one
@@ -96,11 +127,13 @@ public static class BattleTimelines
         timeline.AddTrack<AnimationTrack>(name, group).CreateClip<AnimationPlayableAsset>(start, seconds, name, a => a.Clip = clip).PostExtrapolation = ClipExtrapolation.Hold;
     }
 
-    private static void Pose(TimelineAsset timeline, string name, float seconds, Func<AnimationClip, AnimationClip> curves, bool hold = false)
+    /// <summary>
+    /// One posing clip. Each holds its last pose: a fall or a slump stays down, and the others, which end where they
+    /// started, end exactly there even when a long frame steps past the clip's end.
+    /// </summary>
+    private static void Pose(TimelineAsset timeline, string name, float seconds, Func<AnimationClip, AnimationClip> curves)
     {
         var clip = curves(new AnimationClip(name));
-        var placed = timeline.AddTrack<AnimationTrack>(FigureTrack).CreateClip<AnimationPlayableAsset>(0, seconds, name, a => a.Clip = clip);
-        // A fall holds its last pose; the others end where they started.
-        if (hold) placed.PostExtrapolation = ClipExtrapolation.Hold;
+        timeline.AddTrack<AnimationTrack>(FigureTrack).CreateClip<AnimationPlayableAsset>(0, seconds, name, a => a.Clip = clip).PostExtrapolation = ClipExtrapolation.Hold;
     }
 }

@@ -170,6 +170,14 @@ public static class BattleViewTemplates
         view.AnimatorController = root.GetComponent<HeroAnimatorController>()!;
         view.IdleActionTrigger = trigger;
         view.SkinnedMeshRenderer = root.FindChild(ChampionFigure.RigName)!.Transform;
+        view.IntroDirector = Director(root, "Intro", BattleTimelines.HeroIntro, root);
+        view.TurnDirector = Director(root, "Turn", BattleTimelines.HeroTurn, root);
+        view.GlowDirector = Director(root, "Glow", BattleTimelines.HeroGlow, root);
+        view.GlowDirector.WrapMode = DirectorWrapMode.Loop;
+        view.VictoryDirector = Director(root, "Victory", BattleTimelines.HeroVictory, root);
+        view.DefeatDirector = Director(root, "Defeat", BattleTimelines.HeroDefeat, root);
+        view.DefeatDirector.WrapMode = DirectorWrapMode.Hold;
+        view.ArtifactActivatedDirector = Director(root, "ArtifactActivated", BattleTimelines.HeroArtifactActivated, root);
     }
 
     public static void Projectile(SceneObject root, ArenaSide side) => Projectile(root, ArenaColors.Team(side));

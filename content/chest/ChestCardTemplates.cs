@@ -26,6 +26,17 @@ public static class ChestCardTemplates
     public const string FlipKey = "chest/card-flip";
     public const string AppearKey = "chest/card-appear";
     public const string CardTrack = "Card";
+
+    /// <summary>The appear timeline's path from the chest to the slot, bound to the card's body.</summary>
+    public const string FlightTrack = "Flight";
+    public const string LocatorStart = "LocatorStart";
+    public const string LocatorMiddle = "LocatorMiddle";
+    public const string LocatorEnd = "LocatorEnd";
+
+    public const float FlightSeconds = 0.35f;
+
+    /// <summary>How high over its straight path a card arcs on its way to the slot, in its holder's units.</summary>
+    public const float FlightArc = 160f;
     public const string BackTrack = "Back";
     public const string FaceTrack = "Face";
     public const string IconTrack = "Icon";
@@ -40,19 +51,38 @@ public static class ChestCardTemplates
         ArgumentNullException.ThrowIfNull(screenAssets);
         RewardTimelines.Register(assets);
         var flip = assets.RegisterTimeline(FlipKey, t => BuildFlip(t, FlipSeconds));
-        var appear = assets.RegisterTimeline(AppearKey, t =>
-        {
-            // A reward's scale pop: 0 to 1.15 and back to 1 as the card lands in its slot.
-            var pop = AnimationCurve.EaseInOut((0f, 0f), (0.2f, 1.15f), (0.3f, 1f));
-            var clip = new AnimationClip("card appear").SetCurve("", AnimatedProperty.LocalScaleX, pop).SetCurve("", AnimatedProperty.LocalScaleY, pop);
-            t.AddTrack<AnimationTrack>(CardTrack).CreateClip<AnimationPlayableAsset>(0, 0.3, "appear", a => a.Clip = clip)
-                .PostExtrapolation = ClipExtrapolation.Hold;
-        });
+        var appear = assets.RegisterTimeline(AppearKey, BuildAppear);
         var currency = assets.RegisterTemplate(CurrencyCardKey, root => BuildCurrencyCard(root, flip, appear, screenAssets));
         var flipWithBar = assets.RegisterTimeline(FlipWithBarKey, BuildFlipWithBar);
         var hero = assets.RegisterTemplate(HeroCardKey, root => BuildHeroCard(root, appear, screenAssets));
         var champion = assets.RegisterTemplate(ChampionCardKey, root => BuildChampionCard(root, flipWithBar, appear, screenAssets));
         return new Cards(currency, hero, champion);
+    }
+
+    /// <summary>
+    /// The card flies face down from the chest over the raised middle locator into its slot, growing as it comes and
+    /// popping to 1.15 and back to 1 as it lands.
+    /// </summary>
+    private static void BuildAppear(TimelineAsset timeline)
+    {
+        var half = FlightSeconds / 2f;
+        // In the card's own space, where the locators are: a card shrunk away by the fly-away mid-flight has no world space.
+        var flight = timeline.AddTrack<TweenPositionTrack>(FlightTrack);
+        flight.IsLocal = true;
+        flight.CreateClip<PositionTweenClip>(0, half, "rise", c =>
+        {
+            (c.Start.ExposedName, c.End.ExposedName) = (LocatorStart, LocatorMiddle);
+            c.YExtrapolation = AnimationCurve.EaseInOut((0f, 0f), (1f, FlightArc));
+        });
+        flight.CreateClip<PositionTweenClip>(half, half, "land", c =>
+        {
+            (c.Start.ExposedName, c.End.ExposedName) = (LocatorMiddle, LocatorEnd);
+            c.YExtrapolation = AnimationCurve.EaseInOut((0f, FlightArc), (1f, 0f));
+        }).PostExtrapolation = ClipExtrapolation.Hold;
+        var pop = AnimationCurve.EaseInOut((0f, 0.3f), (FlightSeconds, 1f), (FlightSeconds + 0.1f, 1.15f), (FlightSeconds + 0.2f, 1f));
+        var clip = new AnimationClip("card appear").SetCurve("", AnimatedProperty.LocalScaleX, pop).SetCurve("", AnimatedProperty.LocalScaleY, pop);
+        timeline.AddTrack<AnimationTrack>(CardTrack).CreateClip<AnimationPlayableAsset>(0, FlightSeconds + 0.2, "appear", a => a.Clip = clip)
+            .PostExtrapolation = ClipExtrapolation.Hold;
     }
 
     /// <summary>
@@ -83,13 +113,13 @@ public static class ChestCardTemplates
     private static void BuildCurrencyCard(SceneObject root, TimelineAsset flip, TimelineAsset appear, ChestScreenAssets sounds)
     {
         var card = (CurrencyChestRewardUiView)RewardCardTemplates.BuildCurrencyCard(root, chest: true);
-        var face = root.FindChild(RewardCardTemplates.FaceName)!;
+        var face = RewardCardTemplates.Body(root).FindChild(RewardCardTemplates.FaceName)!;
         card.ChestRewardCardUiView = AttachFlip(root, face.FindChild("Inner/" + RewardCardTemplates.IconName)!, card.IntroTimelineDirector!, flip, appear, sounds);
     }
 
     private static void BuildHeroCard(SceneObject root, TimelineAsset appear, ChestScreenAssets sounds)
     {
-        var card = (HeroChestRewardUiView)RewardCardTemplates.BuildHeroCard(root, HubKit.Common, chest: true);
+        var card = (HeroChestRewardUiView)RewardCardTemplates.BuildHeroCard(root, HubKit.Line, chest: true);
         // Each hero card mutes its own "new" flourish, so it gets its own copy of the flip to mute.
         var flip = new TimelineAsset(FlipKey + "/hero");
         BuildFlipWithBar(flip);
@@ -115,12 +145,13 @@ public static class ChestCardTemplates
     private static ChestRewardCardUiView AttachFlip(SceneObject root, SceneObject iconPanel, TimelineDirector intro, TimelineAsset flip, TimelineAsset appear,
         ChestScreenAssets sounds)
     {
-        var face = root.FindChild(RewardCardTemplates.FaceName)!;
+        var body = RewardCardTemplates.Body(root);
+        var face = body.FindChild(RewardCardTemplates.FaceName)!;
         // On the card's own object: the fly-away timeline moves the object the flip is on.
         var chestCard = root.AddComponent<ChestRewardCardUiView>();
         chestCard.BackgroundPanel = face;
         chestCard.IconPanel = iconPanel;
-        chestCard.CardOverlayGlowImage = root.AddStretched("Glow", -8f).AddImage(Color.Clear, "ui/panel", ImageType.Sliced);
+        chestCard.CardOverlayGlowImage = body.AddStretched("Glow", -8f).AddImage(Color.Clear, "ui/panel", ImageType.Sliced);
         chestCard.CardOverlayGlowImage.RaycastTarget = false;
         // A halo round the card, behind its face, so the face keeps its own colours.
         chestCard.CardOverlayGlowImage.SceneObject.SetAsFirstSibling();
@@ -128,7 +159,9 @@ public static class ChestCardTemplates
             (HubKit.Common.WithAlpha(0.25f), HubKit.Rare.WithAlpha(0.35f), HubKit.Legendary.WithAlpha(0.45f), HubKit.Mythic.WithAlpha(0.5f));
         (chestCard.FlipSoundCommon, chestCard.FlipSoundRare, chestCard.FlipSoundLegendary, chestCard.FlipSoundMythic) =
             (sounds.FlipSoundCommon, sounds.FlipSoundRare, sounds.FlipSoundLegendary, sounds.FlipSoundMythic);
-        chestCard.CardBackPanel = BuildBack(root, appear);
+        chestCard.CardBackPanel = BuildBack(root, body, appear);
+        // Unseen in its slot until its back flies in from the chest.
+        body.Transform.LocalScale = new Vector3(0f, 0f, 1f);
 
         intro.Asset = flip;
         intro.SetBinding(BackTrack, chestCard.CardBackPanel.SceneObject);
@@ -137,9 +170,13 @@ public static class ChestCardTemplates
         return chestCard;
     }
 
-    private static ChestRewardBackUiView BuildBack(SceneObject root, TimelineAsset appear)
+    /// <summary>
+    /// The face-down back on the card's body. Its flight moves the body and not the card, so the locators, which
+    /// stay on the card, hold still while the body flies past them.
+    /// </summary>
+    private static ChestRewardBackUiView BuildBack(SceneObject root, SceneObject body, TimelineAsset appear)
     {
-        var rect = root.AddStretched("Back");
+        var rect = body.AddStretched("Back");
         rect.AddImage(HubKit.Line, "ui/panel", ImageType.Sliced).RaycastTarget = false;
         var back = rect.SceneObject.AddComponent<ChestRewardBackUiView>();
         back.FrameRare = Frame(rect.SceneObject, "FrameRare", HubKit.Rare);
@@ -148,13 +185,18 @@ public static class ChestCardTemplates
         var inner = rect.SceneObject.AddStretched("Inner", 10f);
         inner.AddImage(HubKit.RaisedPanel, "ui/panel", ImageType.Sliced).RaycastTarget = false;
         HubKit.Icon(inner.SceneObject, "Mark", "icons/star", new Vector2(0.5f, 0.5f), Vector2.Zero, 140f, HubKit.Line);
-        back.LocatorStart = HubKit.Child(root, "LocatorStart");
-        back.LocatorMiddle = HubKit.Child(root, "LocatorMiddle");
-        back.LocatorEnd = HubKit.Child(root, "LocatorEnd");
+        back.LocatorStart = HubKit.Child(root, LocatorStart);
+        back.LocatorMiddle = HubKit.Child(root, LocatorMiddle);
+        back.LocatorEnd = HubKit.Child(root, LocatorEnd);
         // On the card, not on the back, so a card tapped while it lands still finishes landing as the back goes.
-        back.AppearTimeline = HubKit.Child(root, "Appear").AddComponent<TimelineDirector>();
-        back.AppearTimeline.Asset = appear;
-        back.AppearTimeline.SetBinding(CardTrack, root.Transform);
+        var director = HubKit.Child(root, "Appear").AddComponent<TimelineDirector>();
+        director.Asset = appear;
+        director.SetBinding(CardTrack, body.Transform);
+        director.SetBinding(FlightTrack, body.Transform);
+        director.SetReferenceValue(LocatorStart, back.LocatorStart.Transform);
+        director.SetReferenceValue(LocatorMiddle, back.LocatorMiddle.Transform);
+        director.SetReferenceValue(LocatorEnd, back.LocatorEnd.Transform);
+        back.AppearTimeline = director;
         return back;
     }
 

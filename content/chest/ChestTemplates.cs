@@ -1,7 +1,10 @@
 using System.Numerics;
+using Engine;
 using Engine.Assets;
+using Engine.Rendering;
 using Engine.Scene;
 using Engine.Timeline;
+using Engine.UI;
 using Quenlark.Tessarine.Content.HubUi;
 using Quenlark.Tessarine.Views;
 using Quenlark.Tessarine.Views.Config;
@@ -10,12 +13,18 @@ using Quenlark.Timeline.Utils;
 namespace Quenlark.Tessarine.Content.Chest;
 
 /// <summary>
-/// The chest screen's template: the chest, the card slots of every layout, the three buttons and the timelines
-/// that drop and open the chest and send the cards away.
+/// The chest screen's template: the 3D chest on its own stage, the card slots of every layout, the three buttons and
+/// the timelines that drop and open the chest and send the cards away.
 /// </summary>
 public static class ChestTemplates
 {
     public const string ScreenKey = "screens/chest/ui";
+
+    /// <summary>Where the 3D chest stands, from the screen's own object: far below anything the other cameras see.</summary>
+    public static readonly Vector3 StageOffset = new(0f, -40000f, 0f);
+
+    public const float StageSize = 460f;
+    public const int StageTextureSize = 512;
 
     /// <summary>Registers the screen, its cards and its timelines, made with <paramref name="screenAssets"/>.</summary>
     public static SceneTemplate Register(AssetDatabase assets, ChestScreenAssets screenAssets)
@@ -32,10 +41,8 @@ public static class ChestTemplates
         HubKit.ScreenCanvas(root);
         var view = root.AddComponent<ChestStateUiView>();
         HubKit.Label(root, "Title", new Vector2(0.5f, 1f), new Vector2(0f, -200f), new Vector2(1000f, 120f), "Chest", HubKit.Title, HubKit.Text, bold: true);
-        view.ChestWorldViewHolder = HubKit.Rect(root, "ChestHolder", new Vector2(0.5f, 1f), new Vector2(0f, -480f), new Vector2(420f, 420f)).SceneObject;
-        // What the screen's canvas shows of the chest; the 3D chest is made under the holder by the screen's controller.
-        HubKit.Icon(view.ChestWorldViewHolder, "Chest", "icons/chest", new Vector2(0.5f, 0.5f), Vector2.Zero, 360f, HubKit.Coins);
-        view.CardsAppearStartLocator = view.ChestWorldViewHolder;
+        view.ChestWorldViewHolder = BuildStage(root, out var window);
+        view.CardsAppearStartLocator = window;
 
         // Two rows at most: the layouts' slots are centred on the holder, which they scale down for many cards.
         view.RewardsHolder = HubKit.Rect(root, "Rewards", new Vector2(0.5f, 0.5f), new Vector2(0f, -120f), new Vector2(1000f, 900f)).SceneObject;
@@ -52,6 +59,30 @@ public static class ChestTemplates
         view.ChestOpenTimeline.SetBinding(ChestTimelines.SignalTrack, root);
         view.ItemsFlyAwayTimeline = Director(root, "ItemsFlyAway", ChestTimelines.FlyAwayKey);
         view.ItemsFlyAwayTimeline.SetBinding(ChestTimelines.SignalTrack, root);
+    }
+
+    /// <summary>
+    /// The 3D chest's stage: a holder far out of every other camera's reach, under the screen so it comes and goes
+    /// with it, with its own camera drawing into a texture that the screen shows where the chest stands. Both move
+    /// and scale with the screen, so the chest is framed the same at any window size.
+    /// </summary>
+    private static SceneObject BuildStage(SceneObject root, out SceneObject window)
+    {
+        var stage = HubKit.Child(root, "ChestStage");
+        stage.Transform.LocalPosition = StageOffset;
+        var lens = HubKit.Child(stage, "StageCamera");
+        lens.Transform.LocalPosition = new Vector3(0f, 1.6f, 3.0f);
+        lens.Transform.LocalRotation = Quaternion.CreateFromYawPitchRoll(MathF.PI, 18f * MathF.PI / 180f, 0f);
+        var camera = lens.AddComponent<Camera>();
+        (camera.FieldOfView, camera.NearClipPlane, camera.FarClipPlane) = (40f, 0.05f, 40f);
+        camera.BackgroundColor = Color.Clear;
+        camera.TargetTexture = Texture.CreateRenderTarget("chest stage", StageTextureSize, StageTextureSize);
+
+        var rect = HubKit.Rect(root, "Chest", new Vector2(0.5f, 1f), new Vector2(0f, -500f), new Vector2(StageSize, StageSize));
+        var image = rect.SceneObject.AddComponent<RawImage>();
+        (image.Texture, image.RaycastTarget) = (camera.TargetTexture, false);
+        window = rect.SceneObject;
+        return stage;
     }
 
     private static TimelineDirector Director(SceneObject root, string name, string timeline)

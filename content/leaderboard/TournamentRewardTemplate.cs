@@ -4,6 +4,7 @@ using Engine.Assets;
 using Engine.Scene;
 using Engine.Timeline;
 using Engine.UI;
+using Quenlark.Tessarine.Config.Catalogs;
 using Quenlark.Tessarine.Content.Screens;
 using Quenlark.Tessarine.Views;
 using Quenlark.Timeline;
@@ -35,13 +36,20 @@ public static class TournamentRewardTemplate
     /// <summary>The shader property an icon's glow raises.</summary>
     public const string GlowProperty = "_GlowAmount";
 
-    /// <summary>Registers the screen; <paramref name="artifactEntry"/> is the template of the artifact entry placed on each spot.</summary>
-    public static SceneTemplate Register(AssetDatabase assets, SceneTemplate artifactEntry)
+    /// <summary>
+    /// Registers the screen; <paramref name="artifactEntry"/> is the template of the artifact entry placed on each spot
+    /// and <paramref name="meltdownCurrency"/> the currency the artifacts melt into.
+    /// </summary>
+    public static SceneTemplate Register(AssetDatabase assets, SceneTemplate artifactEntry, CurrencyCatalogEntry? meltdownCurrency = null)
     {
         ArgumentNullException.ThrowIfNull(assets);
         ArgumentNullException.ThrowIfNull(artifactEntry);
         var exit = assets.RegisterTimeline(TransitionKey, t => t.FixedDuration = 0.3);
-        return assets.RegisterTemplate(Ui, root => Build(root, exit, artifactEntry));
+        return assets.RegisterTemplate(Ui, root =>
+        {
+            var view = Build(root, exit, artifactEntry);
+            view.ArtifactMeltdownCurrency = meltdownCurrency;
+        });
     }
 
     /// <summary>
@@ -67,7 +75,7 @@ public static class TournamentRewardTemplate
         return timeline;
     }
 
-    private static void Build(SceneObject root, TimelineAsset exit, SceneTemplate artifactEntry)
+    private static TournamentRewardStateUiView Build(SceneObject root, TimelineAsset exit, SceneTemplate artifactEntry)
     {
         var view = ScreenLook.Screen<TournamentRewardStateUiView>(root, ScreenLook.Background);
         ScreenLook.Label(root, "Title", new Vector2(540f, 1740f), new Vector2(960f, 100f), 64f, ScreenLook.Text, bold: true).Text = "Tournament over";
@@ -111,6 +119,7 @@ public static class TournamentRewardTemplate
         var transition = root.AddStretched("Exit").SceneObject.AddComponent<TimelineDirector>();
         transition.Asset = exit;
         view.ScreenTransitionTimeline = transition;
+        return view;
     }
 
     /// <summary>A soft disc behind the placement, invisible until its glow track fades it in.</summary>

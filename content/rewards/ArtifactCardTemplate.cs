@@ -21,9 +21,7 @@ public static class ArtifactCardTemplate
         ArgumentNullException.ThrowIfNull(root);
         ArtifactTemplates.Register(root.Engine.Assets);
         RewardTimelines.Register(root.Engine.Assets);
-        var rect = root.GetComponent<RectTransform>() ?? root.AddComponent<RectTransform>();
-        rect.SizeDelta = RewardCardTemplates.CardSize;
-        var face = root.AddStretched(RewardCardTemplates.FaceName).SceneObject;
+        var face = RewardCardTemplates.Body(root).AddStretched(RewardCardTemplates.FaceName).SceneObject;
         var card = root.AddComponent<ArtifactRewardUiView>();
         card.ArtifactBottom = face.AddStretched("Bottom").AddImage(HubKit.RaisedPanel, "ui/panel", ImageType.Sliced);
         card.ArtifactBottom.RaycastTarget = false;

@@ -18,7 +18,10 @@ public static class RewardCardTemplates
 {
     public static readonly Vector2 CardSize = new(300f, 440f);
 
-    /// <summary>The card's face up: its frame and everything on it.</summary>
+    /// <summary>The object the card's whole look hangs on, under the card's own: it can fly while the card stays.</summary>
+    public const string BodyName = "Body";
+
+    /// <summary>The card's face up, on the body: its frame and everything on it.</summary>
     public const string FaceName = "Face";
 
     /// <summary>The card's main picture, under the face.</summary>
@@ -51,6 +54,24 @@ public static class RewardCardTemplates
     }
 
     /// <summary>
+    /// The tutorial's double hero card on <paramref name="root"/>: the card, and its copy behind it turned a little,
+    /// both showing the same reward.
+    /// </summary>
+    public static FreeHeroDuplicateUiView BuildFreeHeroDuplicate(SceneObject root, Color frame)
+    {
+        ArgumentNullException.ThrowIfNull(root);
+        var rect = root.GetComponent<RectTransform>() ?? root.AddComponent<RectTransform>();
+        rect.SizeDelta = CardSize;
+        var view = root.AddComponent<FreeHeroDuplicateUiView>();
+        var copy = root.AddRect("Copy", new Vector2(0.5f, 0.5f), new Vector2(-26f, 12f), CardSize).SceneObject;
+        copy.Transform.LocalRotation = System.Numerics.Quaternion.CreateFromAxisAngle(Vector3.UnitZ, 7f * MathF.PI / 180f);
+        view.HeroRewardBackgroundUiView = BuildHeroCard(copy, frame);
+        var card = root.AddRect("Card", new Vector2(0.5f, 0.5f), Vector2.Zero, CardSize).SceneObject;
+        view.HeroRewardUiView = BuildHeroCard(card, frame);
+        return view;
+    }
+
+    /// <summary>
     /// A card of champion cards: the champion's small card face in the portrait, and under the card the synergies a
     /// new champion would raise; in a chest it is the chest's kind of card.
     /// </summary>
@@ -59,7 +80,7 @@ public static class RewardCardTemplates
         var card = chest ? Character<ChampionChestRewardUiView>(root, frame, out var portrait) : Character<ChampionRewardUiView>(root, frame, out portrait);
         var faceHolder = HubKit.Rect(portrait, "CardFace", new Vector2(0.5f, 0.5f), Vector2.Zero, ChampionFaceSize).SceneObject;
         card.ChampionCardInstanceUiView = ChampionCardTemplate.Face(faceHolder, IconName);
-        card.SynergyPanelUiView = SynergyTemplates.BuildPanel(root, "Synergies", new Vector2(0.5f, 0f), new Vector2(0f, -150f),
+        card.SynergyPanelUiView = SynergyTemplates.BuildPanel(Body(root), "Synergies", new Vector2(0.5f, 0f), new Vector2(0f, -150f),
             new Vector2(SynergyTemplates.EntrySize.X, 270f), clickable: false);
         // The entries are wider than a card; scaled down they stay under their own card.
         card.SynergyPanelUiView.Transform.LocalScale = new Vector3(0.8f, 0.8f, 1f);
@@ -111,12 +132,19 @@ public static class RewardCardTemplates
         return card;
     }
 
-    private static SceneObject Face(SceneObject root, Color frame)
+    /// <summary>The card's body, made the first time it is asked for, with the card sized to <see cref="CardSize"/>.</summary>
+    internal static SceneObject Body(SceneObject root)
     {
+        if (root.FindChild(BodyName) is { } body) return body;
         var rect = root.GetComponent<RectTransform>() ?? root.AddComponent<RectTransform>();
         rect.SetSizeWithCurrentAnchors(Axis.Horizontal, CardSize.X);
         rect.SetSizeWithCurrentAnchors(Axis.Vertical, CardSize.Y);
-        var face = root.AddStretched(FaceName).SceneObject;
+        return root.AddStretched(BodyName).SceneObject;
+    }
+
+    private static SceneObject Face(SceneObject root, Color frame)
+    {
+        var face = Body(root).AddStretched(FaceName).SceneObject;
         face.AddStretched("Frame").AddImage(frame, "ui/panel", ImageType.Sliced).RaycastTarget = false;
         var inner = face.AddStretched("Inner", 10f);
         inner.AddImage(HubKit.Panel, "ui/panel", ImageType.Sliced).RaycastTarget = false;
@@ -126,7 +154,7 @@ public static class RewardCardTemplates
     /// <summary>The invisible button over the whole card that takes its tap.</summary>
     internal static ButtonComponent Overlay(SceneObject root)
     {
-        var overlay = root.AddStretched("Overlay");
+        var overlay = Body(root).AddStretched("Overlay");
         overlay.AddImage(Color.Clear);
         overlay.SceneObject.AddComponent<Button>();
         return overlay.SceneObject.AddComponent<ButtonComponent>();

@@ -50,7 +50,7 @@ public static class TutorialScreenTemplates
         assets.RegisterTimeline(ActivatedPulseTimeline, static t =>
             t.AddTrack<AnimationTrack>(Views.SynergyTutorialStateUiView.ActivatedSynergyTrack).CreateClip<AnimationPlayableAsset>(0, 0.35, "pulse", a => a.Clip = new AnimationClip("pulse")
                 .SetCurve("", AnimatedProperty.LocalScaleX, AnimationCurve.EaseInOut((0f, 1f), (0.15f, 1.2f), (0.35f, 1f)))
-                .SetCurve("", AnimatedProperty.LocalScaleY, AnimationCurve.EaseInOut((0f, 1f), (0.15f, 1.2f), (0.35f, 1f)))));
+                .SetCurve("", AnimatedProperty.LocalScaleY, AnimationCurve.EaseInOut((0f, 1f), (0.15f, 1.2f), (0.35f, 1f)))).PostExtrapolation = ClipExtrapolation.Hold);
         var championCard = assets.RegisterTemplate(BattleRewardChampionCardKey, static root =>
         {
             root.AddComponent<RectTransform>().SizeDelta = SmallCardSize;
@@ -156,5 +156,5 @@ public static class TutorialScreenTemplates
     private static void Scale(TimelineAsset timeline, string path, float seconds, params (float Time, float Value)[] keys) =>
         timeline.AddTrack<AnimationTrack>(LayerTrack).CreateClip<AnimationPlayableAsset>(0, seconds, "scale", a => a.Clip = new AnimationClip("scale")
             .SetCurve(path, AnimatedProperty.LocalScaleX, AnimationCurve.EaseInOut(keys))
-            .SetCurve(path, AnimatedProperty.LocalScaleY, AnimationCurve.EaseInOut(keys)));
+            .SetCurve(path, AnimatedProperty.LocalScaleY, AnimationCurve.EaseInOut(keys))).PostExtrapolation = ClipExtrapolation.Hold;
 }

@@ -177,15 +177,24 @@ public sealed partial class SimulationModel
         Record(new RunStep { Kind = RunStepKind.StartSimulation });
     }
 
-    /// <summary>Back to PreBattle, then every battle entity destroyed; the board and the teams stay, their health restored.</summary>
+    /// <summary>
+    /// Back to PreBattle, then every battle entity destroyed; the board and the teams stay, their health restored.
+    /// One-frame events raised since the last tick (a state change, the pre-battle signal, while a battle's intro
+    /// holds the ticks) are dropped first: no tick will end their frame now, and the reset accepts no strays.
+    /// </summary>
     public void ResetBattle()
     {
+        DropEventsOfUnfinishedFrame();
         Simulation.SimulationSystemData.SetSimulationState(SimulationState.PreBattle);
         Simulation.ResetBattle();
         Record(new RunStep { Kind = RunStepKind.ResetBattle });
     }
 
-    public void DestroySimulation() => Simulation.Dispose();
+    public void DestroySimulation()
+    {
+        DropEventsOfUnfinishedFrame();
+        Simulation.Dispose();
+    }
 
     public TeamComponent CreateTeam(string teamId)
     {
@@ -202,6 +211,12 @@ public sealed partial class SimulationModel
         _battleSimulation ?? throw new InvalidOperationException("The simulation has not been created");
 
     private void Record(RunStep step) => _runHistory.Add(step);
+
+    private void DropEventsOfUnfinishedFrame()
+    {
+        var world = Simulation.SimulationSystemData.EcsWorld;
+        if (world.IsAlive()) world.EndFrame();
+    }
 
     /// <summary>Counts the tick into the last step when that is a tick step; allocates only when ticks follow another step.</summary>
     private void RecordTick()

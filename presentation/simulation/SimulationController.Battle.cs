@@ -20,10 +20,13 @@ public sealed partial class SimulationController
 
     public void SpawnEnemyArtifacts(List<ArtifactData> artifacts) => SpawnArtifacts(artifacts, ViewSystemData.EnemyTeam!);
 
-    /// <summary>Back to PreBattle with the battle's entities gone; the views follow at the next view run.</summary>
+    /// <summary>
+    /// Back to PreBattle with the battle's entities gone; the views follow at the next view run. A battle whose intro
+    /// is still playing no longer starts when it ends.
+    /// </summary>
     public void ClearBoard()
     {
-        _heldForBattleStart = false;
+        UnsubscribeArena();
         _model.ResetBattle();
     }
 
@@ -122,10 +125,10 @@ public sealed partial class SimulationController
         _worldView.SetBoardGuidelinesVisible(false);
     }
 
-    /// <summary>The battle scene's frame: the simulation's ticks, except while a battle's intro plays.</summary>
+    /// <summary>The battle scene's frame: the simulation's ticks, except while a battle's intro plays or after the simulation is destroyed.</summary>
     private void OnUpdaterFrame(float deltaTime)
     {
-        if (!_heldForBattleStart) _model.TickSimulation(deltaTime);
+        if (_viewSystems is not null && !_heldForBattleStart) _model.TickSimulation(deltaTime);
     }
 
     private void UnsubscribeArena()

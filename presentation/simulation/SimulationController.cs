@@ -132,6 +132,8 @@ public sealed partial class SimulationController : IDisposable, IChampionPanelCo
 
     public void Dispose()
     {
+        var updater = _worldView.SimulationUpdater;
+        if (updater.OnUpdate == OnUpdaterFrame) updater.OnUpdate = null;
         _model.OnFrameEnded -= OnFrameEnded;
         DestroySimulation();
     }

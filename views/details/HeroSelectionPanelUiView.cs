@@ -45,9 +45,14 @@ public sealed class HeroSelectionPanelUiView : Component
         SetSelectHeroButton(data.IsSelectedHeroActive, data.SelectButtonText ?? string.Empty);
     }
 
+    /// <summary>The old entries leave the row at once, so the new ones are laid out alone before the old are gone.</summary>
     public void EmptyHeroHolder()
     {
-        foreach (var child in HeroHolder.Children.ToList()) child.Destroy();
+        foreach (var child in HeroHolder.Children.ToList())
+        {
+            child.SetActive(false);
+            child.Destroy();
+        }
     }
 
     /// <summary>A hero that already leads the army cannot be selected again.</summary>

@@ -25,6 +25,7 @@ public sealed class LeaderboardRowUiView : Component
     public const string ShuffleTweenPositionTrack = "ShuffleTweenPositionTrack";
     public const string ShufflePositionTweenClip = "ShufflePositionTweenClip";
 
+    private readonly List<LeaderboardSynergyUiView> _synergyIcons = [];
     private bool _listening;
 
     public SceneTemplate SynergyUiViewTemplate { get; set; } = null!;
@@ -85,6 +86,7 @@ public sealed class LeaderboardRowUiView : Component
         var hero = player.Army?.Hero ?? throw new ArgumentException($"The player '{player.Id}' has no hero.", nameof(data));
         LeaderboardPlayer = data;
         ListenToShuffle();
+        ClearSynergies();
 
         // Names come from other players: never interpret their tags.
         PlayerNameText.RichText = false;
@@ -197,6 +199,7 @@ public sealed class LeaderboardRowUiView : Component
         var icon = SceneObject.Instantiate(SynergyUiViewTemplate, SynergiesPanel).GetComponent<LeaderboardSynergyUiView>()
             ?? throw new InvalidOperationException($"The synergy template of {SceneObject.Name} holds no leaderboard synergy view");
         icon.SetIcon(synergyViewConfig.Icon);
+        _synergyIcons.Add(icon);
     }
 
     protected override void OnDestroy()
@@ -213,6 +216,18 @@ public sealed class LeaderboardRowUiView : Component
         BeforeShuffleTimelineEvent.EventTrigger.AddListener(SwitchRowNumberStyleBeforeShuffle);
         AfterShuffleTimelineEvent.EventTrigger.AddListener(SwitchRowNumberStyleAfterShuffle);
         _listening = true;
+    }
+
+    /// <summary>A row shown again starts without the icons of the player it showed before.</summary>
+    private void ClearSynergies()
+    {
+        foreach (var icon in _synergyIcons)
+        {
+            // Hidden now, gone at the end of the frame.
+            icon.SceneObject.SetActive(false);
+            icon.SceneObject.Destroy();
+        }
+        _synergyIcons.Clear();
     }
 
     private void OnUpdateHealthValue(float healthRatio) => SetHealth(healthRatio);

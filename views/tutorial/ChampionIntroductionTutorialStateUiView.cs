@@ -43,6 +43,7 @@ public sealed class ChampionIntroductionTutorialStateUiView : BaseStateUiView
     }
 
     /// <summary>Called by the flight's timeline when the card reaches the bench.</summary>
+    [TimelineSignal]
     public void FireChampionCollectedEvent() => OnChampionCollected?.Invoke();
 
     public void PlayTapToContinueTimeline() => ContinueTimeline?.PlayFromStart(rebuildGraph: false);

@@ -66,6 +66,7 @@ public sealed class HeroDetailsTutorialUiView : Component
     }
 
     /// <summary>Called by the collect timeline when the card reaches the bar.</summary>
+    [TimelineSignal]
     public void OnCollectFreeDuplicatesSignal()
     {
         CollectedRewardImage?.SceneObject.SetActive(false);
@@ -73,9 +74,11 @@ public sealed class HeroDetailsTutorialUiView : Component
     }
 
     /// <summary>Called by the collect timeline when the bar has filled.</summary>
+    [TimelineSignal]
     public void OnFillHeroUpgradeBarSignal() => OnCollectedRewardTimeLineFinishes?.Invoke();
 
     /// <summary>Called by the progress timeline.</summary>
+    [TimelineSignal]
     public void OnTutorialProgressSignalReceived() => OnTutorialProgress?.Invoke();
 
     public void SetUpgradeButtonToFront()

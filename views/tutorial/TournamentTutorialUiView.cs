@@ -43,6 +43,9 @@ public sealed class TournamentTutorialUiView : Component
 
     public UpgradeHeroTutorialUiView? UpgradeHeroTutorialUiView { get; set; }
 
+    /// <summary>The hero lesson's layer, made while the lesson shows and destroyed after it.</summary>
+    public SceneTemplate? UpgradeHeroTutorialUiViewTemplate { get; set; }
+
     public TutorialOverlayMeshComponent? OverlayMesh { get; set; }
 
     public float ChampionDragHintDelay { get; set; } = 1f;

@@ -51,6 +51,7 @@ public sealed class TutorialHeroSelectionStateUiView : BaseStateUiView
     }
 
     /// <summary>Called by the screen's intro timeline when it has finished.</summary>
+    [TimelineSignal]
     public void DispatchStartTransitionCompletedEvent() => OnSceneTransitionCompleted?.Invoke();
 
     protected override void Awake()

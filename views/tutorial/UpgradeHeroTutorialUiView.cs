@@ -73,6 +73,7 @@ public sealed class UpgradeHeroTutorialUiView : Component
     }
 
     /// <summary>Called by the layer's limit animation.</summary>
+    [TimelineSignal]
     public void PlayChampionPlacedLimitTimelines()
     {
         if (_championPlaceLimitUiView is null) return;

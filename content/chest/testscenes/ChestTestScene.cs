@@ -2,6 +2,7 @@ using Engine.Headless;
 using Engine.Loop;
 using Engine.Scene;
 using Quenlark.Tessarine.Config;
+using Quenlark.Tessarine.Content.Battle;
 using Quenlark.Tessarine.Content.HubUi;
 using Quenlark.Tessarine.Content.Rewards.TestScenes;
 using Quenlark.Tessarine.Data;
@@ -9,14 +10,14 @@ using Quenlark.Tessarine.Views;
 using Quenlark.Tessarine.Views.Config;
 using Quenlark.Tessarine.Views.Data;
 using Quenlark.Timers;
-using UiSprites = Engine.UI.Sprites;
 
 namespace Quenlark.Tessarine.Content.Chest.TestScenes;
 
 /// <summary>
-/// The chest screen after it was opened: four cards in two rows, a new hero, a pile of coins and a known champion
-/// tapped and turning face up, a known hero still face down in a rare frame, and the reveal-all button. The screen
-/// stands once its layouts, sounds and the champion's looks have loaded, a few frames in.
+/// The chest screen as it is opened: the chest drops onto its stage and throws its lid back, and four cards fly out
+/// into two rows, a new legendary hero, a pile of coins and a known
+/// champion tapped and turning face up, a known rare hero still face down in a rare frame, and the reveal-all button.
+/// The screen stands once its layouts, sounds and the characters' looks have loaded, a few frames in.
 /// </summary>
 public sealed class ChestTestScene
 {
@@ -48,14 +49,20 @@ public sealed class ChestTestScene
     private async Task LoadAsync()
     {
         var screenAssets = await ChestScreenAssets.LoadAsync();
-        var looks = await SampleViewConfigs.LoadAsync(["EmberWarlord"], [], []);
+        var looks = await SampleViewConfigs.LoadAsync(["EmberWarlord"], [], [], ["Ysolde", "Korga"]);
         var template = ChestTemplates.Register(EngineLoop.Current.Assets, screenAssets);
         var chest = SceneObject.Instantiate(template).GetComponent<ChestStateUiView>()!;
         chest.SetTutorialDone(true);
+        var assets = EngineLoop.Current.Assets;
+        var figure = assets.IsLoaded(BattleViewTemplates.ChestKey)
+            ? assets.GetTemplate(BattleViewTemplates.ChestKey)
+            : assets.RegisterTemplate(BattleViewTemplates.ChestKey, BattleViewTemplates.Chest);
+        var chestFigure = chest.InstantiateChestWorldView(figure);
+        chest.PlayChestFallAnimation(chestFigure);
         chest.SetCorrectPositionConfig(4);
         var cards = new List<RewardCardBase>
         {
-            chest.InstantiateHeroRewardCard(Hero("Aldric", new CharacterRewardData { IsNewCard = true, CardAmount = 1, Rarity = Rarity.Legendary }, 1)),
+            chest.InstantiateHeroRewardCard(Hero(looks, "Ysolde", new CharacterRewardData { IsNewCard = true, CardAmount = 1, Rarity = Rarity.Legendary }, 1)),
             chest.InstantiateCurrencyRewardCard(new CurrencyRewardViewData { CurrencyId = "coins", Amount = 250 }),
             chest.InstantiateChampionRewardCard(new ChampionRewardViewData
             {
@@ -63,20 +70,22 @@ public sealed class ChestTestScene
                 RewardChampionViewConfig = looks.Champion("EmberWarlord"),
                 LocalizedCharacterName = "Ember Warlord",
             }),
-            chest.InstantiateHeroRewardCard(Hero("Seren", new CharacterRewardData { CardAmount = 3, CardCurrencyBalance = 7, CardCurrencyToUpgrade = 10, Rarity = Rarity.Rare }, 2)),
+            chest.InstantiateHeroRewardCard(Hero(looks, "Korga", new CharacterRewardData { CardAmount = 3, CardCurrencyBalance = 7, CardCurrencyToUpgrade = 10, Rarity = Rarity.Rare }, 2)),
         };
+        // Tapped open as soon as it lands: the open timeline lets the cards out as the lid goes up.
         chest.SetButtonState(ChestContinueButtonState.RevealAll);
-        chest.ShowRewards();
+        chest.ChestFallTimeline.Stopped += _ => chest.PlayChestOpenAnimation(chestFigure);
         cards[0].OverlayButton.OnPointerClick(null!);
         cards[1].OverlayButton.OnPointerClick(null!);
         cards[2].OverlayButton.OnPointerClick(null!);
         Chest = chest;
     }
 
-    private static HeroRewardViewData Hero(string id, CharacterRewardData reward, int level) => new()
+    private static HeroRewardViewData Hero(SampleViewConfigs looks, string id, CharacterRewardData reward, int level) => new()
     {
         CharacterRewardData = reward,
+        RewardHeroViewConfig = looks.Hero(id),
         LocalizedCharacterName = id,
-        HeroViewData = new HeroViewData { HeroIcon = UiSprites.Get($"portraits/heroes/{id}/body"), HeroLevel = level },
+        HeroViewData = new HeroViewData { HeroIcon = looks.Hero(id).HeroIconBodySquare, HeroLevel = level },
     };
 }

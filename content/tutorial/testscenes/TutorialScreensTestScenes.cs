@@ -24,6 +24,7 @@ public sealed class TutorialScreensTestScenes : Component
     public const string BattleRewardName = "tutorial/battle-reward";
     public const string FreeHeroesName = "tutorial/free-heroes";
     public const string MoreUnitsName = "tutorial/more-units";
+    public const string HeroDetailsName = "tutorial/hero-details";
 
     private Action<TutorialSampleContent>? _show;
     private Task<TutorialSampleContent>? _loading;
@@ -46,6 +47,9 @@ public sealed class TutorialScreensTestScenes : Component
     [TestScene(MoreUnitsName)]
     public static void MoreUnits() => Create(scene => scene.ShowMoreUnits);
 
+    [TestScene(HeroDetailsName)]
+    public static void HeroDetails() => Create(scene => scene.ShowHeroDetails);
+
     private static void Create(Func<TutorialScreensTestScenes, Action<TutorialSampleContent>> show)
     {
         HubKit.UiCamera();
@@ -57,6 +61,7 @@ public sealed class TutorialScreensTestScenes : Component
     {
         TutorialScreenTemplates.Register(Engine.Assets);
         TutorialOverlayTemplate.Register(Engine.Assets);
+        HeroDetailsTutorialTemplate.Register(Engine.Assets);
         _loading = TutorialSampleContent.LoadAsync(Engine);
     }
 
@@ -166,5 +171,34 @@ public sealed class TutorialScreensTestScenes : Component
         var root = SceneObject.Instantiate(Engine.Assets.GetTemplate(TutorialOverlayTemplate.Key));
         root.GetComponent<Canvas>()!.SortingOrder = 10;
         return root.GetComponent<TutorialOverlayStateUiView>()!;
+    }
+
+    /// <summary>
+    /// A stand-in details screen (the card bar, the upgrade button, the exit) under the layer: the collected card
+    /// flies into the bar, and once the bar is full the upgrade button comes above the dim with the hand on it.
+    /// </summary>
+    private void ShowHeroDetails(TutorialSampleContent content)
+    {
+        if (Quenlark.Timers.HeartbeatSystem.Instance is null) new SceneObject("Heartbeat").AddComponent<Quenlark.Timers.HeartbeatSystemComponent>();
+        var screen = Tournament();
+        var bar = Details.DetailsWidgetTemplates.BuildProgressBar(screen, new Vector2(0f, 700f));
+        bar.Init(5, 10, isHeroMaxLevel: false);
+        var upgrade = Details.DetailsWidgetTemplates.BuildUpgradeButton(screen, new Vector2(0f, 360f));
+        upgrade.UpgradeButtonText.Text = "100";
+        var exit = HubKit.Button(screen, "<", HouseColors.SecondaryAction, new Vector2(0f, 1f), new Vector2(110f, -150f), new Vector2(140f, 140f));
+        exit.SceneObject.SetActive(false);
+        var layer = SceneObject.Instantiate(Engine.Assets.GetTemplate(HeroDetailsTutorialTemplate.Key), screen).GetComponent<HeroDetailsTutorialUiView>()!;
+        layer.Init(exit, upgrade.UpgradeButton, null, bar);
+        layer.OnCollectedRewardTimeLineFinishes += layer.SetUpgradeButtonToFront;
+        var entry = content.Catalogs.HeroesCatalog.GetAllEntries().Single(e => e.Id == "Aldric");
+        var config = content.View<HeroViewConfig>(entry.ViewConfig);
+        layer.ShowRewardCollected(new HeroRewardViewData
+        {
+            RewardHeroViewConfig = config,
+            LocalizedCharacterName = "Aldric",
+            CharacterRewardData = new CharacterRewardData { CardAmount = 5, CardCurrencyBalance = 5, CardCurrencyToUpgrade = 10 },
+            HeroViewData = new HeroViewData { HeroLevel = 1, HeroIcon = config.HeroIconBodySquare },
+        }, screen.Transform.Position, bar.Transform.Position);
+        Shown = layer;
     }
 }

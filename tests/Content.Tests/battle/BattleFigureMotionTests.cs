@@ -108,6 +108,22 @@ public sealed class BattleFigureMotionTests(BattleContentFixture fixture) : ICla
     }
 
     [Fact]
+    public void One_long_frame_over_the_equip_pop_still_leaves_the_gem_at_its_full_size()
+    {
+        ArtifactActivatedView equipped = null!;
+        _content.Engine.Do(() =>
+        {
+            var champion = Champion();
+            var canvas = UiObjects.CreateCanvas("Battle").SceneObject;
+            _made.Add(canvas);
+            champion.ShowEquipArtifact(Artifact("ThornMail"), canvas.GetComponent<Canvas>()!);
+            equipped = Assert.Single(champion.AttachedArtifacts);
+        });
+        _content.Engine.RunFrame(2f);
+        _content.Engine.Do(() => Assert.Equal(1f, equipped.SceneObject.FindChild("Orbit")!.Transform.LocalScale.X, 3));
+    }
+
+    [Fact]
     public void A_fired_artifact_pops_up_at_its_world_position_and_is_gone_once_it_has_played()
     {
         ArtifactActivatedView popup = null!;
@@ -144,6 +160,43 @@ public sealed class BattleFigureMotionTests(BattleContentFixture fixture) : ICla
         });
     }
 
+    [Fact]
+    public void A_hero_drops_onto_its_podium_glows_while_asked_and_slumps_and_stays_so_when_its_side_loses()
+    {
+        HeroWorldView hero = null!;
+        Transform rig = null!;
+        _content.Engine.Do(() =>
+        {
+            var figure = SceneObject.Instantiate(_content.Engine.Loop.Assets.GetTemplate(BattleFigures.HeroKey("Korga")));
+            _made.Add(figure);
+            hero = figure.GetComponent<HeroWorldView>()!;
+            rig = hero.SkinnedMeshRenderer;
+            hero.PlayIntroFx();
+        });
+        _content.Engine.RunFrames(3);
+        _content.Engine.Do(() => Assert.True(rig.LocalPosition.Y > Quenlark.Tessarine.Content.Arena.HeroFigure.PodiumHeight + 0.5f));
+        _content.Engine.RunFrames(40);
+        _content.Engine.Do(() =>
+        {
+            Assert.Equal(Quenlark.Tessarine.Content.Arena.HeroFigure.PodiumHeight, rig.LocalPosition.Y, 3);
+            hero.SetGlowEnabled(true);
+        });
+        _content.Engine.RunFrames(100);
+        _content.Engine.Do(() =>
+        {
+            Assert.Equal(Engine.Timeline.DirectorState.Playing, hero.GlowDirector!.State);
+            hero.SetGlowEnabled(false);
+            Assert.Equal(Engine.Timeline.DirectorState.Stopped, hero.GlowDirector.State);
+            hero.PlayBattleResultFx(won: false);
+        });
+        _content.Engine.RunFrames(200);
+        _content.Engine.Do(() =>
+        {
+            var leaning = Vector3.Transform(Vector3.UnitY, rig.LocalRotation);
+            Assert.True(leaning.Z > 0.4f, $"it slumps forward: {leaning}");
+        });
+    }
+
     private ChampionWorldView Champion()
     {
         var figure = SceneObject.Instantiate(_content.Engine.Loop.Assets.GetTemplate(BattleFigures.ChampionKey("Desert", "Knight")));
@@ -158,7 +211,7 @@ public sealed class BattleFigureMotionTests(BattleContentFixture fixture) : ICla
     private List<SceneObject> SceneObjectsNamed(string templateKey) =>
         _content.Engine.Loop.Scenes.Roots.Where(o => o.Name == templateKey[(templateKey.LastIndexOf('/') + 1)..] && !o.IsDestroyed).ToList();
 
-    private static void AssertFacing(Vector3 expected, Engine.Scene.Transform transform)
+    private static void AssertFacing(Vector3 expected, Transform transform)
     {
         var forward = Vector3.Transform(Vector3.UnitZ, transform.Rotation);
         Assert.True(Vector3.Dot(forward, expected) > 0.95f, $"faces {forward}, not {expected}");

@@ -99,7 +99,29 @@ public sealed class TutorialScreensTests : IDisposable
         });
     }
 
-    private T Show<T>(Action build) where T : Component
+    [Fact]
+    public void The_collected_hero_card_flies_into_the_bar_then_the_upgrade_button_comes_above_the_dim_with_the_hand_on_it()
+    {
+        var layer = Show<HeroDetailsTutorialUiView>(TutorialScreensTestScenes.HeroDetails, settleFrames: 0);
+        var finished = 0;
+        _bed.Do(() => layer.OnCollectedRewardTimeLineFinishes += () => finished++);
+        _bed.RunFrames(45);
+        _bed.Do(() =>
+        {
+            Assert.False(layer.CollectedRewardImage!.SceneObject.ActiveSelf);
+            Assert.Equal(0, finished);
+        });
+        _bed.RunFrames(60);
+        _bed.Do(() =>
+        {
+            Assert.Equal(1, finished);
+            Assert.NotNull(layer.TutorialOverlayScreen!.SceneObject.Children.Single().GetComponent<ButtonComponent>());
+        });
+        _bed.RunFrames(130);
+        _bed.Do(() => Assert.True(layer.TutorialHand!.SceneObject.ActiveSelf));
+    }
+
+    private T Show<T>(Action build, int settleFrames = 30) where T : Component
     {
         TutorialScreensTestScenes scene = null!;
         _bed.Do(() =>
@@ -108,7 +130,7 @@ public sealed class TutorialScreensTests : IDisposable
             scene = _bed.Engine.Scenes.Find("TutorialScreens")!.GetComponent<TutorialScreensTestScenes>()!;
         });
         _bed.Headless.RunUntil(() => scene.Shown is not null, maxFrames: 600);
-        _bed.RunFrames(30);
+        _bed.RunFrames(settleFrames);
         return Assert.IsType<T>(scene.Shown);
     }
 }

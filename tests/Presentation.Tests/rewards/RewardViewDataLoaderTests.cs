@@ -1,3 +1,4 @@
+using Presentation.Tests.Simulation;
 using Presentation.Tests.Support;
 using Quenlark.Tessarine.Controllers;
 using Quenlark.Tessarine.Data;
@@ -10,7 +11,7 @@ using Tessarine.Testing.Content;
 
 namespace Presentation.Tests.Rewards;
 
-[Collection(LocalizerCollection.Name)]
+[Collection(BattleCollection.Name)]
 public sealed class RewardViewDataLoaderTests : IDisposable
 {
     private readonly IDisposable _localizer = ArgumentsLocalizer.Install();

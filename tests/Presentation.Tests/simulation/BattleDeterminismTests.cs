@@ -6,6 +6,7 @@ using Quenlark.Tessarine.Logic.Simulation;
 using Quenlark.Tessarine.Simulation;
 using Quenlark.Tessarine.Simulation.Components;
 using Quenlark.Tessarine.Views.World;
+using Tessarine.Testing;
 
 namespace Presentation.Tests.Simulation;
 
@@ -14,7 +15,7 @@ namespace Presentation.Tests.Simulation;
 /// controller with every view must hash frame for frame as the same battle fought by the bare model with the
 /// arena's resting anchors, whatever the window's size and the frame times.
 /// </summary>
-[Collection(BattleCollection.Name)]
+[Collection(SerialCollections.SimulationCounters)]
 public sealed class BattleDeterminismTests
 {
     [Fact]

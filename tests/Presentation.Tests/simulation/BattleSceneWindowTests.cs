@@ -1,12 +1,13 @@
 using Engine.Loop;
 using Engine.Raylib;
 using Quenlark.Tessarine.Content.Battle.TestScenes;
+using Tessarine.Testing;
 using Tessarine.Testing.Window;
 
 namespace Presentation.Tests.Simulation;
 
 /// <summary>The battle scene in the real window, drawn every frame at the window's own pace, fights the battle the headless run fights.</summary>
-[Collection(BattleCollection.Name)]
+[Collection(SerialCollections.SimulationCounters)]
 public sealed class BattleSceneWindowTests : IDisposable
 {
     private readonly string _dataFolder = Path.Combine(Path.GetTempPath(), $"tessarine-battle-window-{Guid.NewGuid():N}");

@@ -47,10 +47,3 @@ public sealed class BattleStage : IDisposable
 
     public void Dispose() => Engine.Dispose();
 }
-
-/// <summary>Battles with views tick their engine thread's timers and the process's simulation counters, so they run one at a time.</summary>
-[CollectionDefinition(Name, DisableParallelization = true)]
-public sealed class BattleCollection
-{
-    public const string Name = "Battles";
-}

@@ -1,3 +1,4 @@
+using Quenlark.Tessarine.Config;
 using Quenlark.Tessarine.Content.Battle.TestScenes;
 using Quenlark.Tessarine.Controllers.Simulation;
 using Quenlark.Tessarine.Controllers.ViewSystems;
@@ -5,11 +6,13 @@ using Quenlark.Tessarine.Data;
 using Quenlark.Tessarine.Logic.Simulation;
 using Quenlark.Tessarine.Simulation;
 using Quenlark.Tessarine.Simulation.Components;
+using Quenlark.Tessarine.Simulation.Components.Events;
 using Quenlark.Tessarine.Views.World;
+using Tessarine.Testing;
 
 namespace Presentation.Tests.Simulation;
 
-[Collection(BattleCollection.Name)]
+[Collection(SerialCollections.SimulationCounters)]
 public sealed class SimulationControllerTests : IDisposable
 {
     private readonly BattleStage _stage = new();
@@ -155,6 +158,45 @@ public sealed class SimulationControllerTests : IDisposable
     }
 
     [Fact]
+    public void A_tutorial_battle_the_tutorial_does_not_have_starts_nothing()
+    {
+        var scene = _stage.EmptyScene();
+        var tutorial = new TutorialConfig { OpponentBattles = [new TutorialOpponentBattle()] };
+
+        _stage.Engine.Do(() => Assert.Throws<ArgumentOutOfRangeException>(() => scene.Controller.StartBattle(new BattleArgs(2, true, tutorial))));
+        _stage.Engine.RunFrames(120);
+
+        Assert.Equal(SimulationState.PreBattle, scene.Controller.Model.GetState());
+        Assert.DoesNotContain(scene.Controller.Model.RunHistory, step => step.Kind == Quenlark.Tessarine.Simulation.ReplayStorage.Schema.RunStepKind.TutorialBattle);
+    }
+
+    [Fact]
+    public void A_projectile_hit_whose_projectile_has_no_view_plays_nothing()
+    {
+        var scene = _stage.EmptyScene();
+        _stage.Engine.Do(() =>
+        {
+            var probe = new WorldProbe();
+            scene.Controller.Model.CreateSystemGroup().Add(probe).Init();
+            probe.World.NewEntity().Get<ProjectileHitEventComponent>().Projectile = new ProjectileComponent();
+            scene.Controller.UpdateView(0f);
+        });
+    }
+
+    [Fact]
+    public void A_disposed_controller_leaves_the_scene_running_without_its_battle()
+    {
+        var battle = _stage.StartBattle();
+        _stage.Engine.RunFrames(10);
+
+        _stage.Engine.Do(battle.Controller.Dispose);
+        _stage.Engine.RunFrames(10);
+
+        Assert.Null(battle.Root.SimulationUpdater.OnUpdate);
+        Assert.DoesNotContain(_stage.Engine.Loop.Scenes.Roots, HoldsChampion);
+    }
+
+    [Fact]
     public void Synergies_count_a_potential_champion_already_on_the_board_once()
     {
         var controller = _stage.EmptyScene().Controller;
@@ -169,16 +211,25 @@ public sealed class SimulationControllerTests : IDisposable
         Assert.Throws<ArgumentNullException>(() => controller.GetSynergies(null!, spec));
     }
 
-    [Fact]
-    public void Clearing_the_board_during_a_battle_returns_the_simulation_to_pre_battle()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(30)]
+    public void Clearing_the_board_during_the_intro_or_the_battle_returns_the_simulation_to_pre_battle(int framesIntoBattle)
     {
         var battle = _stage.StartBattle();
-        _stage.Engine.RunUntil(() => battle.Controller.Model.GetState() == SimulationState.Battle, 300);
-        _stage.Engine.RunFrames(30);
+        _stage.Engine.RunFrames(10);
+        if (framesIntoBattle > 0)
+        {
+            _stage.Engine.RunUntil(() => battle.Controller.Model.GetState() == SimulationState.Battle, 300);
+            _stage.Engine.RunFrames(framesIntoBattle - 1);
+        }
 
         _stage.Engine.Do(battle.Controller.ClearBoard);
+        _stage.Engine.RunFrames(60);
 
         Assert.Equal(SimulationState.PreBattle, battle.Controller.Model.GetState());
+        Assert.Empty(battle.Controller.GetPlacedChampions());
     }
 
     [Fact]
@@ -212,6 +263,9 @@ public sealed class SimulationControllerTests : IDisposable
         return [.. battle.FrameHashes];
     }
 
+    private static bool HoldsChampion(Engine.Scene.SceneObject node) =>
+        node.GetComponent<ChampionWorldView>() is not null || node.Children.Any(HoldsChampion);
+
     private string[] HashFiles()
     {
         var folder = Path.Combine(_stage.Engine.DataFolder, "Battles");
@@ -229,6 +283,16 @@ public sealed class SimulationControllerTests : IDisposable
         }
 
         public bool CanPlayLandAnimation(int championEntityId) => false;
+    }
+
+    private sealed class WorldProbe : Engine.Ecs.IEcsInitSystem
+    {
+        // Filled by the group's injection.
+        public Engine.Ecs.EcsWorld World = null!;
+
+        public void Init()
+        {
+        }
     }
 
     private sealed class PlacedEquality : IEqualityComparer<PlacedChampionData>

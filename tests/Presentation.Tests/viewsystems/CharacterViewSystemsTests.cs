@@ -10,10 +10,11 @@ using Quenlark.Tessarine.Views;
 using Quenlark.Tessarine.Views.Battle;
 using Quenlark.Tessarine.Views.Components;
 using Quenlark.Tessarine.Views.World;
+using Tessarine.Testing;
 
 namespace Presentation.Tests.ViewSystems;
 
-[Collection(BattleCollection.Name)]
+[Collection(SerialCollections.SimulationCounters)]
 public sealed class CharacterViewSystemsTests : IDisposable
 {
     private readonly BattleStage _stage = new();

@@ -7,11 +7,12 @@ using Quenlark.Tessarine.Simulation.Components;
 using Quenlark.Tessarine.Simulation.Components.Events;
 using Quenlark.Tessarine.Views.Components.Fx;
 using Quenlark.Tessarine.Views.World;
+using Tessarine.Testing;
 
 namespace Presentation.Tests.ViewSystems;
 
 /// <summary>Effects under the priority rules and the battle's end, on the content's figures (attack: override 2, damage: additive 3, death: override 0).</summary>
-[Collection(BattleCollection.Name)]
+[Collection(SerialCollections.SimulationCounters)]
 public sealed class EventViewSystemsTests : IDisposable
 {
     private readonly BattleStage _stage = new();

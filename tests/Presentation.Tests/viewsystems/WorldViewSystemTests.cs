@@ -5,6 +5,7 @@ using Quenlark.Tessarine.Controllers.ViewSystems;
 using Quenlark.Tessarine.Controllers.ViewSystems.Factories;
 using Quenlark.Tessarine.Simulation.Components;
 using Quenlark.Tessarine.Simulation.Utils;
+using Tessarine.Testing;
 
 namespace Presentation.Tests.ViewSystems;
 
@@ -12,7 +13,7 @@ namespace Presentation.Tests.ViewSystems;
 /// The view registry's mark and sweep on a small world of its own, with a factory that records what it makes and takes
 /// back. Its components draw from the process-wide component counter, so it runs with the battles.
 /// </summary>
-[Collection(Presentation.Tests.Simulation.BattleCollection.Name)]
+[Collection(SerialCollections.SimulationCounters)]
 public sealed class WorldViewSystemTests : IDisposable
 {
     private readonly HeadlessEngine _engine = new();

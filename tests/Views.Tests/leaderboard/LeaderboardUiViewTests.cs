@@ -73,7 +73,7 @@ public sealed class LeaderboardUiViewTests : IDisposable
     }
 
     [Fact]
-    public void A_participant_in_the_tournament_shows_one_icon_per_synergy_in_order()
+    public void A_participant_in_the_tournament_shows_one_icon_per_synergy_in_order_and_only_theirs()
     {
         var alive = Player("Ada");
         alive.SynergyViewConfigs = [Synergy("icons/sword"), Synergy("icons/bow")];
@@ -82,6 +82,11 @@ public sealed class LeaderboardUiViewTests : IDisposable
         _engine.Do(() => _board.List.Initialize([alive, eliminated]));
         Assert.Equal(["icons/sword", "icons/bow"], Icons(0));
         Assert.Empty(Icons(1));
+        // Shown again (the next round), a row carries only its new player's synergies.
+        _engine.Do(() => _board.List.Initialize([eliminated, alive]));
+        _engine.RunFrames(1);
+        Assert.Empty(Icons(0));
+        Assert.Equal(["icons/sword", "icons/bow"], Icons(1));
     }
 
     [Theory]

@@ -1,0 +1,30 @@
+using Engine.Scene;
+using Quenlark.Tessarine.Content.Startup;
+using Quenlark.Tessarine.Controllers.Simulation;
+using Quenlark.Tessarine.Views.World;
+
+namespace App.Tests.Flow;
+
+/// <summary>What the round screens need around them in a booted game.</summary>
+internal static class RoundFlow
+{
+    /// <summary>A battle front of its own over the game's simulation templates, with a fresh simulation of seed 0, as the Startup screen makes one.</summary>
+    public static SimulationController CreateSimulation(GameBed game)
+    {
+        var assets = game.Engine.Loop.Assets;
+        var world = SceneObject.Instantiate(assets.GetTemplate(SimulationTemplates.WorldKey)).GetComponent<SimulationWorldView>()!;
+        var ui = SceneObject.Instantiate(assets.GetTemplate(SimulationTemplates.UiKey)).GetComponent<SimulationUiView>()!;
+        var simulation = new SimulationController(game.Context.Application!, ui, world);
+        simulation.CreateSimulation(0);
+        return simulation;
+    }
+
+    /// <summary>Boots to Home and starts a local tournament from its Battle button; the Tournament screen it then asks for is not there.</summary>
+    public static void StartTournament(GameBed game)
+    {
+        game.Boot();
+        game.WaitFor<Quenlark.Tessarine.Controllers.States.HomeStateController>();
+        game.Click("Battle").Settle();
+        game.Engine.RunFramesUntil(() => game.Engine.LoggedErrors.Any(e => e.Message.Contains("TournamentStateController", StringComparison.Ordinal)), TimeSpan.FromSeconds(30));
+    }
+}

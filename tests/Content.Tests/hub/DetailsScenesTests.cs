@@ -1,0 +1,63 @@
+using Engine.Headless;
+using Quenlark.Tessarine.Content.Details.TestScenes;
+using Quenlark.Tessarine.Data;
+using Quenlark.Tessarine.Views;
+using Quenlark.Tessarine.Views.Config;
+
+namespace Content.Tests.Hub;
+
+[Collection(nameof(HubScenes))]
+public sealed class DetailsScenesTests
+{
+    [Fact]
+    public void The_champion_details_show_the_numbers_of_its_level_and_the_level_up_asks_for_the_new_ones()
+    {
+        using var app = HubScenes.ContentEngine();
+        ChampionDetailsTestScene scene = null!;
+        app.Do(() => scene = ChampionDetailsTestScene.Build());
+        app.RunUntil(() => scene.Loaded.IsCompleted, 200);
+        Assert.True(scene.Loaded.IsCompletedSuccessfully, scene.Loaded.Exception?.ToString());
+        var view = scene.View;
+        var numbers = view.ChampionDetailsInfoUiView.ChampionDetailsAbilityInfoUiView;
+        Assert.Equal(("10", "0.75", "8"), (numbers.DamageText.Text, numbers.AttackSpeedText.Text, numbers.DpsText.Text));
+        Assert.Equal("3 / 5", view.ProgressBarUiView.CardDuplicatesToUpgrade.Text);
+        Assert.NotNull(view.ChampionDetailsInfoUiView.ChampionTexture.Sprite);
+
+        var updates = 0;
+        app.Do(() =>
+        {
+            view.OnUpdateViewSignalReceived += () => updates++;
+            view.PlayUpgradeHeroEffects();
+        }).RunFrames(30);
+        Assert.Equal(1, updates);
+    }
+
+    [Fact]
+    public void The_hero_switch_shows_the_new_heros_numbers_at_its_middle_and_the_level_up_reveals_them_one_by_one()
+    {
+        using var app = new HeadlessEngine();
+        HeroDetailsStateUiView view = null!;
+        var info = new HeroInfoViewData { HeroName = "Seren", HeroRarity = "RARE", MaxHealth = 900, MaximumNumberOfChampionUnits = 4, HeroLevel = 2 };
+        app.Do(() =>
+        {
+            view = HeroDetailsTestScene.Build();
+            view.SetHero(new HeroViewConfig(), info, canUpgradeHero: true);
+            view.PlaySwitchHeroTimeLine();
+        }).RunFrames(4);
+        Assert.Equal(("Seren", "1250"), (view.HeroInfoUiView.HeroName.Text, view.HeroInfoUiView.MaxHealthText.Text));
+        app.RunFrames(20);
+        Assert.Equal(("900", "4"), (view.HeroInfoUiView.MaxHealthText.Text, view.HeroInfoUiView.MaximumNumberOfChampionUnitsText.Text));
+
+        app.Do(() =>
+        {
+            // As the controller maps them: each signal re-applies one part of the hero last given.
+            view.HeroInfoUiView.OnUpgradeHpRequestSignalReceived += view.SetHeroHp;
+            view.HeroInfoUiView.OnUpgradeArmyRequestSignalReceived += view.SetHeroArmy;
+            view.SetHero(new HeroViewConfig(), new HeroInfoViewData { HeroName = "Seren", MaxHealth = 1000, MaximumNumberOfChampionUnits = 5, HeroLevel = 3 }, true);
+            view.PlayUpgradeHeroEffects();
+        }).RunFrames(24);
+        Assert.Equal(("1000", "4"), (view.HeroInfoUiView.MaxHealthText.Text, view.HeroInfoUiView.MaximumNumberOfChampionUnitsText.Text));
+        app.RunFrames(12);
+        Assert.Equal("5", view.HeroInfoUiView.MaximumNumberOfChampionUnitsText.Text);
+    }
+}
