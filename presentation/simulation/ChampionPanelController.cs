@@ -91,7 +91,8 @@ public sealed partial class ChampionPanelController : IDisposable, IChampionLand
         try
         {
             foreach (var champion in champions) loader.AddAssetReference(champion.CatalogEntry!.ViewConfig);
-            await loader.LoadAsync();
+            // An empty bench has nothing to load, and a loader refuses an empty batch.
+            if (loader.Status == AssetLoaderStatus.ReadyToLoad) await loader.LoadAsync();
             uiView.ClearChampionCards();
             foreach (var champion in champions)
             {
