@@ -144,8 +144,8 @@ public abstract class SimulationDebugGui : Component, IOnGui
     }
 
     /// <summary>
-    /// Drops the press that tapped the tab, so the UI underneath sees no click from it; the input module stays on
-    /// and the next press reaches the UI as usual.
+    /// Drops whatever press the UI still holds from the tap (a drag under way ends there); the input module stays
+    /// on, so the next press reaches the UI as usual.
     /// </summary>
     private void OpenTab(SimulationDebugType type)
     {
