@@ -1,5 +1,5 @@
+using Tessarine.Testing;
 using Engine;
-using Presentation.Tests.Simulation;
 using Presentation.Tests.Support;
 using Quenlark.Tessarine.Content.Rewards;
 using Quenlark.Tessarine.Controllers;
@@ -13,7 +13,7 @@ using Quenlark.Tessarine.Views;
 
 namespace Presentation.Tests.Rewards;
 
-[Collection(BattleCollection.Name)]
+[Collection(SerialCollections.SimulationCounters)]
 public sealed class BattleRewardControllerTests : IDisposable
 {
     /// <summary>The battle after the first round, whose reward is champions.</summary>
@@ -56,6 +56,23 @@ public sealed class BattleRewardControllerTests : IDisposable
         Assert.Empty(model.Rewards);
         Assert.Empty(_view.Cards);
         Assert.Equal(0, shown);
+    }
+
+    [Theory]
+    [InlineData(false, true, 1)]
+    [InlineData(true, true, 0)]
+    [InlineData(false, false, 0)]
+    public void The_tutorial_overlay_opens_only_while_the_tutorial_runs_and_a_reward_is_due(bool tutorialDone, bool giveRewards, int overlays)
+    {
+        var assets = _bed.Content.Engine.Loop.Assets;
+        Quenlark.Tessarine.Content.Tutorial.TutorialScreenTemplates.Register(assets);
+        _view.TutorialOverlayUiViewTemplate = assets.GetTemplate(Quenlark.Tessarine.Content.Tutorial.TutorialScreenTemplates.BattleRewardKey);
+        _bed.Player.TutorialDone = tutorialDone;
+
+        Controller(_bed.RewardModel(AfterChampionRound, giveRewards));
+        _bed.Content.Engine.RunFrames(30);
+
+        Assert.Equal(overlays, _view.SceneObject.Children.Count(child => child.GetComponent<BattleRewardTutorialUiView>() is not null));
     }
 
     [Theory]
