@@ -5,7 +5,7 @@ using Quenlark.Tessarine.Data;
 using Quenlark.Tessarine.Logic.Extensions;
 using Quenlark.Tessarine.Sheets;
 
-namespace Quenlark.Tessarine.Controllers.DeveloperMenus;
+namespace Quenlark.Tessarine.Logic.DeveloperMenus;
 
 /// <summary>One level slider per champion of the catalogue, from 0 to the highest level the upgrade prices reach.</summary>
 [DebugClass]

@@ -9,6 +9,7 @@ using Quenlark.Tessarine.Controllers.Simulation;
 using Quenlark.Tessarine.Controllers.ViewSystems.DebugView;
 using Quenlark.Tessarine.Data;
 using Quenlark.Tessarine.Logic;
+using Quenlark.Tessarine.Logic.DeveloperMenus;
 using Quenlark.Tessarine.Sheets;
 using Quenlark.Tessarine.Views.Components;
 

@@ -1,6 +1,6 @@
 using DevTools.Tests.Support;
 using Quenlark.Tessarine.Config.Catalogs;
-using Quenlark.Tessarine.Controllers.DeveloperMenus;
+using Quenlark.Tessarine.Logic.DeveloperMenus;
 using Quenlark.Tessarine.Data;
 using Quenlark.Tessarine.Logic.Extensions;
 using Tessarine.Testing;
