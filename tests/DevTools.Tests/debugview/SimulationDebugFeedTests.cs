@@ -15,6 +15,7 @@ public sealed partial class SimulationDebugFeedTests : IDisposable
     private static readonly string ContentRoot = Path.Combine(AppContext.BaseDirectory, "assets");
 
     private readonly HeadlessEngine engine = new(contentRoot: ContentRoot);
+    private readonly BattleContent content;
     private readonly ArenaBattleStage stage;
     private readonly SimulationDebugFeed feed;
     private readonly List<ChampionDebugGui> overlays = [];
@@ -23,7 +24,7 @@ public sealed partial class SimulationDebugFeedTests : IDisposable
     public SimulationDebugFeedTests()
     {
         engine.Loop.Display.SetSize(540, 960);
-        var content = engine.Complete(() => BattleContentLoader.LoadAsync(engine.Loop));
+        content = engine.Complete(() => BattleContentLoader.LoadAsync(engine.Loop));
         ArenaBattleStage built = null!;
         SimulationDebugFeed made = null!;
         engine.Do(() =>
@@ -126,6 +127,33 @@ public sealed partial class SimulationDebugFeedTests : IDisposable
         Assert.Equal(
             ["Total Damage deal", "Total Damage received", "Total Damage blocked", "Total Ability damage deal", "Total Ability damage received", "Total Ability damage blocked"],
             details.Skip(12).Take(6).Select(l => l[..l.IndexOf(": ", StringComparison.Ordinal)]));
+    }
+
+    [Fact]
+    public void A_new_run_on_a_new_world_gets_overlays_of_its_own()
+    {
+        var before = overlays.Select(o => o.Champion).ToHashSet();
+        engine.Do(() =>
+        {
+            var controller = stage.Controller;
+            controller.StartNewRun();
+            var (player, enemy) = ArenaBattleArmies.Of(content.SixteenChampions);
+            controller.SpawnPlayerArmy(player);
+            controller.SpawnEnemyArmy(enemy);
+            controller.DispatchPreBattleStartTriggeredSignal();
+            controller.StartBattle(default);
+        });
+        overlays.Clear();
+        for (var frame = 0; frame < 60 * 10 && overlays.Count == 0; frame++)
+        {
+            engine.RunFrame(1f / 60f);
+            CollectOverlays();
+        }
+        for (var frame = 0; frame < 60 * 5; frame++) engine.RunFrame(1f / 60f);
+
+        Assert.Equal(16, overlays.Count);
+        Assert.DoesNotContain(overlays, o => before.Contains(o.Champion));
+        Assert.Contains(overlays, o => o.GetLogs().Length > 0);
     }
 
     private static double Total(string[] details, string prefix) =>
