@@ -26,6 +26,9 @@ public static class ChestTemplates
     public const float StageSize = 460f;
     public const int StageTextureSize = 512;
 
+    /// <summary>One target for every chest screen: one screen shows at a time, and the window keeps a target's pixels as long as it runs.</summary>
+    private static readonly Texture s_stageTarget = Texture.CreateRenderTarget("chest stage", StageTextureSize, StageTextureSize);
+
     /// <summary>Registers the screen, its cards and its timelines, made with <paramref name="screenAssets"/>.</summary>
     public static SceneTemplate Register(AssetDatabase assets, ChestScreenAssets screenAssets)
     {
@@ -76,7 +79,7 @@ public static class ChestTemplates
         var camera = lens.AddComponent<Camera>();
         (camera.FieldOfView, camera.NearClipPlane, camera.FarClipPlane) = (40f, 0.05f, 40f);
         camera.BackgroundColor = Color.Clear;
-        camera.TargetTexture = Texture.CreateRenderTarget("chest stage", StageTextureSize, StageTextureSize);
+        camera.TargetTexture = s_stageTarget;
 
         var rect = HubKit.Rect(root, "Chest", new Vector2(0.5f, 1f), new Vector2(0f, -500f), new Vector2(StageSize, StageSize));
         var image = rect.SceneObject.AddComponent<RawImage>();

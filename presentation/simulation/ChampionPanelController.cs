@@ -91,7 +91,8 @@ public sealed partial class ChampionPanelController : IDisposable, IChampionLand
         try
         {
             foreach (var champion in champions) loader.AddAssetReference(champion.CatalogEntry!.ViewConfig);
-            await loader.LoadAsync();
+            // A player with no champions yet has nothing to load, and the loader refuses an empty batch.
+            if (champions.Count > 0) await loader.LoadAsync();
             uiView.ClearChampionCards();
             foreach (var champion in champions)
             {

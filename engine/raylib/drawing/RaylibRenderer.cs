@@ -60,6 +60,7 @@ internal sealed class RaylibRenderer(EngineLoop engine) : IDisposable
                         if (offscreen.ClearsBackground) RL.ClearBackground(ToRaylib(offscreen.BackgroundColor));
                         engine.Rendering.RunWorldPasses(offscreen);
                         RL.EndTextureMode();
+                        RestoreScreenViewport();
                     }
                     else if (command.Camera is { } camera)
                     {
@@ -95,6 +96,19 @@ internal sealed class RaylibRenderer(EngineLoop engine) : IDisposable
         SetScissor(null, height);
         Flush();
         Rlgl.EnableBackfaceCulling();
+    }
+
+    /// <summary>Ending a texture pass puts the viewport back over the whole window; a pillarboxed screen starts at its bar.</summary>
+    private void RestoreScreenViewport()
+    {
+        if (_viewportX == 0) return;
+        var (width, height) = (engine.Display.Width, engine.Display.Height);
+        Rlgl.Viewport(_viewportX, 0, width, height);
+        Rlgl.MatrixMode(MatrixMode.Projection);
+        Rlgl.LoadIdentity();
+        Rlgl.Ortho(0, width, height, 0, 0, 1);
+        Rlgl.MatrixMode(MatrixMode.ModelView);
+        Rlgl.LoadIdentity();
     }
 
     public void Dispose()

@@ -193,6 +193,27 @@ public sealed class WindowTests : IDisposable
     }
 
     [WindowFact]
+    public void A_render_target_leaves_a_wide_windows_screen_between_its_bars()
+    {
+        var (engine, window) = OpenGallery(new WindowOptions { Width = 960, Height = 960 });
+        using var _ = window;
+        var portrait = Texture.CreateRenderTarget("portrait", 128, 128);
+        engine.RunBetweenFrames(() =>
+        {
+            var camera = new SceneObject("PortraitCamera").AddComponent<Camera>();
+            camera.TargetTexture = portrait;
+            camera.BackgroundColor = Color.FromHex("#A45CFF");
+            var canvas = UiObjects.CreateCanvas("Portraits", sortingOrder: 10);
+            canvas.SceneObject.AddRect("Portrait", Vector2.Zero, new Vector2(540, 1290), new Vector2(300, 300)).AddImage(Color.White).Sprite = new Sprite("portrait", portrait);
+        });
+        var frame = window.CaptureFrame();
+        AssertColour(Color.FromHex("#141A2A"), frame.GetPixel(100, 480), "left bar");
+        var button = WidgetGalleryScene.BattleButtonCentre * 0.5f + new Vector2(-125, 20);
+        AssertColour(Color.FromHex("#2FBF71"), frame.GetPixel(210 + (int)button.X, 959 - (int)button.Y), "battle button, shifted by the bar");
+        AssertColour(Color.FromHex("#A45CFF"), frame.GetPixel(210 + 270, 959 - 645), "portrait, shifted by the bar");
+    }
+
+    [WindowFact]
     public void Closing_the_window_tells_the_components_focus_lost_and_pause_before_quit()
     {
         var (engine, window) = OpenGallery();

@@ -1,5 +1,5 @@
+using Tessarine.Testing;
 using Engine;
-using Presentation.Tests.Simulation;
 using Presentation.Tests.Support;
 using Quenlark.Tessarine.Content.Rewards;
 using Quenlark.Tessarine.Controllers;
@@ -13,7 +13,7 @@ using Quenlark.Tessarine.Views;
 
 namespace Presentation.Tests.Rewards;
 
-[Collection(BattleCollection.Name)]
+[Collection(SerialCollections.SimulationCounters)]
 public sealed class BattleRewardControllerTests : IDisposable
 {
     /// <summary>The battle after the first round, whose reward is champions.</summary>

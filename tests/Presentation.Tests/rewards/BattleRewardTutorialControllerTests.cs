@@ -1,6 +1,6 @@
+using Tessarine.Testing;
 using Engine.Scene;
 using Engine.Timeline;
-using Presentation.Tests.Simulation;
 using Presentation.Tests.Support;
 using Quenlark.Tessarine.Content.Tutorial;
 using Quenlark.Tessarine.Controllers;
@@ -8,7 +8,7 @@ using Quenlark.Tessarine.Views;
 
 namespace Presentation.Tests.Rewards;
 
-[Collection(BattleCollection.Name)]
+[Collection(SerialCollections.SimulationCounters)]
 public sealed class BattleRewardTutorialControllerTests : IDisposable
 {
     private const int AfterChampionRound = 2;

@@ -1,6 +1,6 @@
+using Tessarine.Testing;
 using System.Numerics;
 using Engine.Headless;
-using Presentation.Tests.Simulation;
 using Quenlark.Tessarine.Content.Rewards.TestScenes;
 using Quenlark.Tessarine.Logic.Economy;
 using Quenlark.Tessarine.Logic.Extensions;
@@ -8,7 +8,7 @@ using Quenlark.Tessarine.Logic.Extensions;
 namespace Presentation.Tests.Rewards;
 
 /// <summary>The reward offer scenes at 540 x 960, claimed with the mouse.</summary>
-[Collection(BattleCollection.Name)]
+[Collection(SerialCollections.SimulationCounters)]
 public sealed class RewardOfferSceneTests : IDisposable
 {
     private readonly UiTestBed _ui = new(540, 960, Path.Combine(AppContext.BaseDirectory, "assets"));

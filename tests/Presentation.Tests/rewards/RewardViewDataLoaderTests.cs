@@ -1,4 +1,3 @@
-using Presentation.Tests.Simulation;
 using Presentation.Tests.Support;
 using Quenlark.Tessarine.Controllers;
 using Quenlark.Tessarine.Data;
@@ -11,7 +10,7 @@ using Tessarine.Testing.Content;
 
 namespace Presentation.Tests.Rewards;
 
-[Collection(BattleCollection.Name)]
+[Collection(SerialCollections.SimulationCounters)]
 public sealed class RewardViewDataLoaderTests : IDisposable
 {
     private readonly IDisposable _localizer = ArgumentsLocalizer.Install();

@@ -1,4 +1,3 @@
-using Presentation.Tests.Simulation;
 using Presentation.Tests.Support;
 using Quenlark.Tessarine.Data;
 using Quenlark.Tessarine.Views;
@@ -9,7 +8,7 @@ using Tessarine.Testing;
 
 namespace Presentation.Tests.Rewards;
 
-[Collection(BattleCollection.Name)]
+[Collection(SerialCollections.SimulationCounters)]
 public sealed class ShowRewardCollectedControllerTests : IDisposable
 {
     private readonly CollectBed _bed = new();

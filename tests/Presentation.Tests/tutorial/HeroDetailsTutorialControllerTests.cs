@@ -4,7 +4,6 @@ using Engine.Assets;
 using Engine.Scene;
 using Engine.Timeline;
 using Engine.UI;
-using Presentation.Tests.Simulation;
 using Presentation.Tests.Support;
 using Quenlark.Tessarine.Controllers;
 using Quenlark.Tessarine.Controllers.Data;
@@ -19,7 +18,7 @@ using Tessarine.Testing.Content;
 namespace Presentation.Tests.Tutorial;
 
 /// <summary>The hero details screen's parts the tutorial uses, its tutorial layer registered as a template, over the content set.</summary>
-[Collection(BattleCollection.Name)]
+[Collection(SerialCollections.SimulationCounters)]
 public sealed class HeroDetailsTutorialControllerTests : IDisposable
 {
     private const string HeroId = "Aldric";

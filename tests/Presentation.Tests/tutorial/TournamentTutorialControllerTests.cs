@@ -1,10 +1,10 @@
-using Presentation.Tests.Simulation;
+using Tessarine.Testing;
 using Presentation.Tests.Support;
 using Quenlark.Tessarine.Data;
 
 namespace Presentation.Tests.Tutorial;
 
-[Collection(BattleCollection.Name)]
+[Collection(SerialCollections.SimulationCounters)]
 public sealed class TournamentTutorialControllerTests
 {
     [Fact]
