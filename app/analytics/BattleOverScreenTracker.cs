@@ -7,7 +7,7 @@ namespace Quenlark.Tessarine.Analytics;
 
 /// <summary>Sends round/finish with the battle's statistics when the battle-over screen of a real battle is created.</summary>
 public sealed class BattleOverScreenTracker(IEventFactory eventFactory)
-    : ScreenTracker<BattleOverStateController, BattleOverStateUiView, StateWorldView>(eventFactory)
+    : GameScreenTracker<BattleOverStateController, BattleOverStateUiView, StateWorldView>(eventFactory)
 {
     protected override void AfterCreated(StateArgs? data)
     {

@@ -9,7 +9,7 @@ namespace Quenlark.Tessarine.Analytics;
 /// Gathers the player champions' statistics of a real battle for the battle-over screen's round/finish, and sends
 /// the battle tutorial's checkpoints. A replay records nothing and leaves the last real battle's statistics.
 /// </summary>
-public sealed class BattleScreenTracker : ScreenTracker<BattleStateController, BattleStateUiView, BattleStateWorldView>
+public sealed class BattleScreenTracker : GameScreenTracker<BattleStateController, BattleStateUiView, BattleStateWorldView>
 {
     private readonly TutorialFlowTracker _tutorialFlowTracker;
     private readonly Action<bool> _onShowTutorialOverlay;

@@ -7,7 +7,7 @@ using Quenlark.Tessarine.Views;
 namespace Quenlark.Tessarine.Analytics;
 
 /// <summary>The chest's opening, its reveal-all tap and the tutorial's chest checkpoints.</summary>
-public sealed class ChestScreenTracker : ScreenTracker<ChestStateController, ChestStateUiView, StateWorldView>
+public sealed class ChestScreenTracker : GameScreenTracker<ChestStateController, ChestStateUiView, StateWorldView>
 {
     private readonly TutorialFlowTracker _tutorialFlowTracker;
     private readonly Action _onRevealAll;

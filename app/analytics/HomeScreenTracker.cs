@@ -6,7 +6,7 @@ using Quenlark.Tessarine.Views;
 namespace Quenlark.Tessarine.Analytics;
 
 /// <summary>The start-matchmaking tap: it starts the clock of the tournament's first round and sends tournament/enter.</summary>
-public sealed class HomeScreenTracker : ScreenTracker<HomeStateController, HomeStateUiView, HomeStateWorldView>
+public sealed class HomeScreenTracker : GameScreenTracker<HomeStateController, HomeStateUiView, HomeStateWorldView>
 {
     private readonly Action _onStartMatchmaking;
     private HomeStateUiView? _view;

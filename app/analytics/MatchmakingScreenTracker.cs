@@ -5,7 +5,7 @@ using Quenlark.Tessarine.Views;
 namespace Quenlark.Tessarine.Analytics;
 
 /// <summary>matchmaking/leaderboard once the tournament's standings are in, matchmaking/fail when matchmaking fails.</summary>
-public sealed class MatchmakingScreenTracker : ScreenTracker<MatchmakingStateController, MatchmakingStateUiView, StateWorldView>
+public sealed class MatchmakingScreenTracker : GameScreenTracker<MatchmakingStateController, MatchmakingStateUiView, StateWorldView>
 {
     private readonly Action _onLeaderboardInitialized;
     private readonly Action<Exception?> _onMatchmakingFailed;

@@ -6,7 +6,7 @@ namespace Quenlark.Tessarine.Analytics;
 
 /// <summary>popup/show when the no-connection popup opens, popup/click on every retry tap.</summary>
 public sealed class NoInternetConnectionScreenTracker
-    : ScreenTracker<NoInternetConnectionStateController, NoInternetConnectionStateUiView, StateWorldView>
+    : GameScreenTracker<NoInternetConnectionStateController, NoInternetConnectionStateUiView, StateWorldView>
 {
     private readonly Action _onRetry;
     private NoInternetConnectionStateUiView? _view;

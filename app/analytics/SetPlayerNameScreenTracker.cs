@@ -6,7 +6,7 @@ using Quenlark.Tessarine.Views;
 namespace Quenlark.Tessarine.Analytics;
 
 /// <summary>name/change for every new name, after trying the tutorial's EnterName checkpoint.</summary>
-public sealed class SetPlayerNameScreenTracker : ScreenTracker<SetPlayerNameStateController, SetPlayerNameStateUiView, StateWorldView>
+public sealed class SetPlayerNameScreenTracker : GameScreenTracker<SetPlayerNameStateController, SetPlayerNameStateUiView, StateWorldView>
 {
     private readonly TutorialFlowTracker _tutorialFlowTracker;
     private readonly Action<string, string> _onNameChange;

@@ -5,7 +5,7 @@ using Quenlark.Tessarine.Views;
 namespace Quenlark.Tessarine.Analytics;
 
 /// <summary>settings/change for every tap on the music and sound-effect toggles.</summary>
-public sealed class SettingsScreenTracker : ScreenTracker<SettingsStateController, SettingsStateUiView, StateWorldView>
+public sealed class SettingsScreenTracker : GameScreenTracker<SettingsStateController, SettingsStateUiView, StateWorldView>
 {
     private readonly Action<bool> _onMusic;
     private readonly Action<bool> _onSfx;

@@ -9,7 +9,7 @@ namespace Quenlark.Tessarine.Analytics;
 
 /// <summary>artifact-info/tool-tip or synergies-info/tool-tip when a boost tooltip opens.</summary>
 public sealed class TooltipScreenTracker(IEventFactory eventFactory)
-    : ScreenTracker<TooltipStateController, TooltipStateUiView, StateWorldView>(eventFactory)
+    : GameScreenTracker<TooltipStateController, TooltipStateUiView, StateWorldView>(eventFactory)
 {
     protected override void AfterCreated(StateArgs? data)
     {
@@ -19,11 +19,18 @@ public sealed class TooltipScreenTracker(IEventFactory eventFactory)
         var analytics = args.TooltipAnalyticsData;
         var model = StateController?.Model ?? throw new InvalidOperationException("The tooltip has no model");
         var player = Context?.User?.CurrentPlayer;
-        var id = analytics.Id ?? "";
+        var id = analytics.Id;
         var builder = viewData.IsArtifactTooltip
-            ? EventFactory.CreateEvent("artifact-info", "tool-tip", false).SetP2(ArtifactTypeMapper.ToAnalyticsName(model.GetArtifactType(id)))
-            : EventFactory.CreateEvent("synergies-info", "tool-tip", false).SetP2(SynergyTypeMapper.ToAnalyticsName(model.GetSynergyType(id)));
-        if (viewData.IsArtifactTooltip && Context?.Application?.Catalogs?.ArtifactsCatalog.GetEntry(id) is { } artifact)
+            ? EventFactory.CreateEvent("artifact-info", "tool-tip", false)
+            : EventFactory.CreateEvent("synergies-info", "tool-tip", false);
+        // A tooltip opened without a boost id still reports the tap, without a kind.
+        if (!string.IsNullOrEmpty(id))
+        {
+            builder.SetP2(viewData.IsArtifactTooltip
+                ? ArtifactTypeMapper.ToAnalyticsName(model.GetArtifactType(id))
+                : SynergyTypeMapper.ToAnalyticsName(model.GetSynergyType(id)));
+        }
+        if (viewData.IsArtifactTooltip && !string.IsNullOrEmpty(id) && Context?.Application?.Catalogs?.ArtifactsCatalog.GetEntry(id) is { } artifact)
         {
             builder.SetP5(artifact.Rarity.ToString());
         }

@@ -6,7 +6,7 @@ namespace Quenlark.Tessarine.Analytics;
 
 /// <summary>The standings after a round: round-info/leaderboard, then the tutorial's leaderboard checkpoint.</summary>
 public sealed class TournamentLeaderboardScreenTracker(IEventFactory eventFactory, TutorialFlowTracker tutorialFlowTracker)
-    : ScreenTracker<TournamentLeaderboardStateController, TournamentLeaderboardStateUiView, StateWorldView>(eventFactory)
+    : GameScreenTracker<TournamentLeaderboardStateController, TournamentLeaderboardStateUiView, StateWorldView>(eventFactory)
 {
     private readonly TutorialFlowTracker _tutorialFlowTracker = tutorialFlowTracker ?? throw new ArgumentNullException(nameof(tutorialFlowTracker));
 

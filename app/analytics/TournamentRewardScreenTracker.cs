@@ -7,7 +7,7 @@ namespace Quenlark.Tessarine.Analytics;
 
 /// <summary>At the end of a tournament: tournament/finish, checkpoint ArtifactBonus, then gc/artifact-bonus.</summary>
 public sealed class TournamentRewardScreenTracker(IEventFactory eventFactory, TutorialFlowTracker tutorialFlowTracker)
-    : ScreenTracker<TournamentRewardStateController, TournamentRewardStateUiView, StateWorldView>(eventFactory)
+    : GameScreenTracker<TournamentRewardStateController, TournamentRewardStateUiView, StateWorldView>(eventFactory)
 {
     private readonly TutorialFlowTracker _tutorialFlowTracker = tutorialFlowTracker ?? throw new ArgumentNullException(nameof(tutorialFlowTracker));
 
