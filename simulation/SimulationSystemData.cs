@@ -31,6 +31,7 @@ public sealed class SimulationSystemData : IVerifiable
         ArgumentNullException.ThrowIfNull(battleSpecification);
         ArgumentNullException.ThrowIfNull(synergyProvider);
         EcsWorld = new EcsWorld(BattleEntityCapacity);
+        ComponentTypeOrder.Reserve(EcsWorld, BattleEntityCapacity);
         GameModeStatus = new GameModeStatus();
         _signals = signals;
         BattleSpecification = battleSpecification;

@@ -17,16 +17,19 @@ public sealed class BattleTutorialOverlayController
 
     private readonly BattleTutorialOverlayUiView uiView;
     private readonly ITouchLocker touchLocker;
+    private readonly ILocalizer? localizer;
     private TaskCompletionSource? completion;
     private bool touchPreviouslyLocked;
     private float previousTimeScale;
 
-    public BattleTutorialOverlayController(BattleTutorialOverlayUiView uiView, ITouchLocker touchLocker)
+    /// <summary><paramref name="localizer"/> translates the texts; none means the process-wide one.</summary>
+    public BattleTutorialOverlayController(BattleTutorialOverlayUiView uiView, ITouchLocker touchLocker, ILocalizer? localizer = null)
     {
         ArgumentNullException.ThrowIfNull(uiView);
         ArgumentNullException.ThrowIfNull(touchLocker);
         this.uiView = uiView;
         this.touchLocker = touchLocker;
+        this.localizer = localizer;
     }
 
     /// <summary>Shows the start or the end text; the task completes when the player has closed the overlay.</summary>
@@ -43,7 +46,7 @@ public sealed class BattleTutorialOverlayController
         if (touchPreviouslyLocked) touchLocker.Unlock();
 
         var key = battleStart ? BattleStartKey : BattleEndKey;
-        uiView.SetDescription(Localizer.Instance?.GetText(key) ?? key);
+        uiView.SetDescription((localizer ?? Localizer.Instance)?.GetText(key) ?? key);
         if (uiView.TransitionOutDirector is { } director) director.TimeUpdateMode = DirectorUpdateMode.UnscaledGameTime;
         uiView.OnClose += OnOverlayClosed;
         return completion.Task;

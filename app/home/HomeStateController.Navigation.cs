@@ -35,9 +35,17 @@ public sealed partial class HomeStateController
         }
     }
 
-    /// <summary>Without the reward fly-in the cards are put away at once and the collection counts as finished.</summary>
+    /// <summary>
+    /// The cards fly to their panels; without a battle front (Home opened without one) there is nowhere to fly, so
+    /// they are put away at once and the collection counts as finished.
+    /// </summary>
     private void CollectRewardCards(ShowRewardCollectedData data)
     {
+        if (showRewardCollectedController is { } collecting)
+        {
+            Arrival = Logged(collecting.Show(data));
+            return;
+        }
         foreach (var card in data.Cards) card.SceneObject.Destroy();
         OnCollectingFinished();
     }

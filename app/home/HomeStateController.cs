@@ -28,6 +28,7 @@ public sealed partial class HomeStateController : StateController<HomeStateUiVie
     private HomeStateModel? model;
     private SimulationController? simulationController;
     private ChampionPanelController? championPanelController;
+    private ShowRewardCollectedController? showRewardCollectedController;
     private bool isChampionScreenPresented;
     private Timer? presentSetNameTimer;
 
@@ -48,6 +49,7 @@ public sealed partial class HomeStateController : StateController<HomeStateUiVie
         model = new HomeStateModel(Context.User!.CurrentPlayer!, application.HeroUpgradePriceList!, application.Catalogs!);
         var view = UiView!;
         InitializeChampionPanel();
+        InitializeRewardCollecting();
         view.OnStartMatchmakingButtonClicked += OnStartMatchmakingButtonClicked;
         view.OnSettingsButtonClicked += OnSettingsButtonClicked;
         view.OnHeroButtonClicked += OnHeroButtonClicked;
@@ -63,6 +65,11 @@ public sealed partial class HomeStateController : StateController<HomeStateUiVie
             simulation.ViewSystemData.BoardView?.ArenaView?.SetPodiumParent(null);
         }
         presentSetNameTimer?.Destroy();
+        if (showRewardCollectedController is { } collecting)
+        {
+            collecting.OnCollectingFinished -= OnCollectingFinished;
+            collecting.Dispose();
+        }
         if (championPanelController is { } panel)
         {
             panel.OnChampionSingleClicked -= OnChampionSingleClicked;
@@ -112,6 +119,17 @@ public sealed partial class HomeStateController : StateController<HomeStateUiVie
         var panelModel = new ChampionPanelModel(Context.User!.CurrentPlayer!, catalogs.ChampionsCatalog, simulation, application.ChampionUpgradePriceList!, softCurrency);
         var panel = championPanelController = new ChampionPanelController(panelModel, panelView) { Delegate = simulation, DraggingEnabled = false };
         panel.OnChampionSingleClicked += OnChampionSingleClicked;
+    }
+
+    /// <summary>The chest's cards fly to the balance, the hero button and the bench; Home's cards never ask for a bench refresh.</summary>
+    private void InitializeRewardCollecting()
+    {
+        if (simulationController is not { } simulation || championPanelController is not { } panel) return;
+        var view = UiView!;
+        var collecting = showRewardCollectedController = new ShowRewardCollectedController(
+            Context!.User!.CurrentPlayer!, simulation, null, panel, view.HubUiView.ChampionPanelUiView, view.CurrencyPanelUiView,
+            view.SceneObject, view.CurrencyPanelUiView.GoldTransform, view.HeroButtonTransform, view.Canvas?.WorldCamera);
+        collecting.OnCollectingFinished += OnCollectingFinished;
     }
 
     /// <summary>One champion details screen at a time, and none while Home is leaving.</summary>

@@ -11,11 +11,8 @@ public static class ExternalLinks
     /// </summary>
     public static bool TryOpen(string? url)
     {
-        if (!IsSecureLink(url)) return false;
+        if (!ApplicationUpdateHandler.IsSecureLink(url)) return false;
         ApplicationUpdateHandler.OpenLink(url!);
         return true;
     }
-
-    public static bool IsSecureLink(string? url) =>
-        Uri.TryCreate(url, UriKind.Absolute, out var link) && link.Scheme == Uri.UriSchemeHttps && link.Host.Length > 0;
 }

@@ -16,6 +16,7 @@ public sealed class TutorialHeroSelectionStateController : StateController<Tutor
     private TutorialHeroSelectionStateModel? model;
     private SimulationController? simulationController;
     private Task? tutorialSetUp;
+    private bool touchLocked;
 
     public TutorialHeroSelectionStateController(IScreenStateFactory screenStateFactory)
         : base(screenStateFactory) => Descriptor = ScreenStateDescriptors.TutorialHeroSelection;
@@ -43,7 +44,9 @@ public sealed class TutorialHeroSelectionStateController : StateController<Tutor
         base.OnDestroy();
         UiView!.OnHeroButtonClicked -= OnHeroButtonClicked;
         UiView.OnSceneTransitionCompleted -= OnSceneTransitionCompleted;
-        ScreenMachine!.TouchLocker.Unlock();
+        // Only its own lock: the count is shared with the machine, which may hold one for the transition under way.
+        if (touchLocked) ScreenMachine!.TouchLocker.Unlock();
+        touchLocked = false;
     }
 
     /// <summary>The skip: the first hero, what the tutorial would have left behind, and the tutorial's chest; Home follows the chest.</summary>
@@ -64,8 +67,9 @@ public sealed class TutorialHeroSelectionStateController : StateController<Tutor
 
     private void OnHeroButtonClicked(HeroCatalogEntry? hero)
     {
-        if (hero is null) return;
+        if (hero is null || touchLocked) return;
         ScreenMachine!.TouchLocker.Lock();
+        touchLocked = true;
         tutorialSetUp = SetUpLoggedAsync(hero);
         UiView!.HeroSelectionTransitionUiView?.PlaySelectedHero(hero);
     }

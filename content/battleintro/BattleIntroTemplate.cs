@@ -20,8 +20,8 @@ namespace Quenlark.Tessarine.Content.BattleIntro;
 /// </summary>
 public static class BattleIntroTemplate
 {
-    public const string Ui = "battle-intro/ui";
-    public const string World = "battle-intro/world";
+    public const string Ui = "screens/battleintro/ui";
+    public const string World = "screens/battleintro/world";
     public const string BandsFadeTrack = "BandsFade";
     public const string VersusPopTrack = "VersusPop";
     public const string SignalsTrack = "Signals";

@@ -20,7 +20,7 @@ namespace Quenlark.Tessarine.Content.BattleOver;
 /// </summary>
 public static class BattleOverTemplate
 {
-    public const string Ui = "battle-over/ui";
+    public const string Ui = "screens/battleover/ui";
     public const string ResultTrack = "Result";
     public const string TitlePopTrack = "TitlePop";
     public const double ResultSeconds = 0.6;

@@ -19,7 +19,7 @@ namespace Quenlark.Tessarine.Content.Leaderboard;
 /// </summary>
 public static class TournamentLeaderboardTemplate
 {
-    public const string Ui = "leaderboard/ui";
+    public const string Ui = "screens/leaderboard/ui";
     public const string PopUpFadeTrack = "PopUpFade";
     public const double PopUpSeconds = 0.25;
 

@@ -19,7 +19,7 @@ namespace Quenlark.Tessarine.Content.Leaderboard;
 /// </summary>
 public static class TournamentRewardTemplate
 {
-    public const string Ui = "leaderboard/tournament-reward/ui";
+    public const string Ui = "screens/tournamentreward/ui";
     public const string MeltdownKey = "leaderboard/tournament-reward/meltdown";
     public const string TransitionKey = "leaderboard/tournament-reward/exit";
 

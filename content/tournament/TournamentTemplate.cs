@@ -29,8 +29,8 @@ namespace Quenlark.Tessarine.Content.Tournament;
 /// </summary>
 public static class TournamentTemplate
 {
-    public const string Ui = "tournament/ui";
-    public const string World = "tournament/world";
+    public const string Ui = "screens/tournament/ui";
+    public const string World = "screens/tournament/world";
     public const string EntranceFadeTrack = "EntranceFade";
     public const string EntranceEventsTrack = "EntranceEvents";
     public const double EntranceSeconds = 0.3;

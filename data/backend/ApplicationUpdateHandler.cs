@@ -22,7 +22,8 @@ public static class ApplicationUpdateHandler
         return true;
     }
 
-    private static bool IsSecureLink(string? url) =>
+    /// <summary>Whether <paramref name="url"/> is an absolute https address with a host.</summary>
+    public static bool IsSecureLink(string? url) =>
         Uri.TryCreate(url, UriKind.Absolute, out var link) && link.Scheme == Uri.UriSchemeHttps && link.Host.Length > 0;
 
     private static void OpenWithSystem(string url)

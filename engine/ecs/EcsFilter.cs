@@ -62,6 +62,8 @@ public abstract class EcsFilter
     {
         _entities = new EcsEntity[CapacityFor(world)];
         _indexPlusOneById = new int[CapacityFor(world)];
+        // Changes queued while iterating (an end-of-battle clear-up removes every entity of a filter at once).
+        _pending = new FilterChange[CapacityFor(world)];
         var columns = CreateColumns(world);
         var include = new EcsPool[columns.Length];
         for (var i = 0; i < columns.Length; i++) include[i] = columns[i].Pool;

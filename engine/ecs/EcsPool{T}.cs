@@ -28,8 +28,21 @@ internal sealed class EcsPool<T> : EcsPool where T : class, new()
         if (EcsComponentType<T>.IsAutoReset) ((IEcsAutoReset)_items[slot]!).Reset();
     }
 
+    /// <summary>Creates the instances of the slots not yet handed out below <paramref name="slots"/>; they wait there for their first use.</summary>
+    internal void ReserveItems(int slots)
+    {
+        if (slots > _items.Length)
+        {
+            Array.Resize(ref _items, GrownLength(_items.Length, slots));
+            SlotArray = _items;
+        }
+        for (var slot = Count; slot < slots; slot++) _items[slot] ??= new T();
+    }
+
+    /// <summary>Uses the instance reserved for the slot, or creates it.</summary>
     protected override void CreateItem(int slot)
     {
+        if (slot < _items.Length && _items[slot] is not null) return;
         var item = new T();
         if (slot == _items.Length)
         {

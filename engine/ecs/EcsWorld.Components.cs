@@ -91,6 +91,19 @@ public sealed partial class EcsWorld
         pool.ResetItem(slot);
     }
 
+    /// <summary>
+    /// Creates the pool of <typeparamref name="T"/> and the instances of its first <paramref name="slots"/> slots now, so that
+    /// holding up to that many components of the type at once allocates nothing later. Counts as a first use of the type.
+    /// A one-frame type gets its filter now as well; it still joins the end-of-frame removal order at its first add.
+    /// </summary>
+    public void ReserveComponents<T>(int slots) where T : class, new()
+    {
+        ArgumentOutOfRangeException.ThrowIfNegative(slots);
+        var pool = GetPool<T>();
+        pool.ReserveItems(slots);
+        if (pool.IsOneFrame) GetFilter<EcsFilter<T>>();
+    }
+
     /// <summary>The pool of <typeparamref name="T"/>, created on first need.</summary>
     internal EcsPool<T> GetPool<T>() where T : class, new()
     {
@@ -114,6 +127,8 @@ public sealed partial class EcsWorld
             Array.Resize(ref _poolsByType, EcsPool.GrownLength(_poolsByType.Length, typeIndex + 1));
         }
         _poolsByType[typeIndex] = pool;
+        // Room in the end-of-frame list for every one-frame type that has a pool, so a first add does not grow it.
+        if (pool.IsOneFrame) _oneFrameTypes.EnsureCapacity(++_oneFramePools);
         var at = _pools.Count;
         while (at > 0 && _pools[at - 1].TypeIndex > typeIndex) at--;
         _pools.Insert(at, pool);

@@ -4,6 +4,7 @@ public sealed partial class EcsWorld
 {
     private readonly Dictionary<Type, EcsFilter> _filters = [];
     private readonly List<(EcsFilter Filter, EcsPool Pool)> _oneFrameTypes = [];
+    private int _oneFramePools;
 
     /// <summary>
     /// The world's one filter of <paramref name="filterType"/>, created on first request and shared afterwards.

@@ -37,7 +37,7 @@ public sealed partial class ChampionPanelController
         var (x, y) = tile.BoardPosition;
         if (Board.GetChampionIdAtTile(x, y) is not { } championId) return;
         Board.DestroyChampionAtTile(x, y);
-        FireAndForget(StartDraggingChampion(championId, dragPosition, new ChampionBoardPosition(x, y)));
+        Routines.FireAndForget(StartDraggingChampion(championId, dragPosition, new ChampionBoardPosition(x, y)));
         HandleBoardFormationChange();
         OnChampionRemoved?.Invoke(championId, ChampionRemovalReason.Manual, ChampionPlacementMode.Drag);
     }
@@ -46,7 +46,7 @@ public sealed partial class ChampionPanelController
     {
         EndDrag();
         BoardView.UpdateTilesScreenPosition();
-        FireAndForget(StartDraggingChampion(championId, dragPosition, null));
+        Routines.FireAndForget(StartDraggingChampion(championId, dragPosition, null));
     }
 
     /// <summary>
@@ -70,7 +70,7 @@ public sealed partial class ChampionPanelController
         var specification = loader.GetAsset<ChampionSpecificationConfig>(entry.SpecificationConfig)
             ?? throw new InvalidDataException($"Champion '{championId}' has no specification");
         uiView.StartDraggingChampion(championId, viewConfig, specification.GetData(), dragPosition, boardPosition);
-        if (uiView.CurrentDragInfo?.DragSource == ChampionDragSource.World) FireAndForget(InstantiateSynergyLines());
+        if (uiView.CurrentDragInfo?.DragSource == ChampionDragSource.World) Routines.FireAndForget(InstantiateSynergyLines());
     }
 
     /// <summary>The tile under the pointer shows where the champion would go, within its attack range's square.</summary>
@@ -94,7 +94,7 @@ public sealed partial class ChampionPanelController
                 synergyLineController.DestroyAll();
                 break;
             case ChampionDragSource.World:
-                FireAndForget(InstantiateSynergyLines());
+                Routines.FireAndForget(InstantiateSynergyLines());
                 break;
             default:
                 throw new NotImplementedException($"Drag state {newState} is not handled");

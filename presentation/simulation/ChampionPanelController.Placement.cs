@@ -85,7 +85,7 @@ public sealed partial class ChampionPanelController
         OnChampionSingleClicked?.Invoke(card.ChampionId!);
     }
 
-    private void OnChampionCardDoubleClicked(ChampionCardUiView card) => FireAndForget(PlaceOrRemove(card.ChampionId!));
+    private void OnChampionCardDoubleClicked(ChampionCardUiView card) => Routines.FireAndForget(PlaceOrRemove(card.ChampionId!));
 
     /// <summary>A placed champion leaves the board; one on the bench goes to the best free tile.</summary>
     private async Task PlaceOrRemove(string championId)

@@ -1,4 +1,3 @@
-using Engine.Loop;
 using Engine.Scene;
 using Quenlark.AssetLoading.Runtime;
 using Quenlark.Tessarine.Data;
@@ -91,8 +90,8 @@ public sealed partial class ChampionPanelController : IDisposable, IChampionLand
         try
         {
             foreach (var champion in champions) loader.AddAssetReference(champion.CatalogEntry!.ViewConfig);
-            // A player with no champions yet has nothing to load, and the loader refuses an empty batch.
-            if (champions.Count > 0) await loader.LoadAsync();
+            // An empty bench has nothing to load, and a loader refuses an empty batch.
+            if (loader.Status == AssetLoaderStatus.ReadyToLoad) await loader.LoadAsync();
             uiView.ClearChampionCards();
             foreach (var champion in champions)
             {
@@ -206,18 +205,5 @@ public sealed partial class ChampionPanelController : IDisposable, IChampionLand
         DraggingChampionId = null;
         dragGeneration++;
         OnEndDraggingChampion?.Invoke();
-    }
-
-    /// <summary>Runs a routine nobody awaits: a failure ends it and goes to the engine's log.</summary>
-    private static async void FireAndForget(Task routine)
-    {
-        try
-        {
-            await routine;
-        }
-        catch (Exception error)
-        {
-            EngineLoop.Current.Log.Exception(error);
-        }
     }
 }

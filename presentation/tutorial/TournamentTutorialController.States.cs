@@ -63,17 +63,18 @@ public sealed partial class TournamentTutorialController
     private void IntroduceChampion()
     {
         var champion = _championPanelController.PanelChampions[0];
-        var card = _tournamentStateUiView.HubUiView.ChampionPanelUiView.GetChampionCardTransform(champion.ChampionId!);
-        if (card is not null) card.Visible = false;
+        var card = _tournamentStateUiView.HubUiView.ChampionPanelUiView.GetChampionCardTransform(champion.ChampionId!)
+            ?? throw new InvalidOperationException($"The bench has no card for the champion '{champion.ChampionId}' to introduce");
+        card.Visible = false;
         _championIntroductionTimer?.Destroy();
         _championIntroductionTimer = Timer.Create(ChampionIntroductionDelay);
         _championIntroductionTimer.AddListener(_ => PushChampionIntroduction(champion, card));
         _championIntroductionTimer.Start();
     }
 
-    private void PushChampionIntroduction(ChampionPanelData champion, ChampionCardUiView? card)
+    private void PushChampionIntroduction(ChampionPanelData champion, ChampionCardUiView card)
     {
-        var (state, args) = _popups.CreateChampionIntroduction(champion, card!);
+        var (state, args) = _popups.CreateChampionIntroduction(champion, card);
         state.OnDestroyed += OnChampionIntroductionClosed;
         _screenMachine.PushState(state, args);
     }

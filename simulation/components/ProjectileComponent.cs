@@ -29,7 +29,8 @@ public sealed class ProjectileComponent : DataComponent
     public int RicochetCounter;
 
     /// <summary>Every champion targeted so far, the first target included.</summary>
-    public readonly List<ChampionComponent> PastTargets = new(4);
+    // A ricochet never returns to a past target, so this holds at most one army of champions: room for the largest up front.
+    public readonly List<ChampionComponent> PastTargets = new(16);
 
     /// <summary>The specification has collision modifiers and the projectile is over the board.</summary>
     public bool ShouldHandleCollision => Specification.CollisionModifiers is { Count: > 0 } && CurrentTile is not null;

@@ -97,7 +97,7 @@ public sealed partial class AStarPathfinding : IBoardPathfinding
                     continue;
                 var costToTile = current.CostToThisNode + Heuristic(currentTile, tile);
                 var node = new Node(tile, currentTile, costToTile, Heuristic(tile, toTile));
-                int openIndex = _openList.IndexOf(node);
+                int openIndex = OpenIndexOf(tile);
                 if (openIndex < 0)
                     _openList.Add(node);
                 else if (costToTile < _openList[openIndex].CostToThisNode)
@@ -125,5 +125,16 @@ public sealed partial class AStarPathfinding : IBoardPathfinding
             length++;
         }
         return new WaypointPath(tile, length, isPartialPath, end.CostToThisNode);
+    }
+
+    /// <summary>The open node of the tile, or -1; compares tiles directly, as the node's equality does, without a comparer.</summary>
+    private int OpenIndexOf(BoardTile tile)
+    {
+        for (int i = 0; i < _openList.Count; i++)
+        {
+            if (ReferenceEquals(_openList[i].Tile, tile))
+                return i;
+        }
+        return -1;
     }
 }

@@ -23,6 +23,8 @@ public class EcsPoolTests
 
     private sealed class Later;
 
+    private sealed class Flash : IEcsOneFrame;
+
     private static IEcsComponentPool PoolOf<T>(EcsWorld world) where T : class, new() =>
         world.GetPools().Single(p => p.ItemType == typeof(T));
 
@@ -131,5 +133,31 @@ public class EcsPoolTests
         world.NewEntity().Get<Plain>();
 
         Assert.Throws<ArgumentOutOfRangeException>(() => PoolOf<Plain>(world).GetItem(slot));
+    }
+
+    [Fact]
+    public void Reserved_slots_stay_out_of_the_pool_until_used_and_then_allocate_nothing()
+    {
+        var world = new EcsWorld(entityCapacity: 32);
+        var entities = Enumerable.Range(0, 32).Select(_ => world.NewEntity()).ToArray();
+        world.ReserveComponents<Counter>(32);
+        world.ReserveComponents<Flash>(32);
+        var pool = PoolOf<Counter>(world);
+        Assert.Equal(0, pool.Count);
+        Assert.True(pool.Slots.IsEmpty);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        foreach (var entity in entities)
+        {
+            entity.Get<Counter>().Value = 1;
+            entity.Get<Flash>();
+        }
+        world.EndFrame();
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+        Assert.Equal(32, pool.Count);
+        Assert.Equal(32, pool.Slots.ToArray().Distinct().Count());
+        Assert.All(entities, entity => Assert.False(entity.Has<Flash>()));
     }
 }

@@ -1,4 +1,6 @@
 using Engine.Headless;
+using Engine.Loop;
+using Engine.UI.Events;
 using Engine.Scene;
 using Quenlark.Tessarine.Config.Catalogs;
 using Quenlark.Tessarine.Data;
@@ -18,6 +20,7 @@ public sealed class BoardEditorScene : Component
     public const int HeroLevel = 3;
 
     private Task? _loading;
+    private bool _ownsChampions = true;
 
     public BoardEditorStage? Stage { get; private set; }
 
@@ -27,7 +30,14 @@ public sealed class BoardEditorScene : Component
     [TestScene(Name)]
     public static void Build() => Create();
 
-    public static BoardEditorScene Create() => new SceneObject("BoardEditorScene").AddComponent<BoardEditorScene>();
+    /// <summary>The scene; a player who owns no champions has an empty bench and an empty board.</summary>
+    public static BoardEditorScene Create(bool ownsChampions = true)
+    {
+        if (EngineLoop.Current.Ui.EventSystem is null) new SceneObject("EventSystem").AddComponent<EventSystem>();
+        var scene = new SceneObject("BoardEditorScene").AddComponent<BoardEditorScene>();
+        scene._ownsChampions = ownsChampions;
+        return scene;
+    }
 
     /// <summary>
     /// A player who owns <paramref name="champions"/>, each later one obtained later, every third with the cards for
@@ -74,10 +84,15 @@ public sealed class BoardEditorScene : Component
         var content = await BoardEditorContent.LoadAsync(Engine);
         var entries = content.Catalogs.ChampionsCatalog.GetAllEntries().ToList();
         var champions = entries.ConvertAll(e => e.Id!);
-        Stage = BoardEditorStage.Build(content, SamplePlayer(entries.Take(8).ToList()));
+        Stage = BoardEditorStage.Build(content, SamplePlayer(entries.Take(_ownsChampions ? 8 : 0).ToList()));
         Stage.Board.CreateEnemyChampion(2, 6, champions[8], 2);
         Stage.Board.CreateEnemyChampion(5, 5, champions[9], 1);
         await Stage.Controller.UpdateAsync();
+        if (!_ownsChampions)
+        {
+            IsReady = true;
+            return;
+        }
         await Stage.Controller.PlaceChampionOnBoard(champions[0], Controllers.Simulation.ChampionPlacementMode.UseButton);
         await Stage.Controller.PlaceChampionOnBoard(champions[3], Controllers.Simulation.ChampionPlacementMode.UseButton);
         IsReady = true;

@@ -5,6 +5,8 @@ using Engine.Scene;
 using Engine.UI;
 using Quenlark.Tessarine.Content.Arena;
 using Quenlark.Tessarine.Content.Battle;
+using Quenlark.Tessarine.Content.Synergies;
+using Quenlark.Tessarine.Controllers;
 using Quenlark.Tessarine.Controllers.Simulation;
 using Quenlark.Tessarine.Data;
 using Quenlark.Tessarine.Logic.Simulation;
@@ -26,9 +28,15 @@ public sealed class BoardEditorStage : IDisposable
     public const int TicksPerSecond = 60;
     public const string BoardId = "Board01";
 
-    private BoardEditorStage(PlayerUserData player, SimulationModel simulation, StageBoard board, ChampionPanelUiView panel, ChampionPanelController controller,
-        ChampionPanelModel model, Camera camera)
+    /// <summary>The bench's bottom edge, in reference units above the screen's bottom.</summary>
+    public const float BenchBottom = 48f;
+
+    private readonly BoardEditorContent _content;
+
+    private BoardEditorStage(BoardEditorContent content, PlayerUserData player, SimulationModel simulation, StageBoard board, ChampionPanelUiView panel,
+        ChampionPanelController controller, ChampionPanelModel model, Camera camera, SynergyPanelUiView synergyPanel)
     {
+        _content = content;
         Player = player;
         Simulation = simulation;
         Board = board;
@@ -36,6 +44,8 @@ public sealed class BoardEditorStage : IDisposable
         Controller = controller;
         Model = model;
         Camera = camera;
+        SynergyPanel = synergyPanel;
+        Synergies = new SynergyPanelController(synergyPanel, content.Catalogs.SynergiesCatalog);
     }
 
     public PlayerUserData Player { get; }
@@ -51,6 +61,14 @@ public sealed class BoardEditorStage : IDisposable
     public ChampionPanelModel Model { get; }
 
     public Camera Camera { get; }
+
+    /// <summary>The player's synergies, top left over the arena.</summary>
+    public SynergyPanelUiView SynergyPanel { get; }
+
+    public SynergyPanelController Synergies { get; }
+
+    /// <summary>Updates of the synergy panel started and not yet finished.</summary>
+    public int PendingSynergyUpdates { get; private set; }
 
     /// <summary>Builds the scene in the current engine; the bench fills once <see cref="ChampionPanelController.UpdateAsync"/> is awaited.</summary>
     public static BoardEditorStage Build(BoardEditorContent content, PlayerUserData player)
@@ -74,23 +92,70 @@ public sealed class BoardEditorStage : IDisposable
 
         var canvas = UiObjects.CreateCanvas("HubUi");
         canvas.SceneObject.AddComponent<CanvasScaler>();
-        var panel = ChampionPanelTemplate.Build(canvas.SceneObject, engine.Assets, bottom: 60f, rows: 2);
+        var panel = ChampionPanelTemplate.Build(canvas.SceneObject, engine.Assets, bottom: BenchBottom, rows: 2);
         (panel.UiCamera, panel.WorldCamera, panel.Canvas) = (null, camera, canvas);
+        // Over the far end of the arena, clear of the board.
+        var synergyPanel = SynergyTemplates.BuildPanel(canvas.SceneObject, "Synergies", new Vector2(0f, 1f), new Vector2(210f, -315f), new Vector2(380f, 534f),
+            clickable: false);
 
         var model = new ChampionPanelModel(player, content.Catalogs.ChampionsCatalog, new StageSynergies(simulation, content.Catalogs), content.ChampionPrices,
             content.SoftCurrency);
         var controller = new ChampionPanelController(model, panel) { Delegate = board };
-        var stage = new BoardEditorStage(player, simulation, board, panel, controller, model, camera);
-        controller.OnBoardFormationChanged += stage.RewriteArmy;
+        var stage = new BoardEditorStage(content, player, simulation, board, panel, controller, model, camera, synergyPanel);
+        controller.OnBoardFormationChanged += stage.OnBoardFormationChanged;
+        controller.OnStartDraggingChampion += stage.OnDraggingChampionChanged;
+        controller.OnEndDraggingChampion += stage.OnDraggingChampionChanged;
         return stage;
     }
 
     public void Dispose()
     {
-        Controller.OnBoardFormationChanged -= RewriteArmy;
+        Controller.OnBoardFormationChanged -= OnBoardFormationChanged;
+        Controller.OnStartDraggingChampion -= OnDraggingChampionChanged;
+        Controller.OnEndDraggingChampion -= OnDraggingChampionChanged;
         Controller.Dispose();
         Controller.Delegate = null;
         Simulation.DestroySimulation();
+    }
+
+    private void OnBoardFormationChanged()
+    {
+        RewriteArmy();
+        if (!Controller.IsDraggingChampion) StartSynergyUpdate();
+    }
+
+    private void OnDraggingChampionChanged() => StartSynergyUpdate();
+
+    private void StartSynergyUpdate() => Routines.FireAndForget(TrackedSynergyUpdate());
+
+    private async Task TrackedSynergyUpdate()
+    {
+        PendingSynergyUpdates++;
+        try
+        {
+            await UpdateSynergiesAsync();
+        }
+        finally
+        {
+            PendingSynergyUpdates--;
+        }
+    }
+
+    /// <summary>
+    /// The army's synergies, counting a dragged champion as a potential one: synergies the army lost leave the panel,
+    /// the others show with those the dragged champion would add to marked.
+    /// </summary>
+    private async Task UpdateSynergiesAsync()
+    {
+        var dragged = Controller.DraggingChampionId is { Length: > 0 } id ? _content.Configurations.GetChampionSpecification(id) : null;
+        var next = Simulation.GetSynergies(Player.Army.Champions, dragged);
+        foreach (var synergy in Player.Army.Synergies.List)
+        {
+            if (!next.ContainsSynergy(synergy.Synergy)) Synergies.RemoveSynergy(synergy.Id);
+        }
+        await Synergies.UpdateSynergiesAsync(next, includeInactiveSynergies: true);
+        foreach (var synergy in next.List) Synergies.SetPotentialSynergyState(synergy.Id, dragged is not null && synergy.Synergy.IsAffectByChampion(dragged));
+        Player.Army.Synergies = next;
     }
 
     /// <summary>The player's champions on the board: those already in the army keep their order, the others follow in board order.</summary>

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Engine.Headless;
 using Engine.Scene;
-using Quenlark.Localization;
 using Quenlark.Tessarine.Content.Battle;
 using Quenlark.Tessarine.Controllers.States;
 using Quenlark.Tessarine.Views;
@@ -10,19 +9,17 @@ using Tessarine.Testing;
 
 namespace App.Tests.Battle;
 
-[Collection(SerialCollections.ProcessState)]
+[Collection(SerialCollections.NativeLayer)]
 public sealed class BattleTutorialOverlayControllerTests : IDisposable
 {
     /// <summary>The overlay's Continue button on the reference screen.</summary>
     private static readonly Vector2 s_continue = new(540f, 910f);
     private readonly UiTestBed bed = new();
     private readonly CountingTouchLocker touch = new();
-    private readonly ILocalizer? localizer = Localizer.Instance;
     private BattleStateUiView screen = null!;
 
     public BattleTutorialOverlayControllerTests()
     {
-        Localizer.Instance = new KeyLocalizer();
         bed.Do(() =>
         {
             BattleViewTemplates.Register(bed.Engine.Assets);
@@ -31,11 +28,7 @@ public sealed class BattleTutorialOverlayControllerTests : IDisposable
         bed.RunFrames(1);
     }
 
-    public void Dispose()
-    {
-        Localizer.Instance = localizer;
-        bed.Dispose();
-    }
+    public void Dispose() => bed.Dispose();
 
     [Theory]
     [InlineData(true, "tutorial.champions_fight")]
@@ -79,7 +72,7 @@ public sealed class BattleTutorialOverlayControllerTests : IDisposable
         bed.Do(() =>
         {
             overlay = SceneObject.Instantiate(screen.BattleTutorialOverlayUiViewTemplate!, screen.SceneObject).GetComponent<BattleTutorialOverlayUiView>()!;
-            shown = new BattleTutorialOverlayController(overlay, touch).ShowOverlay(battleStart);
+            shown = new BattleTutorialOverlayController(overlay, touch, new KeyLocalizer()).ShowOverlay(battleStart);
         });
         bed.RunFrames(1);
         return (overlay, shown);

@@ -4,7 +4,7 @@ using Tessarine.Testing;
 
 namespace App.Tests.Battle;
 
-[Collection(SerialCollections.ProcessState)]
+[Collection(SerialCollections.NativeLayer)]
 public sealed class DesktopBattleDeviceTests
 {
     [Fact]

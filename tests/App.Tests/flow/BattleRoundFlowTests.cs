@@ -1,4 +1,5 @@
 using System.Runtime;
+using Quenlark.Audio;
 using Quenlark.Tessarine.Controllers.Simulation;
 using Quenlark.Tessarine.Controllers.States;
 using Quenlark.Tessarine.Data;
@@ -31,7 +32,7 @@ public sealed class BattleRoundFlowTests : IDisposable
     }
 
     [Fact]
-    public void A_battle_holds_collection_and_the_time_scale_then_applies_the_round_and_leads_to_the_battle_reward()
+    public void A_skipped_battle_runs_at_ten_without_sound_holding_collection_then_applies_the_round_and_its_replay_fights_the_same_frames()
     {
         RoundFlow.StartTournament(game);
         var errorsBefore = game.Engine.LoggedErrors.Count;
@@ -40,6 +41,8 @@ public sealed class BattleRoundFlowTests : IDisposable
 
         var battle = game.WaitFor<BattleStateController>();
         Assert.Equal(GCLatencyMode.SustainedLowLatency, GCSettings.LatencyMode);
+        game.Engine.Do(() => Assert.Equal(BattleStateModel.SkippedBattleTimeScale, game.Engine.Loop.Time.TimeScale));
+        Assert.False(AudioEventManager.Enabled);
         Assert.Equal(enemyName, battle.UiView!.BattleHeaderUiView!.OpponentNameText.Text);
 
         game.Engine.RunFramesUntil(() => game.Current is BattleOverStateController { UiView: not null }, TimeSpan.FromSeconds(120));
@@ -47,6 +50,7 @@ public sealed class BattleRoundFlowTests : IDisposable
         var originalHashes = simulation.Model.VerificationSession!.VerificationHashes.ToList();
         Assert.NotEqual(GCLatencyMode.SustainedLowLatency, GCSettings.LatencyMode);
         game.Engine.Do(() => Assert.Equal(1f, game.Engine.Loop.Time.TimeScale));
+        Assert.True(AudioEventManager.Enabled);
         var tournament = game.Player.CurrentTournament!;
         Assert.Equal(2, tournament.NumberOfCurrentBattle);
         Assert.Equal(TournamentStep.PostBattle, tournament.Step);
@@ -92,6 +96,7 @@ public sealed class BattleRoundFlowTests : IDisposable
         {
             var application = game.Context.Application!;
             simulation = RoundFlow.CreateSimulation(game);
+            simulation.SkipBattles = true;
 
             var player = game.Player;
             var model = new TournamentStateModel(new TournamentModelParameters(

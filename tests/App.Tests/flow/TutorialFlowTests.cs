@@ -39,6 +39,26 @@ public sealed class TutorialFlowTests : IDisposable
     }
 
     [Fact]
+    public void Leaving_the_hero_selection_untapped_keeps_a_touch_lock_someone_else_holds()
+    {
+        game.Boot();
+        game.WaitFor<TutorialHeroSelectionStateController>();
+
+        game.Engine.Do(() =>
+        {
+            game.Machine.TouchLocker.Lock();
+            var box = game.Main.ScreenStateFactory!.CreateExitGameState(game.Context, out var args);
+            game.Machine.PresentState(box, args);
+        });
+        game.Ui.RunFrames(90);
+
+        Assert.IsType<MessageBoxStateController>(game.Current);
+        Assert.True(game.Machine.TouchLocker.IsLocked);
+        game.Engine.Do(game.Machine.TouchLocker.Unlock);
+        Assert.False(game.Machine.TouchLocker.IsLocked);
+    }
+
+    [Fact]
     public void The_skipped_tutorial_opens_its_chest_then_home_asks_for_the_name_and_keeps_the_player()
     {
         LazyAssetComponent.Enabled = true;

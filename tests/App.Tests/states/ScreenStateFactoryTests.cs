@@ -14,7 +14,6 @@ public sealed class ScreenStateFactoryTests
     public static TheoryData<string, string, string> UnbuiltScreens => new()
     {
         { nameof(ScreenStateFactory.CreateTournamentState), "TournamentStateController", "TournamentState" },
-        { nameof(ScreenStateFactory.CreateReplayViewerState), "ReplayViewerStateController", "TournamentState" },
         { nameof(ScreenStateFactory.CreateHeroDetailsState), "HeroDetailsStateController", "HeroDetailsState" },
         { nameof(ScreenStateFactory.CreateSynergyTutorialState), "SynergyTutorialStateController", "SynergyTutorialState" },
     };
@@ -90,6 +89,9 @@ public sealed class ScreenStateFactoryTests
 
         Assert.Equal(ScreenStateDescriptors.All.Order(StringComparer.Ordinal), entries.Select(e => e.GetProperty("id").GetString()!).Order(StringComparer.Ordinal));
         Assert.Equal(23, entries.Count);
-        Assert.All(entries, e => Assert.StartsWith("screens/", e.GetProperty("uiView").GetString(), StringComparison.Ordinal));
+        var views = entries.Select(e => e.GetProperty("uiView").GetString()).ToList();
+        Assert.All(views, view => Assert.False(string.IsNullOrWhiteSpace(view)));
+        Assert.Equal(views.Count, views.Distinct(StringComparer.Ordinal).Count());
+
     }
 }

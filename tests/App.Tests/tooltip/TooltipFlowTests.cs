@@ -17,7 +17,7 @@ public sealed class TooltipFlowTests : IDisposable
 
     public TooltipFlowTests()
     {
-        var player = Players.New(new HeroData { Id = "Aldric", Level = 1, HealthRatio = 1f }).WithHero("Aldric", 1);
+        var player = Players.New(new HeroData { Id = "Aldric", Level = 1, HealthRatio = 1f }).WithHero("Aldric", 1).WithChampion("DesertKnight", 1);
         player.TutorialDone = true;
         game.Save(player);
         game.Boot();

@@ -2,7 +2,9 @@ using Quenlark.FixedPoint;
 using Quenlark.Tessarine.Simulation;
 using Quenlark.Tessarine.Simulation.Components;
 using Quenlark.Tessarine.Simulation.Data;
+using Quenlark.Tessarine.Simulation.Verification;
 using Tessarine.Testing.Content;
+using Tessarine.Testing.Determinism;
 
 namespace Data.Tests.Content;
 
@@ -72,10 +74,7 @@ public sealed class ContentBattle : IDisposable
     /// <summary>Two pre-battle frames, the pre-battle signal, then battle frames to the end or to <paramref name="maxSeconds"/>; returns the battle frames run.</summary>
     public int Fight(int maxSeconds)
     {
-        Frame();
-        Frame();
-        Simulation.Signals.DispatchPreBattleStartTriggeredSignal();
-        Simulation.SimulationSystemData.SetSimulationState(SimulationState.Battle);
+        StartBattle();
         var frames = 0;
         while (Simulation.SimulationSystemData.SimulationState == SimulationState.Battle && frames < maxSeconds * TicksPerSecond)
         {
@@ -83,6 +82,25 @@ public sealed class ContentBattle : IDisposable
             frames++;
         }
         return frames;
+    }
+
+    /// <summary>
+    /// Fights the battle, not yet started, to battle frame <paramref name="frame"/> (from 0) and gives the frame hash terms
+    /// there and at the frame before, so a golden difference can name the object whose term changed.
+    /// </summary>
+    public FrameTermsAround TermsAround(int frame)
+    {
+        StartBattle();
+        IReadOnlyList<FrameHashTerm> before = [];
+        IReadOnlyList<FrameHashTerm> at = [];
+        for (var i = 0; i <= frame && Simulation.SimulationSystemData.SimulationState == SimulationState.Battle; i++)
+        {
+            Simulation.Tick();
+            if (i == frame - 1) before = FrameHashTerms.Collect(Simulation.SimulationSystemData.EcsWorld);
+            if (i == frame) at = FrameHashTerms.Collect(Simulation.SimulationSystemData.EcsWorld);
+            Simulation.EndFrame();
+        }
+        return new FrameTermsAround(before, at);
     }
 
     /// <summary>The battle's frame hashes so far.</summary>
@@ -112,6 +130,15 @@ public sealed class ContentBattle : IDisposable
             var specification = _content.Configurations.GetArtifactSpecificationConfig(artifact.Id!).GetData();
             if (specification.GetTierSpecification(draw.Next(1, 4)) is { } tier) Simulation.EntityFactory.CreateArtifact(team, tier, specification, artifact.Id!);
         }
+    }
+
+    /// <summary>Two pre-battle frames, the pre-battle signal, then the switch to the battle.</summary>
+    private void StartBattle()
+    {
+        Frame();
+        Frame();
+        Simulation.Signals.DispatchPreBattleStartTriggeredSignal();
+        Simulation.SimulationSystemData.SetSimulationState(SimulationState.Battle);
     }
 
     private void Frame()

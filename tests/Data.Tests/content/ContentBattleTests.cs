@@ -74,7 +74,23 @@ public sealed class ContentBattleTests(ContentTests.Loaded loaded, ITestOutputHe
     [Fact]
     public void A_fixed_battle_of_the_content_keeps_its_frame_hashes()
     {
-        using var battle = new ContentBattle(_content, seed: 0);
+        using var battle = FixedBattle();
+
+        battle.Fight(MaxBattleSeconds);
+
+        Assert.Equal(SimulationState.EndBattle, battle.Simulation.SimulationSystemData.SimulationState);
+        var difference = GoldenHashes.Compare("content-battle-4v4", battle.Hashes(), frame =>
+        {
+            using var again = FixedBattle();
+            return again.TermsAround(frame);
+        });
+        Assert.True(difference is null, difference);
+    }
+
+    /// <summary>The first champions of the catalogue on fixed tiles against the next ones, the two starting heroes, seed 0.</summary>
+    private ContentBattle FixedBattle()
+    {
+        var battle = new ContentBattle(_content, seed: 0);
         var champions = _content.Catalogs.ChampionsCatalog.GetAllEntries();
         var heroes = _content.Catalogs.HeroesCatalog.GetAllEntries();
         for (var i = 0; i < 4; i++)
@@ -84,11 +100,7 @@ public sealed class ContentBattleTests(ContentTests.Loaded loaded, ITestOutputHe
         }
         battle.SpawnHero(battle.Player, heroes[0].Id!, 4);
         battle.SpawnHero(battle.Enemy, heroes[1].Id!, 4);
-
-        battle.Fight(MaxBattleSeconds);
-
-        Assert.Equal(SimulationState.EndBattle, battle.Simulation.SimulationSystemData.SimulationState);
-        Assert.Null(GoldenHashes.Compare("content-battle-4v4", battle.Hashes()));
+        return battle;
     }
 
     /// <summary>Every hero's passive and triggered abilities run through a whole battle (the random battles may miss a hero).</summary>

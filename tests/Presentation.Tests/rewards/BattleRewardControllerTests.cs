@@ -59,6 +59,23 @@ public sealed class BattleRewardControllerTests : IDisposable
     }
 
     [Theory]
+    [InlineData(false, true, 1)]
+    [InlineData(true, true, 0)]
+    [InlineData(false, false, 0)]
+    public void The_tutorial_overlay_opens_only_while_the_tutorial_runs_and_a_reward_is_due(bool tutorialDone, bool giveRewards, int overlays)
+    {
+        var assets = _bed.Content.Engine.Loop.Assets;
+        Quenlark.Tessarine.Content.Tutorial.TutorialScreenTemplates.Register(assets);
+        _view.TutorialOverlayUiViewTemplate = assets.GetTemplate(Quenlark.Tessarine.Content.Tutorial.TutorialScreenTemplates.BattleRewardKey);
+        _bed.Player.TutorialDone = tutorialDone;
+
+        Controller(_bed.RewardModel(AfterChampionRound, giveRewards));
+        _bed.Content.Engine.RunFrames(30);
+
+        Assert.Equal(overlays, _view.SceneObject.Children.Count(child => child.GetComponent<BattleRewardTutorialUiView>() is not null));
+    }
+
+    [Theory]
     [InlineData(AfterChampionRound, typeof(ChampionBattleReward))]
     [InlineData(AfterArtifactRound, typeof(ArtifactBattleReward))]
     public void The_round_offer_gets_one_card_per_reward_once(int battle, Type kind)

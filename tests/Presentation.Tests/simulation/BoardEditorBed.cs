@@ -15,10 +15,10 @@ public sealed class BoardEditorBed : IDisposable
 {
     private BoardEditorScene _scene = null!;
 
-    public BoardEditorBed()
+    public BoardEditorBed(bool ownsChampions = true)
     {
         Ui = new UiTestBed(540, 960, Path.Combine(AppContext.BaseDirectory, "assets"));
-        Ui.Do(() => _scene = BoardEditorScene.Create());
+        Ui.Do(() => _scene = BoardEditorScene.Create(ownsChampions));
         Ui.Headless.RunUntil(() => _scene.IsReady, maxFrames: 600);
         Assert.True(_scene.IsReady, "The board editor scene did not load");
         Ui.RunFrames();

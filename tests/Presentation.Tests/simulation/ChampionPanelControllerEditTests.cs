@@ -119,7 +119,7 @@ public sealed class ChampionPanelControllerEditTests : IDisposable
         _bed.Controller.RemoveExcessChampions();
         Assert.Equal(["removed DesertArcher ExceedingLimit Click", "formation"], _bed.Events);
         Assert.False(_bed.PlayerBoard.ContainsKey((6, 1)));
-        Assert.All(board.Tiles, tile => Assert.Equal(TileColorType.Normal, tile.ColorType));
+        Assert.Equal([], board.Tiles.Where(tile => tile.ColorType != TileColorType.Normal).Select(tile => $"{tile.BoardPosition} {tile.ColorType}"));
     }
 
     [Fact]
@@ -155,4 +155,53 @@ public sealed class ChampionPanelControllerEditTests : IDisposable
         _bed.Drop();
         Assert.Empty(_bed.Controller.SynergyLines);
     }
+
+    [Fact]
+    public void The_synergy_panel_follows_every_edit()
+    {
+        var panel = _bed.Stage.SynergyPanel;
+        // The knight and the brawler: Desert and Knights, Ember and Brutes, one each.
+        Assert.Equal(4, panel.GetNumberOfUiViews());
+        Assert.Equal(1, panel.GetSynergyView("Desert").CurrentSynergyCount);
+
+        _bed.Drag(_bed.Card(Archer), _bed.Tile(1, 2));
+        SettleSynergies();
+        Assert.Equal(2, panel.GetSynergyView("Desert").CurrentSynergyCount);
+        Assert.Equal(1, panel.GetSynergyView("Rangers").CurrentSynergyCount);
+        // The update brings each entry to the top in list order: the list's last ends on top.
+        Assert.Equal(1, panel.GetPositionInPanel(_bed.Stage.Player.Army.Synergies.List[^1].Id));
+
+        var brawler = _bed.Tile(4, 1);
+        _bed.Ui.Click(brawler).Click(brawler).RunFrames(PastDoubleTap);
+        SettleSynergies();
+        Assert.Equal(3, panel.GetNumberOfUiViews());
+        Assert.DoesNotContain(_bed.Stage.Player.Army.Synergies.List, synergy => synergy.Id is "Ember" or "Brutes");
+    }
+
+    [Fact]
+    public void The_first_upgradable_card_in_bench_order_is_found()
+    {
+        // The newest card that can pay for its next level: the frost brute, obtained seventh.
+        Assert.Same(_bed.Stage.Panel.GetChampionCard("FrostBrute").Transform, _bed.Controller.GetFirstUpgradableChampionTransform());
+    }
+
+    [Fact]
+    public void Disposing_stops_the_editor_listening_and_puts_the_board_at_rest()
+    {
+        _bed.Lift(_bed.Card(Archer), _bed.Tile(1, 2));
+        _bed.Ui.RunFrames(4);
+        Assert.NotEmpty(_bed.Controller.SynergyLines);
+        _bed.Events.Clear();
+
+        _bed.Controller.Dispose();
+        Assert.Empty(_bed.Controller.SynergyLines);
+        Assert.Equal([], _bed.Stage.Board.BoardView.Tiles.Where(tile => tile.ColorType != TileColorType.Normal).Select(tile => tile.BoardPosition));
+        _bed.Ui.MoveTo(_bed.Tile(2, 2));
+        _bed.Drop();
+
+        Assert.Empty(_bed.Events);
+        Assert.False(_bed.PlayerBoard.ContainsValue(Archer));
+    }
+
+    private void SettleSynergies() => _bed.Ui.Headless.RunUntil(() => _bed.Stage.PendingSynergyUpdates == 0, maxFrames: 60);
 }

@@ -101,6 +101,13 @@ public sealed class TutorialBed : IDisposable
         Player.Army.Champions.Add(new PlacedChampionData { Id = championId, X = x, Y = y, Level = 1 });
     });
 
+    /// <summary>Puts the army's hero (and champions) into the simulation, so the hero has its figure.</summary>
+    public void SpawnArmy()
+    {
+        Engine.Do(() => Stage.Controller.SpawnPlayerArmy(Player.Army));
+        RunFor(0.1f);
+    }
+
     /// <summary>Counts the army's synergies and shows them in the panel, inactive ones too.</summary>
     public void ShowArmySynergies()
     {
@@ -133,6 +140,19 @@ public sealed class TutorialBed : IDisposable
         layer.FirstChampionCard = new SceneObject("FirstCard").Transform;
         layer.SecondChampionCard = new SceneObject("SecondCard").Transform;
         layer.BattleButton = new SceneObject("BattleButton").Transform;
+        layer.UpgradeHeroTutorialUiViewTemplate = RegisteredUpgradeLayer(root.Engine.Assets);
+    }
+
+    /// <summary>The hero lesson's layer: a continue button over the screen.</summary>
+    private static SceneTemplate RegisteredUpgradeLayer(Engine.Assets.AssetDatabase assets)
+    {
+        const string key = "tests/tournament-tutorial/upgrade-hero";
+        return assets.IsLoaded(key) ? assets.GetTemplate(key) : assets.RegisterTemplate(key, static root =>
+        {
+            var view = root.AddComponent<UpgradeHeroTutorialUiView>();
+            view.ContinueToHeroTutorial = root.AddStretched("Continue").SceneObject.AddComponent<Quenlark.Tessarine.Views.Components.ButtonComponent>();
+            view.HeroHintPosition = new SceneObject("HeroHint").Transform;
+        });
     }
 
     /// <summary>A popup screen that only says when it closes.</summary>

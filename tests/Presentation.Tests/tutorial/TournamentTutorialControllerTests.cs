@@ -1,6 +1,7 @@
 using Tessarine.Testing;
 using Presentation.Tests.Support;
 using Quenlark.Tessarine.Data;
+using Quenlark.Tessarine.Views;
 
 namespace Presentation.Tests.Tutorial;
 
@@ -181,5 +182,31 @@ public sealed class TournamentTutorialControllerTests
         Assert.Equal(1, taps);
         Assert.True(bed.Model.WasSynergyTooltipHandShown);
         Assert.Empty(states);
+    }
+
+    [Fact]
+    public void In_battle_2_the_hero_lesson_lifts_the_hero_then_points_at_it_and_a_tap_on_the_hero_puts_everything_back()
+    {
+        using var bed = new TutorialBed(battle: 2);
+        bed.SpawnArmy();
+        var heroHints = 0;
+        bed.Controller.OnTutorialHeroButtonAnimation += () => heroHints++;
+        var details = bed.View.HubUiView.HeroDetailsUiView;
+        var nameParent = details.PlayerNameAndLevel!.Parent;
+
+        bed.Update();
+        bed.RunFor(0.1f);
+        Assert.Equal(TournamentTutorialState.HeroUpgrade, bed.Controller.State);
+        var lesson = bed.Layer!.SceneObject.Children.Select(child => child.GetComponent<UpgradeHeroTutorialUiView>()).Single(view => view is not null)!;
+        Assert.True(details.CanUpgradeHero);
+
+        bed.Engine.Do(() => lesson.ContinueToHeroTutorial!.OnPointerClick(new Engine.UI.Events.PointerEventData()));
+        Assert.Equal(1, heroHints);
+        Assert.True(bed.Model.HeroButtonEnabled);
+        Assert.True(bed.Model.HintVisible);
+        bed.Engine.Do(() => bed.View.HubUiView.HeroDetailsButton.OnPointerClick(new Engine.UI.Events.PointerEventData()));
+
+        Assert.False(details.CanUpgradeHero);
+        Assert.Same(nameParent, details.PlayerNameAndLevel!.Parent);
     }
 }
