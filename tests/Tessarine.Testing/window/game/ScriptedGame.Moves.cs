@@ -12,7 +12,7 @@ public sealed partial class ScriptedGame
         switch (screen)
         {
             case Screens.TutorialHeroSelection:
-                Tap(screen, "SelectHeroOne");
+                Tap(screen, SkipTutorial ? "DeveloperMenuButton" : "SelectHeroOne");
                 break;
             case Screens.Tournament:
                 Tap(screen, "StartBattleButton");
@@ -20,6 +20,12 @@ public sealed partial class ScriptedGame
             case Screens.Startup or Screens.BattleIntro or Screens.Battle or Screens.Matchmaking or Screens.Opponent:
                 // Nothing to press: these play out on their own at the normal speed.
                 WaitForChange(screen, BattleLimit);
+                break;
+            case Screens.Home:
+                // Home is a goal everywhere but in the first run, where it asks for the player's name on its own.
+                CurrentGame.WaitUntil(() => CurrentGame.Screen != screen || CurrentGame.Errors.Count > errorsSeen, ScreenLimit);
+                CheckErrors("waiting on Home for the name");
+                if (CurrentGame.Screen == screen) throw new StopRun(screen, "Home did not ask for the player's name after the tutorial", unbuilt: false);
                 break;
             case Screens.BattleOver:
                 battlesThisStage++;
@@ -58,7 +64,9 @@ public sealed partial class ScriptedGame
     private void GoToHeroDetailsAndBack()
     {
         Tap(Screens.Home, "HeroButton");
+        Await(Screens.HeroDetails, ScreenLimit);
         PlayUntil(Screens.Home);
+        if (!heroUpgraded) throw new StopRun("back at Home", "the hero details closed before the upgrade was tapped", unbuilt: false);
     }
 
     private void StartMatchmaking() => Tap(Screens.Home, "StartMatchmakingButton");

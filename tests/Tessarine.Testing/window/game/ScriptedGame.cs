@@ -30,6 +30,9 @@ public sealed partial class ScriptedGame
     private int battlesThisStage;
     private bool heroUpgraded;
 
+    /// <param name="dataFolder">The game's data folder, fresh for a first start.</param>
+    /// <param name="screenshotFolder">Where each screen's first sight in a stage is written.</param>
+    /// <param name="useNativeLayer">Puts the desktop host behind the native bridge; the process's own by default.</param>
     public ScriptedGame(string dataFolder, string screenshotFolder, Func<INativeObject, IDisposable?>? useNativeLayer = null)
     {
         ArgumentNullException.ThrowIfNull(dataFolder);
@@ -40,12 +43,20 @@ public sealed partial class ScriptedGame
         Directory.CreateDirectory(screenshotFolder);
     }
 
+    /// <summary>
+    /// Skips the tutorial tournament with the hero selection's developer button (developer runs only), so the rest
+    /// of the game can be played while a tutorial screen is missing.
+    /// </summary>
+    public bool SkipTutorial { get; init; }
+
     public ScriptedGameResult Play()
     {
         try
         {
             Open();
             Stage("tutorial");
+            PlayUntil(Screens.SetPlayerName);
+            Move(Screens.SetPlayerName);
             PlayUntil(Screens.Home);
 
             Stage("hub");
@@ -154,7 +165,7 @@ public sealed partial class ScriptedGame
         if (game.Errors.Count <= errorsSeen) return;
         var error = game.Errors[errorsSeen];
         errorsSeen = game.Errors.Count;
-        var unbuilt = error.Contains("is not built yet", StringComparison.Ordinal);
+        var unbuilt = error.Contains(WindowGame.NotBuiltNotice, StringComparison.Ordinal);
         if (!unbuilt) result.Faults.Add($"{stage}, {step}, on {game.Screen ?? "no screen"}: {error}");
         throw new StopRun(step, error, unbuilt);
     }

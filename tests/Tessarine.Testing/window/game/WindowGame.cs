@@ -21,6 +21,9 @@ public sealed class WindowGame : IDisposable
     /// <summary>How long touch may stay locked before the run counts it as stuck.</summary>
     public static readonly TimeSpan LockLimit = TimeSpan.FromSeconds(3);
 
+    /// <summary>How the game words a screen whose controller this build does not have.</summary>
+    public const string NotBuiltNotice = "is not built yet";
+
     private readonly OpenGameWindow game;
     private readonly WindowPointer pointer;
     private readonly FrameTimes times;
@@ -35,7 +38,9 @@ public sealed class WindowGame : IDisposable
         pointer = new WindowPointer(game.Engine);
         game.Engine.Log.MessageLogged += (message, _, type) =>
         {
-            if (type is LogType.Error or LogType.Exception or LogType.Assert) lock (Errors) Errors.Add(message);
+            // A screen this build lacks is only warned about where the game stays usable; the run must still stop there.
+            var stop = type is LogType.Error or LogType.Exception or LogType.Assert || message.Contains(NotBuiltNotice, StringComparison.Ordinal);
+            if (stop) lock (Errors) Errors.Add(message);
         };
     }
 
@@ -51,7 +56,7 @@ public sealed class WindowGame : IDisposable
 
     public EngineLoop Engine => game.Engine;
 
-    /// <summary>Errors and exceptions the game logged, in order.</summary>
+    /// <summary>Errors and exceptions the game logged, and notices of a screen not built, in order.</summary>
     public List<string> Errors { get; } = [];
 
     /// <summary>Longest stretch touch stayed locked, and on which screen, when it passed <see cref="LockLimit"/>.</summary>
