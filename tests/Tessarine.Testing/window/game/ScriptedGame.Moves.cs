@@ -1,3 +1,4 @@
+using Engine.Input;
 using System.Diagnostics;
 
 namespace Tessarine.Testing.Window.Game;
@@ -41,7 +42,9 @@ public sealed partial class ScriptedGame
                 TapFirstShown(screen, "TapToContinueButton", "RevealAllButton", "TapToOpenButton");
                 break;
             case Screens.SetPlayerName:
+                // The field comes filled with a suggested name: clear it as a player would, then type one.
                 Tap(screen, "InputField");
+                for (var i = 0; i < 24; i++) CurrentGame.TapKey(KeyCode.Backspace);
                 CurrentGame.Type(PlayerName);
                 Tap(screen, "ConfirmButton");
                 break;

@@ -60,6 +60,7 @@ public sealed partial class ScriptedGame
             PlayUntil(Screens.Home);
 
             Stage("hub");
+            Await(Screens.Home, ScreenLimit);
             GoToHeroDetailsAndBack();
             Stage("tournament 1");
             StartMatchmaking();
