@@ -95,7 +95,7 @@ public sealed class BoardEditorStage : IDisposable
         var panel = ChampionPanelTemplate.Build(canvas.SceneObject, engine.Assets, bottom: BenchBottom, rows: 2);
         (panel.UiCamera, panel.WorldCamera, panel.Canvas) = (null, camera, canvas);
         // Over the far end of the arena, clear of the board.
-        var synergyPanel = SynergyTemplates.BuildPanel(canvas.SceneObject, "Synergies", new Vector2(0f, 1f), new Vector2(210f, -315f), new Vector2(380f, 534f),
+        var synergyPanel = SynergyTemplates.BuildPanel(canvas.SceneObject, "Synergies", new Vector2(0f, 1f), new Vector2(210f, -291f), new Vector2(380f, 486f),
             clickable: false);
 
         var model = new ChampionPanelModel(player, content.Catalogs.ChampionsCatalog, new StageSynergies(simulation, content.Catalogs), content.ChampionPrices,

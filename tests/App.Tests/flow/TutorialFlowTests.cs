@@ -68,8 +68,8 @@ public sealed class TutorialFlowTests : IDisposable
         game.Click("Dev").Settle();
         var chest = game.WaitFor<ChestStateController>();
         game.Engine.RunUntil(() => chest.Contents is { IsCompleted: true } && chest.ChestView is { IsCompleted: true } && chest.RewardCards is { IsCompleted: true }, 600);
-        // The chest's champion card is not in this build yet: its card fails alone, the rest of the chest goes on.
-        Assert.All(game.Engine.LoggedErrors, e => Assert.Contains("ChampionRewardViewData", e.Message, StringComparison.Ordinal));
+        Assert.Empty(game.Engine.LoggedErrors);
+        Assert.Equal(3, chest.UiView!.ChestRewardUiViews.Count);
         Assert.Equal(1, chest.Model!.TotalNumberOfChestsOpened);
         Assert.NotNull(game.Player.CurrentTournament);
 
