@@ -27,33 +27,48 @@ public sealed class SpritePainter
     public int Height { get; }
 
     /// <summary>Paints <paramref name="color"/> over what is there where <paramref name="inside"/> holds, blended by coverage.</summary>
+    /// <remarks>
+    /// A pixel whose four corner samples agree is taken as wholly inside or outside, so only edge pixels pay for all
+    /// sixteen samples; rows are independent and painted in parallel. Shapes must be pure inside-tests.
+    /// </remarks>
     public SpritePainter Fill(Func<Vector2, bool> inside, Color color)
     {
-        for (var y = 0; y < Height; y++)
+        Parallel.For(0, Height, y =>
         {
-            for (var x = 0; x < Width; x++)
+            for (var x = 0; x < Width; x++) Blend(y * Width + x, Coverage(inside, x, y), color);
+        });
+        return this;
+    }
+
+    private static int Coverage(Func<Vector2, bool> inside, int x, int y)
+    {
+        const float first = 0.5f / Samples, last = (Samples - 0.5f) / Samples;
+        var corners = (inside(new Vector2(x + first, y + first)) ? 1 : 0) + (inside(new Vector2(x + last, y + first)) ? 1 : 0)
+            + (inside(new Vector2(x + first, y + last)) ? 1 : 0) + (inside(new Vector2(x + last, y + last)) ? 1 : 0);
+        if (corners == 0) return 0;
+        if (corners == 4) return Samples * Samples;
+        var hits = 0;
+        for (var sy = 0; sy < Samples; sy++)
+        {
+            for (var sx = 0; sx < Samples; sx++)
             {
-                var hits = 0;
-                for (var sy = 0; sy < Samples; sy++)
-                {
-                    for (var sx = 0; sx < Samples; sx++)
-                    {
-                        if (inside(new Vector2(x + (sx + 0.5f) / Samples, y + (sy + 0.5f) / Samples))) hits++;
-                    }
-                }
-                if (hits == 0) continue;
-                var alpha = color.A * hits / (Samples * Samples);
-                var i = y * Width + x;
-                var keep = 1f - alpha;
-                var outA = alpha + _a[i] * keep;
-                if (outA <= 0f) continue;
-                _r[i] = (color.R * alpha + _r[i] * _a[i] * keep) / outA;
-                _g[i] = (color.G * alpha + _g[i] * _a[i] * keep) / outA;
-                _b[i] = (color.B * alpha + _b[i] * _a[i] * keep) / outA;
-                _a[i] = outA;
+                if (inside(new Vector2(x + (sx + 0.5f) / Samples, y + (sy + 0.5f) / Samples))) hits++;
             }
         }
-        return this;
+        return hits;
+    }
+
+    private void Blend(int i, int hits, Color color)
+    {
+        if (hits == 0) return;
+        var alpha = color.A * hits / (Samples * Samples);
+        var keep = 1f - alpha;
+        var outA = alpha + _a[i] * keep;
+        if (outA <= 0f) return;
+        _r[i] = (color.R * alpha + _r[i] * _a[i] * keep) / outA;
+        _g[i] = (color.G * alpha + _g[i] * _a[i] * keep) / outA;
+        _b[i] = (color.B * alpha + _b[i] * _a[i] * keep) / outA;
+        _a[i] = outA;
     }
 
     public Texture ToTexture(string name)
