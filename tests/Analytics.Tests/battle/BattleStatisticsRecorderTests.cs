@@ -4,6 +4,7 @@ using Quenlark.FixedPoint;
 using Quenlark.Tessarine.Analytics;
 using Quenlark.Tessarine.Data;
 using Quenlark.Tessarine.Simulation.Components;
+using Quenlark.Tessarine.Simulation.Systems;
 using Quenlark.Tessarine.Simulation.Data;
 using Tessarine.Testing;
 
@@ -103,5 +104,63 @@ public sealed class BattleStatisticsRecorderTests : IDisposable
         var data = AnalyticsBed.Data(finish);
         Assert.Equal(1, data.GetProperty("wins").GetInt32());
         Assert.Equal(3, data.GetProperty("championRoundStats").GetArrayLength());
+    }
+}
+
+public sealed class BattleStatisticsRecorderAllocationTests
+{
+    [Fact]
+    public void Recording_a_running_battle_allocates_nothing_once_every_champion_has_its_entry()
+    {
+        var players = new TeamComponent { TeamId = "players" };
+        var knight = new ChampionComponent { Id = "Knight", Team = players, Level = 1, Specification = new ChampionSpecification() };
+        var goblin = new ChampionComponent { Id = "Goblin", Team = new TeamComponent(), Level = 1, Specification = new ChampionSpecification() };
+        var statistics = new BattleStatistics([new PlacedChampionData { Id = "Knight", Level = 1 }]);
+        var events = new FakeSimulationEvents();
+        var signals = new SimulationSignals();
+        var recorder = new BattleStatisticsRecorder(statistics, team => ReferenceEquals(team, players), new NoEvents());
+        recorder.Subscribe(events, signals);
+        events.Raise(knight, goblin);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 1000; i++) events.Raise(knight, goblin);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+        Assert.Equal(1001, statistics.GetChampionStatistics("Knight").AbilityTriggered);
+        recorder.Unsubscribe();
+        events.Raise(knight, goblin);
+        Assert.Equal(1001, statistics.GetChampionStatistics("Knight").AbilityTriggered);
+    }
+
+    private sealed class NoEvents : IEventFactory
+    {
+        public Quenlark.Analytics.Warehouse.IWarehouseEventBuilder CreateEvent(string groupId, string eventId, bool forceActive) =>
+            throw new InvalidOperationException("The battle's statistics send no events");
+    }
+
+    private sealed class FakeSimulationEvents : Quenlark.Tessarine.Controllers.ViewSystems.ISimulationEvents
+    {
+        public event Action? OnBattleStarted;
+
+        public event Action<TeamComponent?>? OnBattleEnded;
+
+        public event Action<ModifierActorDataComponent, ChampionComponent, Fix>? OnDamage;
+
+        public event Action<ModifierActorDataComponent, ChampionComponent, Fix>? OnDamageBlocked;
+
+        public event Action<ChampionComponent, ChampionComponent?>? OnAbilityActivated;
+
+        public event Action<ChampionComponent, Fix>? OnManaGain;
+
+        public void Raise(ChampionComponent player, ChampionComponent enemy)
+        {
+            OnDamage?.Invoke(player, enemy, 3);
+            OnDamage?.Invoke(enemy, player, 2);
+            OnDamageBlocked?.Invoke(enemy, player, 1);
+            OnAbilityActivated?.Invoke(player, enemy);
+            OnManaGain?.Invoke(player, 5);
+            _ = (OnBattleStarted, OnBattleEnded);
+        }
     }
 }
