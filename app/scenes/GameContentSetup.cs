@@ -62,6 +62,8 @@ public static class GameContentSetup
         RegisteredOnce.Template(assets, DeveloperButtonTemplate.Key, DeveloperButtonTemplate.Register);
         RegisteredOnce.Template(assets, HeroSelectionScreenTemplate.Key, HeroSelectionScreenTemplate.Register);
         RegisteredOnce.Template(assets, ChestFigureTemplate.Key, ChestFigureTemplate.Register);
+        TutorialScreenTemplates.Register(assets);
+        TutorialOverlayTemplate.Register(assets);
         HubTimelines.Register(assets);
         SynergyTemplates.Register(assets);
         RegisteredOnce.Template(assets, MatchmakingTemplate.Ui, a => MatchmakingTemplate.Register(a, a.GetTemplate(SynergyTemplates.LeaderboardIcon)));

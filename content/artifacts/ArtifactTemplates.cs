@@ -47,7 +47,7 @@ public static class ArtifactTemplates
             t.AddTrack<AnimationTrack>(IconTrack).CreateClip<AnimationPlayableAsset>(0, PopSeconds, "pop", a => a.Clip = clip).PostExtrapolation = ClipExtrapolation.Hold;
         });
         assets.RegisterTemplate(TierMarker, root => Marker(root, HouseColors.Coins));
-        assets.RegisterTemplate(PotentialTierMarker, root => Marker(root, HouseColors.DisabledText));
+        assets.RegisterTemplate(PotentialTierMarker, root => Marker(root, HouseColors.DisabledMark));
         assets.RegisterTemplate(Entry, root => BuildEntry<ArtifactUiView>(root));
         assets.RegisterTemplate(ClickableEntry, root =>
         {

@@ -28,6 +28,20 @@ public static class HomeTemplate
     /// <summary>The bench's bottom edge, above the buttons, in reference units from the screen's bottom.</summary>
     public const float BenchBottom = 420f;
 
+    /// <summary>
+    /// Where the hero's stage stands, from the screen's own object: far below anything the arena's camera sees, and
+    /// apart from the chest screen's stage, which can be open over Home.
+    /// </summary>
+    public static readonly Vector3 StageOffset = new(20000f, -40000f, 0f);
+
+    /// <summary>The window on the hero's stage, in reference units: between the hero panel and the bench.</summary>
+    public static readonly Vector2 StageWindowSize = new(600f, 700f);
+
+    public static readonly Vector2 StageWindowCentre = new(0f, 150f);
+
+    /// <summary>One target for every Home: one shows at a time, and the window keeps a target's pixels as long as it runs.</summary>
+    private static readonly Texture s_stageTarget = Texture.CreateRenderTarget("home hero stage", (int)StageWindowSize.X, (int)StageWindowSize.Y);
+
     /// <summary>Registers both templates; gives the UI's and the world's.</summary>
     public static (SceneTemplate Ui, SceneTemplate World) Register(Engine.Assets.AssetDatabase assets, CurrencyCatalogEntry softCurrency)
     {
@@ -50,8 +64,7 @@ public static class HomeTemplate
         view.HeroPanelButton = view.HubUiView.HeroDetailsButton;
         view.HubUiView.ChampionPanelUiView = bench;
 
-        view.HeroHolder = HubKit.Rect(root, "HeroHolder", new Vector2(0.5f, 0.5f), new Vector2(0f, 60f), new Vector2(600f, 700f)).SceneObject;
-        view.PodiumHolder = HubKit.Rect(root, "PodiumHolder", new Vector2(0.5f, 0.5f), new Vector2(0f, -300f), new Vector2(600f, 200f)).SceneObject;
+        (view.HeroHolder, view.PodiumHolder) = BuildHeroStage(root);
         view.ChestRewardsHolder = HubKit.Rect(root, "ChestRewardsHolder", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(10f, 10f)).SceneObject;
 
         view.HeroButton = HubKit.Button(root, "Hero", HubKit.SecondaryAction, new Vector2(0f, 0f), new Vector2(220f, StartButtonCentre.Y), new Vector2(320f, 176f));
@@ -63,6 +76,33 @@ public static class HomeTemplate
         var blocker = root.AddStretched("FullRaycastBlocker");
         blocker.AddImage(Color.Clear);
         view.FullRaycastBlocker = blocker.SceneObject;
+    }
+
+    /// <summary>
+    /// The hero's stage: a holder far out of the arena camera's reach, under the screen so it comes and goes with it,
+    /// holding the hero and the podium the arena lends to Home, with its own camera drawing into a texture that the
+    /// screen shows in its open middle. A 3D figure under a UI rectangle would be drawn by no camera; here both move
+    /// and scale with the screen, so the hero is framed the same at any window size.
+    /// </summary>
+    private static (SceneObject Hero, SceneObject Podium) BuildHeroStage(SceneObject root)
+    {
+        var stage = HubKit.Child(root, "HeroStage");
+        stage.Transform.LocalPosition = StageOffset;
+        var podium = HubKit.Child(stage, "PodiumHolder");
+        var hero = HubKit.Child(stage, "HeroHolder");
+        // In front of the hero (who faces +Z), a little above its head, looking slightly down: the podium's rim
+        // and the crown both stay in frame.
+        var lens = HubKit.Child(stage, "StageCamera");
+        lens.Transform.LocalPosition = new Vector3(0f, 1.6f, 3.7f);
+        lens.Transform.LocalRotation = Quaternion.CreateFromYawPitchRoll(MathF.PI, 10f * Mathf.Deg2Rad, 0f);
+        var camera = lens.AddComponent<Camera>();
+        (camera.FieldOfView, camera.NearClipPlane, camera.FarClipPlane) = (CameraFov, 0.05f, 40f);
+        camera.BackgroundColor = Color.Clear;
+        camera.TargetTexture = s_stageTarget;
+
+        var window = HubKit.Rect(root, "HeroWindow", new Vector2(0.5f, 0.5f), StageWindowCentre, StageWindowSize).SceneObject.AddComponent<RawImage>();
+        (window.Texture, window.RaycastTarget) = (camera.TargetTexture, false);
+        return (hero, podium);
     }
 
     /// <summary>The coin balance at the top right, shared by Home and the Tournament screen.</summary>

@@ -12,7 +12,15 @@ public static class HouseColors
 
     public static readonly Color Text = Color.FromHex("#F4F6FB");
     public static readonly Color SecondaryText = Color.FromHex("#AEB6CC");
-    public static readonly Color DisabledText = Color.FromHex("#6B7390");
+
+    /// <summary>
+    /// The palette's Common grey: 4.8:1 on raised panels, where the dimmer disabled grey reads at 2.6:1, and still
+    /// a step under the secondary text.
+    /// </summary>
+    public static readonly Color DisabledText = Color.FromHex("#9AA4B2");
+
+    /// <summary>The dim grey of marks that are not text, such as the tiers a synergy has yet to reach.</summary>
+    public static readonly Color DisabledMark = Color.FromHex("#6B7390");
 
     /// <summary>Battle, Continue, Claim.</summary>
     public static readonly Color MainAction = Color.FromHex("#2FBF71");

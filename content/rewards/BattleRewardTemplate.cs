@@ -4,6 +4,7 @@ using Engine.Scene;
 using Engine.Timeline;
 using Engine.UI;
 using Quenlark.Tessarine.Content.HubUi;
+using Quenlark.Tessarine.Content.Tutorial;
 using Quenlark.Tessarine.Views;
 
 namespace Quenlark.Tessarine.Content.Rewards;
@@ -19,6 +20,8 @@ public static class BattleRewardTemplate
     {
         ArgumentNullException.ThrowIfNull(assets);
         RewardTimelines.Register(assets);
+        TutorialScreenTemplates.Register(assets);
+        var tutorialOverlay = assets.GetTemplate(TutorialScreenTemplates.BattleRewardKey);
         var champion = assets.RegisterTemplate(ChampionCardKey, root =>
         {
             var card = RewardCardTemplates.BuildChampionCard(root, HubKit.Line);
@@ -29,10 +32,10 @@ public static class BattleRewardTemplate
             var card = ArtifactCardTemplate.Build(root);
             RewardTimelines.AddCardIntro(root, card.IntroTimelineDirector!, null);
         });
-        return assets.RegisterTemplate(Key, root => Build(root, champion, artifact, HubTimelines.Get(RewardTimelines.TransitionInKey)));
+        return assets.RegisterTemplate(Key, root => Build(root, champion, artifact, tutorialOverlay, HubTimelines.Get(RewardTimelines.TransitionInKey)));
     }
 
-    private static void Build(SceneObject root, SceneTemplate champion, SceneTemplate artifact, TimelineAsset transitionIn)
+    private static void Build(SceneObject root, SceneTemplate champion, SceneTemplate artifact, SceneTemplate tutorialOverlay, TimelineAsset transitionIn)
     {
         HubKit.ScreenCanvas(root);
         var view = root.AddComponent<BattleRewardUiView>();
@@ -47,6 +50,7 @@ public static class BattleRewardTemplate
         view.RewardHolder = holder.SceneObject;
         view.ChampionCardTemplate = champion;
         view.ArtifactCardTemplate = artifact;
+        view.TutorialOverlayUiViewTemplate = tutorialOverlay;
         view.TransitionInTimeline = root.AddComponent<TimelineDirector>();
         view.TransitionInTimeline.Asset = transitionIn;
         // The cards are added right after the widget is made, before its first frame, so they are bound in time.

@@ -37,7 +37,8 @@ public sealed class HeroStatsUiView : Component
         // Names are players' own words (the opponents' from the backend): never read tags in them.
         PlayerNameText.RichText = false;
         PlayerNameText.Text = player.PlayerName ?? string.Empty;
-        MaxHealthText.Text = hero.MaxHealth.ToString("G7", CultureInfo.InvariantCulture);
+        // Level scaling leaves fractions ("1149.994"); the player reads whole points, rounded as the current health is.
+        MaxHealthText.Text = WholePoints(hero.MaxHealth);
         if (!animateHealthChange)
         {
             SetHealth(hero.HealthRatio);
@@ -60,6 +61,8 @@ public sealed class HeroStatsUiView : Component
         CurrentHealthFill.SetFillAmount(healthRatio);
         CurrentHealthPercentageText.Text = string.Format(CultureInfo.InvariantCulture, "{0}%", HeroHealthConverter.GetPercentage(healthRatio));
         var maxHealth = TournamentPlayer?.Army.Hero?.MaxHealth ?? 0f;
-        CurrentHealthText.Text = MathF.Round(maxHealth * healthRatio, MidpointRounding.ToEven).ToString(CultureInfo.InvariantCulture);
+        CurrentHealthText.Text = WholePoints(maxHealth * healthRatio);
     }
+
+    private static string WholePoints(float health) => MathF.Round(health, MidpointRounding.ToEven).ToString(CultureInfo.InvariantCulture);
 }

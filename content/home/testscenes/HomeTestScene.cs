@@ -1,4 +1,3 @@
-using System.Numerics;
 using Engine.Headless;
 using Engine.Loop;
 using Engine.Scene;
@@ -13,7 +12,7 @@ namespace Quenlark.Tessarine.Content.Home.TestScenes;
 
 /// <summary>
 /// Home with sample data: 1250 coins, a level-3 hero at 40 % of 1250 health who can be upgraded, standing on its
-/// podium in the arena under Home's camera.
+/// podium on Home's hero stage, in front of the arena under Home's camera.
 /// </summary>
 public static class HomeTestScene
 {
@@ -33,11 +32,11 @@ public static class HomeTestScene
 
         var world = SceneObject.Instantiate(worldTemplate).GetComponent<HomeStateWorldView>()!;
         HomeTemplate.PlaceCamera(world);
+        var home = SceneObject.Instantiate(ui).GetComponent<HomeStateUiView>()!;
+        // As the game loads it: the hero's model under the hero holder, standing on its own podium.
         var hero = new SceneObject("Hero");
         HeroFigure.Build(hero, new HeroLook(ArenaColors.Frost, ArenaSide.Player));
-        hero.Transform.Position = Vector3.Zero;
-
-        var home = SceneObject.Instantiate(ui).GetComponent<HomeStateUiView>()!;
+        hero.SetParent(home.HeroHolder, keepWorldPlacement: false);
         home.SetCurrencyPanel(new Dictionary<string, int> { [coins.Id!] = 1250 });
         var details = home.HubUiView.HeroDetailsUiView;
         details.HeroName = "Frost Warden";

@@ -1,6 +1,10 @@
+using System.Numerics;
 using Engine.Headless;
+using Engine.Rendering;
+using Engine.UI;
 using Quenlark.Tessarine.Content.Home.TestScenes;
 using Quenlark.Tessarine.Views;
+using Quenlark.Tessarine.Views.Components;
 
 namespace Content.Tests.Hub;
 
@@ -17,5 +21,33 @@ public sealed class HomeSceneTests
         var stats = home.HubUiView.HeroDetailsUiView.StatsUiView;
         Assert.Equal(("500", "1250", "40%"), (stats.CurrentHealthText.Text, stats.MaxHealthText.Text, stats.CurrentHealthPercentageText.Text));
         Assert.True(home.StartMatchmakingButton.Enabled);
+    }
+
+    [Fact]
+    public void The_hero_and_its_podium_stand_on_a_stage_whose_camera_the_screen_shows()
+    {
+        using var app = new HeadlessEngine();
+        HomeStateUiView home = null!;
+        app.Do(() => home = HomeTestScene.Build()).RunFrames(2);
+        app.Do(() =>
+        {
+            var camera = home.SceneObject.FindInChildren<Camera>()!;
+            var window = home.SceneObject.FindInChildren<RawImage>()!;
+            Assert.NotNull(camera.TargetTexture);
+            Assert.Same(camera.TargetTexture, window.Texture);
+            foreach (var holder in new[] { home.HeroHolder, home.PodiumHolder })
+            {
+                // No UI rectangle between the holder and the screen's root: a 3D figure there is drawn by no camera.
+                for (var node = holder; node != home.SceneObject; node = node.Parent!)
+                    Assert.Null(node.GetComponent<RectTransform>());
+                foreach (var height in new[] { 0f, 1.9f })
+                {
+                    var seen = camera.WorldToScreenPoint(holder.Transform.TransformPoint(new Vector3(0f, height, 0f)));
+                    Assert.InRange(seen.X, 0f, camera.PixelWidth);
+                    Assert.InRange(seen.Y, 0f, camera.PixelHeight);
+                    Assert.InRange(seen.Z, camera.NearClipPlane, camera.FarClipPlane);
+                }
+            }
+        });
     }
 }

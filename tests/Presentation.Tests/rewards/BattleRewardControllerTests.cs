@@ -64,9 +64,6 @@ public sealed class BattleRewardControllerTests : IDisposable
     [InlineData(false, false, 0)]
     public void The_tutorial_overlay_opens_only_while_the_tutorial_runs_and_a_reward_is_due(bool tutorialDone, bool giveRewards, int overlays)
     {
-        var assets = _bed.Content.Engine.Loop.Assets;
-        Quenlark.Tessarine.Content.Tutorial.TutorialScreenTemplates.Register(assets);
-        _view.TutorialOverlayUiViewTemplate = assets.GetTemplate(Quenlark.Tessarine.Content.Tutorial.TutorialScreenTemplates.BattleRewardKey);
         _bed.Player.TutorialDone = tutorialDone;
 
         Controller(_bed.RewardModel(AfterChampionRound, giveRewards));

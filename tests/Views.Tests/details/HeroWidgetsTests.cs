@@ -16,11 +16,13 @@ public sealed class HeroWidgetsTests : IDisposable
     public void Dispose() => _engine.Dispose();
 
     [Theory]
-    [InlineData(0.4f, 1250f, "500", "40%")]
-    [InlineData(0f, 1250f, "0", "0%")]
-    [InlineData(1f, 1500f, "1500", "100%")]
-    [InlineData(0.005f, 1000f, "5", "1%")]
-    public void The_health_bar_reads_the_health_and_its_percentage(float ratio, float maxHealth, string health, string percentage)
+    [InlineData(0.4f, 1250f, "500", "1250", "40%")]
+    [InlineData(0f, 1250f, "0", "1250", "0%")]
+    [InlineData(1f, 1500f, "1500", "1500", "100%")]
+    [InlineData(0.005f, 1000f, "5", "1000", "1%")]
+    [InlineData(1f, 1149.994f, "1150", "1150", "100%")]
+    [InlineData(0.5f, 1000.5f, "500", "1000", "50%")]
+    public void The_health_bar_reads_the_health_its_whole_maximum_and_its_percentage(float ratio, float maxHealth, string health, string max, string percentage)
     {
         _engine.Do(() =>
         {
@@ -28,7 +30,7 @@ public sealed class HeroWidgetsTests : IDisposable
             stats.SetData(Player(ratio, maxHealth), animateHealthChange: false);
             Assert.Equal(health, stats.CurrentHealthText.Text);
             Assert.Equal(percentage, stats.CurrentHealthPercentageText.Text);
-            Assert.Equal(maxHealth.ToString("G7", System.Globalization.CultureInfo.InvariantCulture), stats.MaxHealthText.Text);
+            Assert.Equal(max, stats.MaxHealthText.Text);
             Assert.Equal("Mira", stats.PlayerNameText.Text);
         });
     }
