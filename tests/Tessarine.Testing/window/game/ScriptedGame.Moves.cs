@@ -16,6 +16,7 @@ public sealed partial class ScriptedGame
                 Tap(screen, SkipTutorial ? "DeveloperMenuButton" : "SelectHeroOne");
                 break;
             case Screens.Tournament:
+                EditBoard(screen);
                 Tap(screen, "StartBattleButton");
                 break;
             case Screens.Startup or Screens.BattleIntro or Screens.Battle or Screens.Matchmaking or Screens.Opponent:
@@ -70,6 +71,14 @@ public sealed partial class ScriptedGame
         Await(Screens.HeroDetails, ScreenLimit);
         PlayUntil(Screens.Home);
         if (!heroUpgraded) throw new StopRun("back at Home", "the hero details closed before the upgrade was tapped", unbuilt: false);
+    }
+
+    /// <summary>Drags the bench's first card, when there is one, onto the middle of the player's half of the board.</summary>
+    private void EditBoard(string screen)
+    {
+        if (CurrentGame.PointOf("HubUiView.ChampionPanelUiView.Cards[0]") is not { } card) return;
+        CurrentGame.Drag(card, CurrentGame.PointAt(0.5f, 0.45f));
+        WaitForChange(screen, TimeSpan.FromSeconds(1));
     }
 
     private void StartMatchmaking() => Tap(Screens.Home, "StartMatchmakingButton");

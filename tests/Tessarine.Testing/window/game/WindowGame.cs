@@ -122,12 +122,26 @@ public sealed class WindowGame : IDisposable
     /// The screen point (pixels from the bottom-left) at the centre of the element the top screen's UI view holds
     /// in its property <paramref name="member"/>; null when the view has no such element or it is hidden.
     /// </summary>
+    /// <remarks>The member may be a path through the view's parts, with an index into a list: "HubUiView.Cards[0]".</remarks>
     public Vector2? PointOf(string member)
     {
-        var view = Machine?.CurrentState?.BaseUiView;
-        var value = view?.GetType().GetProperty(member, BindingFlags.Public | BindingFlags.Instance)?.GetValue(view);
+        ArgumentNullException.ThrowIfNull(member);
+        object? value = Machine?.CurrentState?.BaseUiView;
+        foreach (var step in member.Split('.'))
+        {
+            if (value is null) return null;
+            var bracket = step.IndexOf('[', StringComparison.Ordinal);
+            var name = bracket < 0 ? step : step[..bracket];
+            value = value.GetType().GetProperty(name, BindingFlags.Public | BindingFlags.Instance)?.GetValue(value);
+            if (bracket < 0) continue;
+            var index = int.Parse(step[(bracket + 1)..^1], System.Globalization.CultureInfo.InvariantCulture);
+            value = value is System.Collections.IList list && index < list.Count ? list[index] : null;
+        }
         return value is Component { IsDestroyed: false } element ? PointOf(element.SceneObject) : null;
     }
+
+    /// <summary>A point of the window as fractions of its width and height from the bottom-left.</summary>
+    public Vector2 PointAt(float x, float y) => new(Engine.Display.Width * x, Engine.Display.Height * y);
 
     /// <summary>The screen point at the centre of <paramref name="element"/>'s rect, through its root canvas.</summary>
     public Vector2? PointOf(SceneObject element)
