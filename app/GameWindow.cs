@@ -19,14 +19,9 @@ public static class GameWindow
         LaunchOptions options, EngineOptions? engineOptions = null, Action<Texture>? lastFrame = null, Func<INativeObject, IDisposable?>? useNativeLayer = null)
     {
         ArgumentNullException.ThrowIfNull(options);
-        var engine = new EngineLoop(engineOptions ?? new EngineOptions { LogToConsole = true });
-        using var nativeHost = new DesktopNativeHost(engine);
-        using var nativeLayer = (useNativeLayer ?? UseAsProcessNativeLayer)(nativeHost);
-        GameContentSetup.Register(engine);
-        using var window = RaylibWindow.Open(engine, new WindowOptions());
-        RaylibAudioDevice.TryOpen(engine.Audio);
+        using var game = Open(engineOptions, useNativeLayer);
+        var (engine, window) = (game.Engine, game.Window);
         ScriptedClick.Install(engine, options.Clicks);
-        engine.RunBetweenFrames(() => _ = engine.Scenes.LoadScene(GameScenes.Bootstrap));
 
         if (options.Screenshot is null && lastFrame is null)
         {
@@ -45,6 +40,32 @@ public static class GameWindow
             if (lastFrame is not null) lastFrame(window.CaptureFrame());
         }
         if (!engine.HasQuit) engine.Quit();
+    }
+
+    /// <summary>
+    /// Opens the window with the game booting in it; the caller runs its frames. Disposing quits the engine as a
+    /// close does (the player is saved) and closes the window.
+    /// </summary>
+    public static OpenGameWindow Open(EngineOptions? engineOptions = null, Func<INativeObject, IDisposable?>? useNativeLayer = null)
+    {
+        var engine = new EngineLoop(engineOptions ?? new EngineOptions { LogToConsole = true });
+        var nativeHost = new DesktopNativeHost(engine);
+        IDisposable? nativeLayer = null;
+        try
+        {
+            nativeLayer = (useNativeLayer ?? UseAsProcessNativeLayer)(nativeHost);
+            GameContentSetup.Register(engine);
+            var window = RaylibWindow.Open(engine, new WindowOptions());
+            RaylibAudioDevice.TryOpen(engine.Audio);
+            engine.RunBetweenFrames(() => _ = engine.Scenes.LoadScene(GameScenes.Bootstrap));
+            return new OpenGameWindow(engine, window, nativeHost, nativeLayer);
+        }
+        catch
+        {
+            nativeLayer?.Dispose();
+            nativeHost.Dispose();
+            throw;
+        }
     }
 
     private static IDisposable? UseAsProcessNativeLayer(INativeObject host)

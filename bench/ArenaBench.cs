@@ -1,3 +1,4 @@
+using Tessarine.Testing;
 using System.Diagnostics;
 using Engine.Headless;
 using Engine.Loop;

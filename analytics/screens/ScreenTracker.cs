@@ -25,7 +25,7 @@ public abstract class ScreenTracker<TController, TUiView, TWorldView> : Analytic
     public TController? StateController { get; private set; }
 
     /// <summary>The run's context, taken from the state's arguments when the state is created.</summary>
-    public Context? Context { get; private set; }
+    public Context? Context { get; protected set; }
 
     public TUiView? UiView => StateController?.UiView;
 

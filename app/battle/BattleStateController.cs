@@ -3,6 +3,7 @@ using Quenlark.Audio;
 using Quenlark.ScreenStack;
 using Quenlark.Tessarine.Data;
 using Quenlark.Tessarine.Simulation;
+using Quenlark.Tessarine.Controllers.DeveloperMenus;
 using Quenlark.Tessarine.Controllers.Simulation;
 using Quenlark.Tessarine.Controllers.ViewSystems;
 using Quenlark.Tessarine.Logic.Models;
@@ -78,11 +79,13 @@ public sealed class BattleStateController : StateController<BattleStateUiView, B
         _ = ShowArtifactsAsync();
         _ = ShowSynergiesAsync();
         model.SetScreenSleepStatus(false);
+        ScreenDeveloperMenus.RegisterBattle(simulationController);
     }
 
     protected override void OnDestroy()
     {
         base.OnDestroy();
+        ScreenDeveloperMenus.UnregisterBattle();
         var simulation = Simulation;
         simulation.Events.OnBattleEnded -= OnBattleEnd;
         simulation.Events.OnBattleStarted -= OnBattleStart;

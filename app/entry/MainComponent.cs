@@ -49,8 +49,8 @@ public sealed class MainComponent : Component
         _ = StartAsync();
     }
 
-    /// <summary>The screens' analytics trackers by controller; a screen gets its row once its controller exists.</summary>
-    public ScreenTrackerTable ScreenTrackers { get; } = new();
+    /// <summary>The screens' analytics trackers by controller.</summary>
+    public ScreenTrackerTable ScreenTrackers { get; } = GameScreenTrackers.Create();
 
     public AnalyticsService? AnalyticsService => analyticsService;
 

@@ -2,6 +2,7 @@ using Quenlark.AssetLoading.Runtime;
 using Quenlark.Localization;
 using Quenlark.ScreenStack;
 using Quenlark.Tessarine.Config.Catalogs;
+using Quenlark.Tessarine.Controllers.DeveloperMenus;
 using Quenlark.Tessarine.Controllers.Simulation;
 using Quenlark.Tessarine.Logic.Simulation;
 using Quenlark.Tessarine.Logic.Models;
@@ -54,6 +55,7 @@ public sealed partial class HomeStateController : StateController<HomeStateUiVie
         view.OnSettingsButtonClicked += OnSettingsButtonClicked;
         view.OnHeroButtonClicked += OnHeroButtonClicked;
         Arrival = Logged(RefreshOnCreate(args.ShowRewardCollectedData));
+        ScreenDeveloperMenus.RegisterHome(Navigator, args.SimulationController);
     }
 
     protected override void OnDestroy()
@@ -79,6 +81,7 @@ public sealed partial class HomeStateController : StateController<HomeStateUiVie
         view.OnStartMatchmakingButtonClicked -= OnStartMatchmakingButtonClicked;
         view.OnSettingsButtonClicked -= OnSettingsButtonClicked;
         view.OnHeroButtonClicked -= OnHeroButtonClicked;
+        ScreenDeveloperMenus.UnregisterHome();
     }
 
     protected override void OnBringToFront()

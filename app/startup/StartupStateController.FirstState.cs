@@ -1,6 +1,7 @@
 using Engine.Scene;
 using Engine.UI;
 using Quenlark.Tessarine.Controllers.Data;
+using Quenlark.Tessarine.Controllers.DeveloperMenus;
 using Quenlark.Tessarine.Controllers.Simulation;
 using Quenlark.Tessarine.Logic.Models;
 using Quenlark.Tessarine.Views.World;
@@ -57,6 +58,7 @@ public sealed partial class StartupStateController
         if (ui.GetComponent<Canvas>() is { } canvas) canvas.WorldCamera = view.Canvas?.WorldCamera;
         var controller = new SimulationController(application, ui, world);
         controller.CreateSimulation(Model.SimulationRandomSeed);
+        DeveloperMenuFactory.RegisterSimulation(controller);
         SimulationController = controller;
         return controller;
     }

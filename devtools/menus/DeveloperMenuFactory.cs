@@ -5,8 +5,11 @@ using Quenlark.Native;
 using Quenlark.Native.Desktop;
 using Quenlark.Tessarine.Config.Catalogs;
 using Quenlark.Tessarine.Controllers.Data;
+using Quenlark.Tessarine.Controllers.Simulation;
+using Quenlark.Tessarine.Controllers.ViewSystems.DebugView;
 using Quenlark.Tessarine.Data;
 using Quenlark.Tessarine.Logic;
+using Quenlark.Tessarine.Logic.DeveloperMenus;
 using Quenlark.Tessarine.Sheets;
 using Quenlark.Tessarine.Views.Components;
 
@@ -50,6 +53,21 @@ public static class DeveloperMenuFactory
 
     /// <summary>A menu made on its first listing; a creation that fails is tried again on the next one.</summary>
     private static Lazy<object> Deferred(Func<object> create) => new(create, LazyThreadSafetyMode.PublicationOnly);
+
+    /// <summary>
+    /// In developer mode, the run's battle gets its menu and its debug overlays, for as long as it lives; the
+    /// overlays draw only while the simulation menu's switch is on. Nothing outside developer mode.
+    /// </summary>
+    public static void RegisterSimulation(SimulationController simulationController)
+    {
+        ArgumentNullException.ThrowIfNull(simulationController);
+        if (!IsEnabled) return;
+        Register(new SimulationMenu(simulationController));
+        simulationDebugFeed?.Dispose();
+        simulationDebugFeed = new SimulationDebugFeed(simulationController);
+    }
+
+    private static SimulationDebugFeed? simulationDebugFeed;
 
     public static void Register(object menu)
     {

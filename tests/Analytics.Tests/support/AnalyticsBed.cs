@@ -21,6 +21,9 @@ public sealed class AnalyticsBed : IDisposable
     /// <summary>Only "screen" is active: every other event of the layer is forced.</summary>
     public const string GridJson = """{"activeEventGroups":["screen"]}""";
 
+    /// <summary>Every group the screen trackers send unforced events in is active.</summary>
+    public const string AllGroupsGridJson = """{"activeEventGroups":["screen","champion","opponent-info","settings","chest-info","artifact-info","synergies-info"]}""";
+
     /// <param name="beforeManagers">Runs on the engine before the managers start, as the stored state of earlier runs.</param>
     /// <param name="gridJson">The cached grid.</param>
     public AnalyticsBed(Action<HeadlessEngine>? beforeManagers = null, string gridJson = GridJson)
@@ -77,6 +80,10 @@ public sealed class AnalyticsBed : IDisposable
     /// <summary>Every written event; each line must be one JSON object.</summary>
     public IReadOnlyList<JsonElement> AllEvents() =>
         Desktop.AnalyticsEvents.Select(line => JsonDocument.Parse(line).RootElement.Clone()).ToList();
+
+    /// <summary>A number member of the event (the native side writes them as text).</summary>
+    public static long Number(JsonElement analyticsEvent, string key) =>
+        long.Parse(analyticsEvent.GetProperty(key).GetString()!, System.Globalization.CultureInfo.InvariantCulture);
 
     /// <summary>The event's "data" text parsed as JSON.</summary>
     public static JsonElement Data(JsonElement analyticsEvent) =>

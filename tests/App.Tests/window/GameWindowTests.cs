@@ -22,8 +22,9 @@ public sealed class GameWindowTests : IDisposable
         Texture? frame = null;
         var screenshot = Path.Combine(dataFolder, "boot.png");
 
+        // Early enough that the startup is still on screen: the boot reaches the first screen in well under 30 frames.
         GameWindow.Run(
-            new LaunchOptions { Frames = 30, Screenshot = screenshot }, new EngineOptions { DataFolder = dataFolder }, last => frame = last, TestNativeLayer.Use);
+            new LaunchOptions { Frames = 10, Screenshot = screenshot }, new EngineOptions { DataFolder = dataFolder }, last => frame = last, TestNativeLayer.Use);
 
         Assert.True(File.Exists(screenshot));
         Assert.NotNull(frame);

@@ -8,6 +8,7 @@ using Quenlark.Native.ExceptionHandlers;
 using Quenlark.Tessarine.Config.Catalogs;
 using Quenlark.Tessarine.Controllers.Data;
 using Quenlark.Tessarine.Controllers.DeveloperMenus;
+using Quenlark.Tessarine.Logic.DeveloperMenus;
 using Quenlark.Tessarine.Sheets;
 using Quenlark.Tessarine.Views.Components;
 using Tessarine.Testing;

@@ -11,6 +11,7 @@ using Tessarine.Testing;
 
 namespace Logic.Tests.Models;
 
+[Collection(SerialCollections.SimulationCounters)]
 public sealed class BattleRewardModelPreviewTests
 {
     private static readonly ChampionSpecification Knight = new()

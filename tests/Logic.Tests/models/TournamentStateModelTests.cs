@@ -13,6 +13,7 @@ using static Logic.Tests.Support.Tournaments;
 
 namespace Logic.Tests.Models;
 
+[Collection(SerialCollections.SimulationCounters)]
 public sealed class TournamentStateModelTests
 {
     private static readonly BattleRewardList Rewards = new("""[{ "ro": 1, "re": "Artifact", "c": 1, "r": 0, "l": 0, "m": 0 }]""");

@@ -10,6 +10,7 @@ using Tessarine.Testing;
 
 namespace Logic.Tests.Simulation;
 
+[Collection(SerialCollections.SimulationCounters)]
 public sealed class ChampionPanelModelTests : IDisposable
 {
     private const string KnightModel = "models/champions/Knight";

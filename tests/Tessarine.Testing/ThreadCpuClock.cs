@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 
-namespace Tessarine.Bench;
+namespace Tessarine.Testing;
 
 /// <summary>
 /// CPU time of the calling thread (Linux): what a frame cost the main thread, whatever else the machine is doing,

@@ -1,0 +1,103 @@
+using Engine.Input;
+using System.Diagnostics;
+
+namespace Tessarine.Testing.Window.Game;
+
+/// <summary>What the scripted player does on each screen: the taps and waits a player would make there.</summary>
+public sealed partial class ScriptedGame
+{
+    private const string PlayerName = "Wren";
+
+    private void Move(string screen)
+    {
+        switch (screen)
+        {
+            case Screens.TutorialHeroSelection:
+                Tap(screen, SkipTutorial ? "DeveloperMenuButton" : "SelectHeroOne");
+                break;
+            case Screens.Tournament:
+                Tap(screen, "StartBattleButton");
+                break;
+            case Screens.Startup or Screens.BattleIntro or Screens.Battle or Screens.Matchmaking or Screens.Opponent:
+                // Nothing to press: these play out on their own at the normal speed.
+                WaitForChange(screen, BattleLimit);
+                break;
+            case Screens.Home:
+                // Home is a goal everywhere but in the first run, where it asks for the player's name on its own.
+                CurrentGame.WaitUntil(() => CurrentGame.Screen != screen || CurrentGame.Errors.Count > errorsSeen, ScreenLimit);
+                CheckErrors("waiting on Home for the name");
+                if (CurrentGame.Screen == screen) throw new StopRun(screen, "Home did not ask for the player's name after the tutorial", unbuilt: false);
+                break;
+            case Screens.BattleOver:
+                battlesThisStage++;
+                Tap(screen, "AdvanceButton");
+                break;
+            case Screens.TournamentLeaderboard:
+                Tap(screen, "CloseButton");
+                break;
+            case Screens.TournamentReward:
+                Tap(screen, "ContinueButton");
+                break;
+            case Screens.Chest:
+                TapFirstShown(screen, "TapToContinueButton", "RevealAllButton", "TapToOpenButton");
+                break;
+            case Screens.SetPlayerName:
+                // The field comes filled with a suggested name: clear it as a player would, then type one.
+                Tap(screen, "InputField");
+                for (var i = 0; i < 24; i++) CurrentGame.TapKey(KeyCode.Backspace);
+                CurrentGame.Type(PlayerName);
+                Tap(screen, "ConfirmButton");
+                break;
+            case Screens.HeroDetails:
+                if (!heroUpgraded)
+                {
+                    heroUpgraded = true;
+                    Tap(screen, "UpgradeButton");
+                }
+                else
+                {
+                    Tap(screen, "ScreenExitButton");
+                }
+                break;
+            default:
+                throw new StopRun(screen, $"the script has no move for {screen}", unbuilt: false);
+        }
+    }
+
+    private void GoToHeroDetailsAndBack()
+    {
+        Tap(Screens.Home, "HeroButton");
+        Await(Screens.HeroDetails, ScreenLimit);
+        PlayUntil(Screens.Home);
+        if (!heroUpgraded) throw new StopRun("back at Home", "the hero details closed before the upgrade was tapped", unbuilt: false);
+    }
+
+    private void StartMatchmaking() => Tap(Screens.Home, "StartMatchmakingButton");
+
+    private void Tap(string screen, string element)
+    {
+        var point = CurrentGame.PointOf(element) ?? throw new StopRun(screen, $"{screen} shows no {element} to tap", unbuilt: false);
+        CurrentGame.Tap(point);
+        WaitForChange(screen, TimeSpan.FromSeconds(2));
+    }
+
+    private void TapFirstShown(string screen, params string[] elements)
+    {
+        foreach (var element in elements)
+        {
+            if (CurrentGame.PointOf(element) is null) continue;
+            Tap(screen, element);
+            return;
+        }
+        throw new StopRun(screen, $"{screen} shows none of {string.Join(", ", elements)}", unbuilt: false);
+    }
+
+    /// <summary>Runs frames until another screen is on top or touch is locked, or the time runs out.</summary>
+    private void WaitForChange(string screen, TimeSpan limit)
+    {
+        var game = CurrentGame;
+        var clock = Stopwatch.StartNew();
+        game.WaitUntil(() => game.Screen != screen || !game.Settled || game.Errors.Count > errorsSeen, limit);
+        CheckErrors($"on {screen} after {clock.Elapsed.TotalSeconds:F1} s");
+    }
+}

@@ -1,0 +1,213 @@
+using System.Diagnostics;
+using System.Numerics;
+using System.Reflection;
+using Engine.Diagnostics;
+using Engine.Input;
+using Engine.Loop;
+using Engine.Scene;
+using Engine.UI;
+using Quenlark.ScreenStack;
+using Quenlark.Tessarine.Game;
+
+namespace Tessarine.Testing.Window.Game;
+
+/// <summary>
+/// The real game in its window, driven only through the window's input: the script finds where to press from the
+/// rect of a view's element, and reads back which screen is on top, whether touch is locked and what was logged.
+/// Every frame's main-thread CPU time goes to <see cref="FrameTimes"/> under the screen on top.
+/// </summary>
+public sealed class WindowGame : IDisposable
+{
+    /// <summary>How long touch may stay locked before the run counts it as stuck.</summary>
+    public static readonly TimeSpan LockLimit = TimeSpan.FromSeconds(3);
+
+    /// <summary>How the game words a screen whose controller this build does not have.</summary>
+    public const string NotBuiltNotice = "is not built yet";
+
+    private readonly OpenGameWindow game;
+    private readonly WindowPointer pointer;
+    private readonly FrameTimes times;
+    private readonly Stopwatch sinceOpen = Stopwatch.StartNew();
+    private readonly Stopwatch locked = new();
+    private readonly Vector3[] corners = new Vector3[4];
+
+    private WindowGame(OpenGameWindow game, FrameTimes times)
+    {
+        this.game = game;
+        this.times = times;
+        pointer = new WindowPointer(game.Engine);
+        game.Engine.Log.MessageLogged += (message, _, type) =>
+        {
+            // A screen this build lacks is only warned about where the game stays usable; the run must still stop there.
+            var stop = type is LogType.Error or LogType.Exception or LogType.Assert || message.Contains(NotBuiltNotice, StringComparison.Ordinal);
+            if (stop) lock (Errors) Errors.Add(message);
+        };
+    }
+
+    /// <summary>Opens the game over <paramref name="dataFolder"/>, which it finds through the data-folder variable as a player's run does.</summary>
+    public static WindowGame Start(string dataFolder, FrameTimes times, Func<Quenlark.Util.INativeObject, IDisposable?>? useNativeLayer = null)
+    {
+        ArgumentNullException.ThrowIfNull(dataFolder);
+        ArgumentNullException.ThrowIfNull(times);
+        XvfbDisplay.Ensure();
+        Environment.SetEnvironmentVariable("TESSARINE_DATA_DIR", dataFolder);
+        return new WindowGame(GameWindow.Open(new EngineOptions { LogToConsole = true }, useNativeLayer), times);
+    }
+
+    public EngineLoop Engine => game.Engine;
+
+    /// <summary>Errors and exceptions the game logged, and notices of a screen not built, in order.</summary>
+    public List<string> Errors { get; } = [];
+
+    /// <summary>Longest stretch touch stayed locked, and on which screen, when it passed <see cref="LockLimit"/>.</summary>
+    public string? StuckLock { get; private set; }
+
+    private ScreenMachine? Machine => game.Main?.ScreenMachine;
+
+    /// <summary>The descriptor of the screen on top; null while booting.</summary>
+    public string? Screen => Machine?.CurrentState?.Descriptor;
+
+    /// <summary>The screen on top takes touch: nothing locks it and no transition runs.</summary>
+    public bool Settled => Machine is { } machine && !machine.TouchLocker.IsLocked && !machine.IsInTransitionIn && !machine.IsInTransitionOut;
+
+    public bool Closed => game.Window.CloseRequested;
+
+    /// <summary>The run's player as saved: its fields as JSON, for comparing one start with the next.</summary>
+    public string? PlayerFingerprint =>
+        game.Main?.Context?.User?.CurrentPlayer is { } player ? System.Text.Json.JsonSerializer.Serialize(player) : null;
+
+    public void Frame()
+    {
+        var screen = Screen;
+        var before = ThreadCpuClock.Seconds();
+        game.Window.RunFrame();
+        var cpu = ThreadCpuClock.Seconds() - before;
+        if (Screen is not null) times.BootSeconds ??= sinceOpen.Elapsed.TotalSeconds;
+        if (screen is null) return;
+        times.Add(screen, cpu);
+        TrackLock(screen);
+    }
+
+    public void Frames(int count)
+    {
+        for (var i = 0; i < count && !Closed; i++) Frame();
+    }
+
+    /// <summary>Runs frames until <paramref name="descriptor"/> is on top and takes touch; false when the time runs out.</summary>
+    public bool WaitFor(string descriptor, TimeSpan timeout)
+    {
+        var clock = Stopwatch.StartNew();
+        while (clock.Elapsed < timeout && !Closed)
+        {
+            if (Screen == descriptor && Settled) return true;
+            Frame();
+        }
+        return Screen == descriptor && Settled;
+    }
+
+    /// <summary>Runs frames until <paramref name="done"/> holds; false when the time runs out.</summary>
+    public bool WaitUntil(Func<bool> done, TimeSpan timeout)
+    {
+        ArgumentNullException.ThrowIfNull(done);
+        var clock = Stopwatch.StartNew();
+        while (clock.Elapsed < timeout && !Closed)
+        {
+            if (done()) return true;
+            Frame();
+        }
+        return done();
+    }
+
+    /// <summary>
+    /// The screen point (pixels from the bottom-left) at the centre of the element the top screen's UI view holds
+    /// in its property <paramref name="member"/>; null when the view has no such element or it is hidden.
+    /// </summary>
+    public Vector2? PointOf(string member)
+    {
+        var view = Machine?.CurrentState?.BaseUiView;
+        var value = view?.GetType().GetProperty(member, BindingFlags.Public | BindingFlags.Instance)?.GetValue(view);
+        return value is Component { IsDestroyed: false } element ? PointOf(element.SceneObject) : null;
+    }
+
+    /// <summary>The screen point at the centre of <paramref name="element"/>'s rect, through its root canvas.</summary>
+    public Vector2? PointOf(SceneObject element)
+    {
+        ArgumentNullException.ThrowIfNull(element);
+        if (!element.ActiveInHierarchy || element.GetComponent<RectTransform>() is not { } rect) return null;
+        var canvas = FindCanvas(element);
+        if (canvas is null) return null;
+        rect.GetWorldCorners(corners);
+        var centre = (corners[0] + corners[2]) / 2;
+        var screen = canvas.RootCanvas.WorldToScreen(centre);
+        return new Vector2(screen.X, screen.Y);
+    }
+
+    /// <summary>Moves there, presses for a frame and lets go on the next, as a quick tap does.</summary>
+    public void Tap(Vector2 point)
+    {
+        pointer.Position = point;
+        Frame();
+        pointer.Pressed = true;
+        Frame();
+        pointer.Pressed = false;
+        Frame();
+    }
+
+    /// <summary>Presses at <paramref name="from"/>, moves to <paramref name="to"/> over <paramref name="steps"/> frames and lets go there.</summary>
+    public void Drag(Vector2 from, Vector2 to, int steps = 20)
+    {
+        pointer.Position = from;
+        pointer.Pressed = true;
+        Frame();
+        for (var i = 1; i <= steps; i++)
+        {
+            pointer.Position = Vector2.Lerp(from, to, i / (float)steps);
+            Frame();
+        }
+        pointer.Pressed = false;
+        Frame();
+    }
+
+    /// <summary>Holds a key for one frame and lets it go on the next.</summary>
+    public void TapKey(KeyCode key)
+    {
+        pointer.Hold(key);
+        Frame();
+        pointer.Release(key);
+        Frame();
+    }
+
+    /// <summary>Types <paramref name="text"/> in one frame, as a keyboard does into the focused field.</summary>
+    public void Type(string text)
+    {
+        pointer.Type(text);
+        Frame();
+    }
+
+    public void Screenshot(string path) => game.Window.SaveScreenshot(path);
+
+    /// <summary>Quits as a window close does: the player is saved.</summary>
+    public void Dispose() => game.Dispose();
+
+    private void TrackLock(string screen)
+    {
+        if (Machine is { TouchLocker.IsLocked: true })
+        {
+            locked.Start();
+            if (locked.Elapsed > LockLimit && StuckLock is null) StuckLock = $"touch locked for more than {LockLimit.TotalSeconds:F0} s on {screen}";
+        }
+        else
+        {
+            locked.Reset();
+        }
+    }
+
+    private static Canvas? FindCanvas(SceneObject element)
+    {
+        for (var current = element; current is not null; current = current.Parent)
+        {
+            if (current.GetComponent<Canvas>() is { } canvas) return canvas;
+        }
+        return null;
+    }
+}
