@@ -5,6 +5,7 @@ using Engine.Timeline;
 using Engine.UI;
 using Quenlark.Tessarine.Config.Catalogs;
 using Quenlark.Tessarine.Content.HubUi;
+using Quenlark.Tessarine.Content.Tutorial;
 using Quenlark.Tessarine.Views;
 using Quenlark.Tessarine.Views.Components;
 using Quenlark.Timeline;
@@ -28,6 +29,7 @@ public static class HeroDetailsTemplate
         HubTimelines.Register(assets);
         HeroDetailsTimelines.Register(assets, switchEvent);
         var clickableHero = ClickableHeroTemplate.Register(assets);
+        HeroDetailsTutorialTemplate.Register(assets);
         return assets.RegisterTemplate(Key, root => Build(root, softCurrency, switchEvent, clickableHero));
     }
 
@@ -38,6 +40,7 @@ public static class HeroDetailsTemplate
         view.HeroDetailsUiViewCanvas = root.GetComponent<Canvas>()!;
         view.SoftCurrencyCatalogEntry = softCurrency;
         view.SwitchHeroDetailsEvent = switchEvent;
+        view.TutorialUiView = new AssetReference(HeroDetailsTutorialTemplate.Key);
         var panel = HubKit.PanelRect(root, "Panel", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(1040f, 1824f), HubKit.Panel).SceneObject;
 
         view.ScreenExitButton = HubKit.Button(panel, "", HubKit.RaisedPanel, new Vector2(0f, 1f), new Vector2(90f, -90f), new Vector2(120f, 120f));

@@ -9,7 +9,7 @@ using Quenlark.Tessarine.Views;
 
 namespace Quenlark.Tessarine.Content.Rewards;
 
-/// <summary>The battle reward choice: a title over a row of up to three cards, and the transition-in that plays the cards' intros in turn.</summary>
+/// <summary>The battle reward choice over a dim of the screen: a title over a row of up to three cards, and the transition-in that plays the cards' intros in turn.</summary>
 public static class BattleRewardTemplate
 {
     public const string Key = "rewards/battle-reward";
@@ -39,6 +39,9 @@ public static class BattleRewardTemplate
     {
         HubKit.ScreenCanvas(root);
         var view = root.AddComponent<BattleRewardUiView>();
+        // The choice is the only thing to do while it shows: the screen behind is dimmed and takes no touches, so
+        // the title and hint never read over the board or the synergies.
+        root.AddStretched("Dim").AddImage(HubKit.Background.WithAlpha(0.94f));
         view.BattleRewardTitleText = HubKit.Label(root, "Title", new Vector2(0.5f, 1f), new Vector2(0f, -260f), new Vector2(1000f, 120f), "", HubKit.Title, HubKit.Text, bold: true);
         view.BattleRewardTitleText.FontSize = 80f;
         view.BattleRewardTitleText.WordWrap = false;

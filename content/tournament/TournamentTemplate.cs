@@ -88,6 +88,9 @@ public static class TournamentTemplate
         view.OverlayTopMesh = BuildTopOverlay(root);
 
         var reward = SceneObject.Instantiate(battleReward, root).GetComponent<BattleRewardUiView>()!;
+        // Over the whole screen, so its title and hint keep their places under the header rather than the middle.
+        var rewardRect = reward.SceneObject.GetComponent<RectTransform>()!;
+        (rewardRect.AnchorMin, rewardRect.AnchorMax, rewardRect.OffsetMin, rewardRect.OffsetMax) = (Vector2.Zero, Vector2.One, Vector2.Zero, Vector2.Zero);
         reward.SetVisible(false);
         view.BattleRewardUiView = reward;
         view.RewardCardsHolder = root.AddRect("RewardCards", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(10f, 10f)).SceneObject;

@@ -22,6 +22,12 @@ namespace Quenlark.Tessarine.Content.Tutorial;
 public static class HeroDetailsTutorialTemplate
 {
     public const string Key = "tutorial/hero-details";
+
+    /// <summary>The centre of the hero details screen's upgrade button, from the screen's centre, in reference units.</summary>
+    public static readonly Vector2 UpgradeButtonFromCentre = new(-240f, -784f);
+
+    /// <summary>The centre of the hero details screen's close button, from the screen's centre, in reference units.</summary>
+    public static readonly Vector2 CloseButtonFromCentre = new(-430f, 822f);
     public const string CollectTimeline = "timelines/tutorial/hero-details-collect";
     public const string FlightTrack = "Flight";
     public const string SignalsTrack = "Signals";
@@ -78,7 +84,8 @@ public static class HeroDetailsTutorialTemplate
         view.CollectedRewardTimeline = collect;
 
         view.TutorialHand = TutorialHandTemplate.Build(root, root.Engine.Assets);
-        view.UpgradeButtonHintPosition = HubKit.Rect(root, "UpgradeHint", new Vector2(0.5f, 0f), new Vector2(60f, 240f), Vector2.Zero).Transform;
-        view.CloseButtonHintPosition = HubKit.Rect(root, "CloseHint", new Vector2(0f, 1f), new Vector2(110f, -150f), Vector2.Zero).Transform;
+        // On the hero details screen's buttons; that screen's panel is centred, so the hints are placed from the centre.
+        view.UpgradeButtonHintPosition = HubKit.Rect(root, "UpgradeHint", new Vector2(0.5f, 0.5f), UpgradeButtonFromCentre, Vector2.Zero).Transform;
+        view.CloseButtonHintPosition = HubKit.Rect(root, "CloseHint", new Vector2(0.5f, 0.5f), CloseButtonFromCentre, Vector2.Zero).Transform;
     }
 }

@@ -77,7 +77,7 @@ public sealed class BattleRewardTestScene
     private static SynergySpecification Tiers(params int[] requirements) =>
         new() { Tiers = [.. requirements.Select(requirement => new SynergyTier { Requirement = requirement })] };
 
-    private static ChampionRewardViewData Champion(SampleViewConfigs looks, string id, string name, CharacterRewardData reward, List<SynergyViewData>? synergies = null) => new()
+    internal static ChampionRewardViewData Champion(SampleViewConfigs looks, string id, string name, CharacterRewardData reward, List<SynergyViewData>? synergies = null) => new()
     {
         CharacterRewardData = reward,
         RewardChampionViewConfig = looks.Champion(id),

@@ -5,6 +5,7 @@ using Engine.UI;
 using Engine.UI.Events;
 using Quenlark.Tessarine.Config.Catalogs;
 using Quenlark.Tessarine.Content.Arena.TestScenes;
+using Quenlark.Tessarine.Content.Rewards.TestScenes;
 using Quenlark.Tessarine.Content.Screens;
 using Quenlark.Tessarine.Content.Screens.TestScenes;
 using Quenlark.Tessarine.Data;
@@ -23,6 +24,7 @@ public static class TournamentScenes
 {
     public const string ThirdBattleName = "tournament/third-battle";
     public const string FirstBattleName = "tournament/first-battle";
+    public const string BattleRewardName = "tournament/battle-reward";
     public const string Coins = "coins";
 
     [TestScene(ThirdBattleName)]
@@ -30,6 +32,20 @@ public static class TournamentScenes
 
     [TestScene(FirstBattleName)]
     public static void CreateFirstBattle() => Build(firstBattle: true);
+
+    /// <summary>The third battle's screen offering three champions, as the round's reward shows over it.</summary>
+    [TestScene(BattleRewardName)]
+    public static void CreateBattleReward() => _ = ShowRewardAsync(Build(firstBattle: false).BattleRewardUiView);
+
+    private static async Task ShowRewardAsync(BattleRewardUiView reward)
+    {
+        var looks = await SampleViewConfigs.LoadAsync(["EmberWarlord", "FrostQueen", "ForestDruid"], [], []);
+        reward.SetVisible(true);
+        reward.BattleRewardTitleText.Text = "Choose a champion";
+        reward.AddReward(BattleRewardTestScene.Champion(looks, "EmberWarlord", "Ember Warlord", new CharacterRewardData { Level = 2, CardAmount = 3, CardCurrencyBalance = 7, CardCurrencyToUpgrade = 10 }));
+        reward.AddReward(BattleRewardTestScene.Champion(looks, "FrostQueen", "Frost Queen", new CharacterRewardData { IsNewCard = true, Level = 1, CardAmount = 1 }));
+        reward.AddReward(BattleRewardTestScene.Champion(looks, "ForestDruid", "Forest Druid", new CharacterRewardData { Level = 3, CardAmount = 2, CardCurrencyBalance = 4, CardCurrencyToUpgrade = 12 }));
+    }
 
     public static TournamentStateUiView Build(bool firstBattle)
     {

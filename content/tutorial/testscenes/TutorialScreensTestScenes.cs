@@ -183,9 +183,10 @@ public sealed class TutorialScreensTestScenes : Component
         var screen = Tournament();
         var bar = Details.DetailsWidgetTemplates.BuildProgressBar(screen, new Vector2(0f, 700f));
         bar.Init(5, 10, isHeroMaxLevel: false);
-        var upgrade = Details.DetailsWidgetTemplates.BuildUpgradeButton(screen, new Vector2(0f, 360f));
+        // Where the hero details screen has them, so the layer's hints land on them.
+        var upgrade = Details.DetailsWidgetTemplates.BuildUpgradeButton(screen, new Vector2(-240f, 208f));
         upgrade.UpgradeButtonText.Text = "100";
-        var exit = HubKit.Button(screen, "<", HouseColors.SecondaryAction, new Vector2(0f, 1f), new Vector2(110f, -150f), new Vector2(140f, 140f));
+        var exit = HubKit.Button(screen, "<", HouseColors.SecondaryAction, new Vector2(0f, 1f), new Vector2(110f, -138f), new Vector2(140f, 140f));
         exit.SceneObject.SetActive(false);
         var layer = SceneObject.Instantiate(Engine.Assets.GetTemplate(HeroDetailsTutorialTemplate.Key), screen).GetComponent<HeroDetailsTutorialUiView>()!;
         layer.Init(exit, upgrade.UpgradeButton, null, bar);

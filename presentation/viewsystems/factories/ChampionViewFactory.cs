@@ -7,7 +7,7 @@ using Quenlark.Tessarine.Views.World;
 namespace Quenlark.Tessarine.Controllers.ViewSystems.Factories;
 
 /// <summary>
-/// A champion's figure under its entity and its overlay on the battle canvas, from its champion's view config. The
+/// A champion's figure under its entity, idling, and its overlay on the battle canvas, from its champion's view config. The
 /// land-animation delegate, when bound, decides whether the figure faces the camera and whether it lands.
 /// </summary>
 public sealed class ChampionViewFactory : IComponentFactory
@@ -47,6 +47,8 @@ public sealed class ChampionViewFactory : IComponentFactory
 
     internal void PlaySpawnAnimationOnChampion(ChampionWorldView worldView, ChampionComponent champion)
     {
+        // Every figure idles, as a dragged one does; a landing plays over it on its own director.
+        worldView.RagdollFxPlayer?.PlayIdleAnimation();
         var rotation = GetChampionRotation(champion.EntityId);
         if (rotation == ChampionRotation.TowardsCamera) worldView.RotateTowardsCamera();
         if (ChampionLandAnimationDelegate is { } landDelegate && landDelegate.CanPlayLandAnimation(champion.EntityId))

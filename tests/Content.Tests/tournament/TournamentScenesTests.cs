@@ -42,4 +42,33 @@ public sealed class TournamentScenesTests : IDisposable
         Assert.NotEqual(before, view.ChampionCardTransformer.ChampionTransformation);
         Assert.False(view.TournamentHeaderUiView.PreviousOpponentButton.SceneObject.ActiveSelf);
     }
+
+    [Fact]
+    public void The_battle_reward_covers_the_screen_with_its_title_and_hint_above_the_cards_and_takes_the_taps()
+    {
+        TournamentStateUiView view = null!;
+        var starts = 0;
+        _bed.Do(() =>
+        {
+            view = TournamentScenes.Build(firstBattle: false);
+            view.OnStartBattleButtonClicked += () => starts++;
+            view.BattleRewardUiView.SetVisible(true);
+        });
+        _bed.RunFrames((int)(TournamentTemplate.EntranceSeconds * 60) + 10);
+        _bed.Click(TournamentTemplate.StartBattleCentre);
+        Assert.Equal(0, starts);
+
+        var reward = view.BattleRewardUiView;
+        var (screen, title, hint, cards) = (Bounds(reward.SceneObject), Bounds(reward.BattleRewardTitleText.SceneObject),
+            Bounds(reward.SceneObject.FindChild("Hint")!), Bounds(reward.RewardHolder));
+        Assert.Equal(Bounds(view.SceneObject), screen);
+        Assert.True(title.Top <= screen.Top && title.Bottom >= hint.Top && hint.Bottom >= cards.Top, $"title {title}, hint {hint}, cards {cards}");
+    }
+
+    private static (float Bottom, float Top) Bounds(Engine.Scene.SceneObject sceneObject)
+    {
+        var corners = new System.Numerics.Vector3[4];
+        sceneObject.GetComponent<Engine.UI.RectTransform>()!.GetWorldCorners(corners);
+        return (corners[0].Y, corners[1].Y);
+    }
 }

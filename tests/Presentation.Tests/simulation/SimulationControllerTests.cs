@@ -70,7 +70,7 @@ public sealed class SimulationControllerTests : IDisposable
     }
 
     [Fact]
-    public void A_champion_placed_between_frames_is_shown_at_the_next_tick_and_goes_with_the_next_clear()
+    public void A_champion_placed_between_frames_is_shown_idling_at_the_next_tick_and_goes_with_the_next_clear()
     {
         var controller = _stage.EmptyScene().Controller;
         var id = _stage.Content.SixteenChampions[0];
@@ -83,6 +83,7 @@ public sealed class SimulationControllerTests : IDisposable
         _stage.Engine.RunFrame(1f / 60f);
         var view = controller.ViewProvider.GetComponentView<ChampionWorldView>(champion.ComponentId);
         Assert.NotNull(view);
+        Assert.Equal(Engine.Timeline.DirectorState.Playing, view.RagdollFxPlayer!.IdleDirector!.State);
 
         _stage.Engine.Do(controller.ClearBoard);
         _stage.Engine.RunFrame(1f / 60f);
