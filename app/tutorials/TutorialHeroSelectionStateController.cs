@@ -60,7 +60,7 @@ public sealed class TutorialHeroSelectionStateController : StateController<Tutor
         var args = new ChestStateArgs(Context) { Chest = chest };
         args.OnContinueButtonClicked += _ => Model.SkipTutorialTournament();
         args.OnContinueButtonClicked += collected => ScreenMachine!.PresentState(
-            ScreenStateFactory.CreateHomeState(), new HomeStateArgs(Context) { ShowRewardCollectedData = collected });
+            ScreenStateFactory.CreateHomeState(), new HomeStateArgs(Context) { ShowRewardCollectedData = collected, SimulationController = simulationController });
         ScreenMachine!.PresentState(ScreenStateFactory.CreateChestState(), args);
         UiView.HeroSelectionTransitionUiView?.SceneObject.Destroy();
     }
