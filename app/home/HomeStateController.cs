@@ -28,6 +28,9 @@ public sealed partial class HomeStateController : StateController<HomeStateUiVie
 
     private HomeStateModel? model;
     private SimulationController? simulationController;
+
+    /// <summary>The run's battle front this Home was given; Home's arena and its matchmaking need it.</summary>
+    internal SimulationController? SimulationController => simulationController;
     private ChampionPanelController? championPanelController;
     private ShowRewardCollectedController? showRewardCollectedController;
     private bool isChampionScreenPresented;

@@ -79,6 +79,7 @@ public sealed class TutorialFlowTests : IDisposable
 
         var home = game.WaitFor<HomeStateController>();
         Assert.Null(game.Player.CurrentTournament);
+        Assert.NotNull(home.SimulationController);
         var name = game.WaitFor<SetPlayerNameStateController>();
         Assert.Same(home, game.Machine.RootState);
         game.Engine.Do(() => name.UiView!.InputField.Text = "Brannoc");
