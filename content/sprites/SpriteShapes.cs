@@ -10,11 +10,19 @@ internal static class SpriteShapes
     /// <summary>The shape drawn for a 128-unit square, scaled by <paramref name="scale"/> and moved by <paramref name="offset"/> pixels.</summary>
     public static Func<Vector2, bool> Placed(Func<Vector2, bool> shape, float scale, Vector2 offset) => p => shape((p - offset) / scale);
 
+    /// <summary>
+    /// A painted sprite. Painting starts at once on a worker thread and the texture is waited for on first use, so
+    /// loading the view configurations that name dozens of portraits does not paint them one after another.
+    /// </summary>
     public static Sprite Paint(string key, int width, int height, Border border, Action<SpritePainter> paint)
     {
-        var painter = new SpritePainter(width, height);
-        paint(painter);
-        return new Sprite(key, painter.ToTexture(key), border);
+        var painting = Task.Run(() =>
+        {
+            var painter = new SpritePainter(width, height);
+            paint(painter);
+            return painter.ToTexture(key);
+        });
+        return new Sprite(key, width, height, () => painting.GetAwaiter().GetResult(), border);
     }
 
     public static Color Darker(Color color, float factor) => new(color.R * factor, color.G * factor, color.B * factor, color.A);

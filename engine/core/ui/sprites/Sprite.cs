@@ -8,22 +8,41 @@ namespace Engine.UI;
 /// </summary>
 public sealed class Sprite
 {
+    private readonly Lazy<Texture> _texture;
+
     public Sprite(string name, Texture texture, Border border = default)
     {
+        ArgumentNullException.ThrowIfNull(texture);
         Name = name;
-        Texture = texture;
+        _texture = new Lazy<Texture>(texture);
+        Width = texture.Width;
+        Height = texture.Height;
+        Border = border;
+    }
+
+    /// <summary>
+    /// A sprite whose texture is made on first use, so a load that names many painted pictures does not wait for
+    /// them; <paramref name="texture"/> must give a <paramref name="width"/> x <paramref name="height"/> texture.
+    /// </summary>
+    public Sprite(string name, int width, int height, Func<Texture> texture, Border border = default)
+    {
+        ArgumentNullException.ThrowIfNull(texture);
+        Name = name;
+        _texture = new Lazy<Texture>(texture, LazyThreadSafetyMode.ExecutionAndPublication);
+        Width = width;
+        Height = height;
         Border = border;
     }
 
     public string Name { get; }
 
-    public Texture Texture { get; }
+    public Texture Texture => _texture.Value;
 
     public Border Border { get; }
 
-    public float Width => Texture.Width;
+    public float Width { get; }
 
-    public float Height => Texture.Height;
+    public float Height { get; }
 
     public override string ToString() => Name;
 }
