@@ -9,7 +9,6 @@ using Quenlark.Tessarine.Content.Battle.TestScenes;
 using Quenlark.Tessarine.Content.Screens;
 using Quenlark.Tessarine.Content.Tournament;
 using Quenlark.Tessarine.Controllers;
-using Quenlark.Tessarine.Controllers.Data;
 using Quenlark.Tessarine.Controllers.Simulation;
 using Quenlark.Tessarine.Data;
 using Quenlark.Tessarine.Logic.Extensions;

@@ -1,5 +1,4 @@
 using Engine.Scene;
-using Quenlark.Tessarine.Controllers.Data;
 using Quenlark.Tessarine.Simulation.Components;
 using Quenlark.Tessarine.Views.Board;
 
