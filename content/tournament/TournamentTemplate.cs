@@ -36,6 +36,9 @@ public static class TournamentTemplate
     public const double EntranceSeconds = 0.3;
     public const float BenchBottom = 230f;
 
+    /// <summary>The card counts the battle reward offers per rarity; the reward view carries the sheet.</summary>
+    public const string ChampionRewardAmounts = "sheets/ChampionRewardAmounts";
+
     public static readonly Vector2 StartBattleCentre = new(790f, 128f);
     public static readonly Vector2 SettingsCentre = new(90f, TournamentHeaderTemplate.Top);
 
@@ -45,10 +48,13 @@ public static class TournamentTemplate
         HubTimelines.Register(assets);
         ChampionCardTemplate.Register(assets);
         var battleReward = BattleRewardTemplate.Register(assets);
-        return (assets.RegisterTemplate(Ui, root => BuildUi(root, softCurrency, battleReward)), assets.RegisterTemplate(World, BuildWorld));
+        // Read on the first build and kept: a missing sheet fails that build, so the screen's load reports it.
+        TextAsset? rewardAmounts = null;
+        return (assets.RegisterTemplate(Ui, root => BuildUi(root, softCurrency, battleReward, rewardAmounts ??= assets.ReadText(ChampionRewardAmounts))),
+            assets.RegisterTemplate(World, BuildWorld));
     }
 
-    private static void BuildUi(SceneObject root, CurrencyCatalogEntry softCurrency, SceneTemplate battleReward)
+    private static void BuildUi(SceneObject root, CurrencyCatalogEntry softCurrency, SceneTemplate battleReward, TextAsset rewardAmounts)
     {
         var view = ScreenLook.Screen<TournamentStateUiView>(root, Color.Clear);
         root.GetComponent<Image>()!.RaycastTarget = false;
@@ -89,6 +95,7 @@ public static class TournamentTemplate
 
         var reward = SceneObject.Instantiate(battleReward, root).GetComponent<BattleRewardUiView>()!;
         reward.SetVisible(false);
+        reward.ChampionRewardAmountsAsset = rewardAmounts;
         view.BattleRewardUiView = reward;
         view.RewardCardsHolder = root.AddRect("RewardCards", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(10f, 10f)).SceneObject;
         var blocker = root.AddStretched("FullRaycastBlocker");
