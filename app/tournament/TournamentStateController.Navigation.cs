@@ -50,8 +50,10 @@ public sealed partial class TournamentStateController
     private void OnHeroClicked()
     {
         if (!Model!.CanPresentChampionOrHeroDetails) return;
+        // Made first: a screen that cannot be made leaves this one as it was.
+        var state = ScreenStateFactory.CreateHeroDetailsState();
         TutorialController!.StopHintAnimation();
-        PushAndRefresh(ScreenStateFactory.CreateHeroDetailsState(), new HeroDetailsStateArgs(Context!));
+        PushAndRefresh(state, new HeroDetailsStateArgs(Context!));
         TutorialController.DisableHeroButton();
     }
 
@@ -60,6 +62,7 @@ public sealed partial class TournamentStateController
     {
         var model = Model!;
         if (!model.CanPresentChampionOrHeroDetails || ScreenMachine!.IsInTransitionOut || isChampionScreenPresented) return;
+        var state = ScreenStateFactory.CreateChampionDetailsState();
         TutorialController!.StopHintAnimation();
         var args = new ChampionDetailsStateArgs(Context!)
         {
@@ -69,7 +72,7 @@ public sealed partial class TournamentStateController
             OnUseChampionButtonClicked = id => ChampionPanelController!.PlaceChampionOnBoard(id, ChampionPlacementMode.UseButton),
         };
         isChampionScreenPresented = true;
-        PushAndRefresh(ScreenStateFactory.CreateChampionDetailsState(), args);
+        PushAndRefresh(state, args);
     }
 
     private void PresentLeaderboardsState() =>
@@ -88,30 +91,33 @@ public sealed partial class TournamentStateController
 
     private void OnOpponentClicked()
     {
+        var state = ScreenStateFactory.CreateOpponentState();
         var simulation = Simulation;
         simulation.PlayOpponentStateInTimeline();
         simulation.SpawnEnemyArmy(Model!.Enemy.Army);
-        PresentOpponentState(Army, Model.Enemy, isPrevious: false);
+        PresentOpponentState(state, Army, Model.Enemy, isPrevious: false);
     }
 
     private void OnPreviousOpponentClicked()
     {
         var model = Model!;
         if (model.PreviousBattlePlayerArmy is not { } previousArmy || model.PreviousEnemy is not { } previousEnemy) return;
+        var state = ScreenStateFactory.CreateOpponentState();
         var simulation = Simulation;
         simulation.PlayOpponentStateInTimeline();
         UiView!.TournamentHeaderUiView.PlayNextOpponentPanelOutTimeline();
         simulation.ClearBoard();
         simulation.SpawnPlayerArmy(previousArmy);
         simulation.SpawnEnemyArmy(previousEnemy.Army);
-        PresentOpponentState(previousArmy, previousEnemy, isPrevious: true);
+        PresentOpponentState(state, previousArmy, previousEnemy, isPrevious: true);
     }
 
-    private void PresentOpponentState(ArmyData player, TournamentPlayerData enemy, bool isPrevious)
+    /// <summary><paramref name="state"/> is made before the board changes for it, so a screen that cannot be made changes nothing.</summary>
+    private void PresentOpponentState(IStateBase state, ArmyData player, TournamentPlayerData enemy, bool isPrevious)
     {
         TutorialController!.StopHintAnimation();
         touchBlock!.Release();
-        ScreenMachine!.PresentState(ScreenStateFactory.CreateOpponentState(), new OpponentStateArgs(Context!)
+        ScreenMachine!.PresentState(state, new OpponentStateArgs(Context!)
         {
             SimulationController = Simulation,
             Player = player,
