@@ -48,13 +48,29 @@ public static class TournamentTemplate
         HubTimelines.Register(assets);
         ChampionCardTemplate.Register(assets);
         var battleReward = BattleRewardTemplate.Register(assets);
-        // Read on the first build and kept: a missing sheet fails that build, so the screen's load reports it.
         TextAsset? rewardAmounts = null;
-        return (assets.RegisterTemplate(Ui, root => BuildUi(root, softCurrency, battleReward, rewardAmounts ??= assets.ReadText(ChampionRewardAmounts))),
+        return (assets.RegisterTemplate(Ui, root => BuildUi(root, softCurrency, battleReward, rewardAmounts ??= ReadRewardAmounts(assets, root.Engine.Log))),
             assets.RegisterTemplate(World, BuildWorld));
     }
 
-    private static void BuildUi(SceneObject root, CurrencyCatalogEntry softCurrency, SceneTemplate battleReward, TextAsset rewardAmounts)
+    /// <summary>
+    /// The sheet, read on the first build and kept. Without it (a test scene's content holds no sheets) the screen
+    /// still builds, with a note in the log; only a battle reward, which needs the counts, then fails.
+    /// </summary>
+    private static TextAsset? ReadRewardAmounts(AssetDatabase assets, Engine.Diagnostics.EngineLog log)
+    {
+        try
+        {
+            return assets.ReadText(ChampionRewardAmounts);
+        }
+        catch (AssetLoadException error)
+        {
+            log.Info($"The Tournament screen's battle reward has no card counts: {error.Message}");
+            return null;
+        }
+    }
+
+    private static void BuildUi(SceneObject root, CurrencyCatalogEntry softCurrency, SceneTemplate battleReward, TextAsset? rewardAmounts)
     {
         var view = ScreenLook.Screen<TournamentStateUiView>(root, Color.Clear);
         root.GetComponent<Image>()!.RaycastTarget = false;
