@@ -48,6 +48,7 @@ public static class TournamentTemplate
         HubTimelines.Register(assets);
         ChampionCardTemplate.Register(assets);
         var battleReward = BattleRewardTemplate.Register(assets);
+        TournamentTutorialLayerTemplate.Register(assets);
         TextAsset? rewardAmounts = null;
         return (assets.RegisterTemplate(Ui, root => BuildUi(root, softCurrency, battleReward, rewardAmounts ??= ReadRewardAmounts(assets, root.Engine.Log))),
             assets.RegisterTemplate(World, BuildWorld));
@@ -75,6 +76,7 @@ public static class TournamentTemplate
         var view = ScreenLook.Screen<TournamentStateUiView>(root, Color.Clear);
         root.GetComponent<Image>()!.RaycastTarget = false;
         view.SoftCurrencyCatalogEntry = softCurrency;
+        view.TutorialUiView = new AssetReference(TournamentTutorialLayerTemplate.Key);
         // First, so that everything after it takes the pointer before the bench's own area does.
         var bench = ChampionPanelTemplate.Build(root, root.Engine.Assets, BenchBottom, rows: 1);
         view.ChampionCardTransformer = bench.CardTransformer;
