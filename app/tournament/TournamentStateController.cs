@@ -169,13 +169,14 @@ public sealed partial class TournamentStateController : StateController<Tourname
         var view = UiView!;
         model.UpdatePlayerInstance();
         tournamentHeaderController!.SetVisible(model.CanShowTournamentHeader);
-        TutorialController!.Update();
         Simulation.ShowViews();
         view.SetCurrencyPanelValues(model.CurrencyBalances);
         Run(InitializeHeroDetailsUiView());
         Run(BattleRewardController!.ShowRewardsAsync());
         SpawnPlayerArmy();
         await ChampionPanelController!.UpdateAsync();
+        // After the bench has its cards: the tutorial's first lessons point at them.
+        TutorialController!.Update();
     }
 
     private async Task RefreshStateAndCollectChestRewards(Views.Data.ShowRewardCollectedData? data)
