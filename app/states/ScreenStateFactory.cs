@@ -22,7 +22,7 @@ public sealed class ScreenStateFactory : IScreenStateFactory
 
     public IStateBase CreateMatchmakingState() => new MatchmakingStateController(this);
 
-    public IStateBase CreateTournamentState() => throw NotBuilt("TournamentStateController", Tournament);
+    public IStateBase CreateTournamentState() => new TournamentStateController(this);
 
     public IStateBase CreateBattleIntroState() => new BattleIntroStateController(this);
 

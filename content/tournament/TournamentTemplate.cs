@@ -36,6 +36,9 @@ public static class TournamentTemplate
     public const double EntranceSeconds = 0.3;
     public const float BenchBottom = 230f;
 
+    /// <summary>The card counts the battle reward offers per rarity; the reward view carries the sheet.</summary>
+    public const string ChampionRewardAmounts = "sheets/ChampionRewardAmounts";
+
     public static readonly Vector2 StartBattleCentre = new(790f, 128f);
     public static readonly Vector2 SettingsCentre = new(90f, TournamentHeaderTemplate.Top);
 
@@ -45,14 +48,35 @@ public static class TournamentTemplate
         HubTimelines.Register(assets);
         ChampionCardTemplate.Register(assets);
         var battleReward = BattleRewardTemplate.Register(assets);
-        return (assets.RegisterTemplate(Ui, root => BuildUi(root, softCurrency, battleReward)), assets.RegisterTemplate(World, BuildWorld));
+        TournamentTutorialLayerTemplate.Register(assets);
+        TextAsset? rewardAmounts = null;
+        return (assets.RegisterTemplate(Ui, root => BuildUi(root, softCurrency, battleReward, rewardAmounts ??= ReadRewardAmounts(assets, root.Engine.Log))),
+            assets.RegisterTemplate(World, BuildWorld));
     }
 
-    private static void BuildUi(SceneObject root, CurrencyCatalogEntry softCurrency, SceneTemplate battleReward)
+    /// <summary>
+    /// The sheet, read on the first build and kept. Without it (a test scene's content holds no sheets) the screen
+    /// still builds, with a note in the log; only a battle reward, which needs the counts, then fails.
+    /// </summary>
+    private static TextAsset? ReadRewardAmounts(AssetDatabase assets, Engine.Diagnostics.EngineLog log)
+    {
+        try
+        {
+            return assets.ReadText(ChampionRewardAmounts);
+        }
+        catch (AssetLoadException error)
+        {
+            log.Info($"The Tournament screen's battle reward has no card counts: {error.Message}");
+            return null;
+        }
+    }
+
+    private static void BuildUi(SceneObject root, CurrencyCatalogEntry softCurrency, SceneTemplate battleReward, TextAsset? rewardAmounts)
     {
         var view = ScreenLook.Screen<TournamentStateUiView>(root, Color.Clear);
         root.GetComponent<Image>()!.RaycastTarget = false;
         view.SoftCurrencyCatalogEntry = softCurrency;
+        view.TutorialUiView = new AssetReference(TournamentTutorialLayerTemplate.Key);
         // First, so that everything after it takes the pointer before the bench's own area does.
         var bench = ChampionPanelTemplate.Build(root, root.Engine.Assets, BenchBottom, rows: 1);
         view.ChampionCardTransformer = bench.CardTransformer;
@@ -92,6 +116,7 @@ public static class TournamentTemplate
         var rewardRect = reward.SceneObject.GetComponent<RectTransform>()!;
         (rewardRect.AnchorMin, rewardRect.AnchorMax, rewardRect.OffsetMin, rewardRect.OffsetMax) = (Vector2.Zero, Vector2.One, Vector2.Zero, Vector2.Zero);
         reward.SetVisible(false);
+        reward.ChampionRewardAmountsAsset = rewardAmounts;
         view.BattleRewardUiView = reward;
         view.RewardCardsHolder = root.AddRect("RewardCards", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(10f, 10f)).SceneObject;
         var blocker = root.AddStretched("FullRaycastBlocker");

@@ -35,7 +35,6 @@ public sealed class BattleRoundFlowTests : IDisposable
     public void A_skipped_battle_runs_at_ten_without_sound_holding_collection_then_applies_the_round_and_its_replay_fights_the_same_frames()
     {
         RoundFlow.StartTournament(game);
-        var errorsBefore = game.Engine.LoggedErrors.Count;
         var simulation = StartFirstBattle(out var enemyName, out var replayPath);
         game.Engine.Do(() => game.Engine.Loop.Time.TimeScale = 1f);
 
@@ -65,8 +64,9 @@ public sealed class BattleRoundFlowTests : IDisposable
 
         Assert.True(standings.LeaderboardController!.Rows!.IsCompleted);
         Assert.Equal(TournamentStep.BattleReward, game.Player.CurrentTournament!.Step);
-        Assert.All(game.Engine.LoggedErrors.Skip(errorsBefore), e => Assert.Contains("TournamentStateController", e.Message, StringComparison.Ordinal));
-        Assert.NotEmpty(game.Engine.LoggedErrors.Skip(errorsBefore));
+        game.Engine.RunFramesUntil(() => game.Current is TournamentStateController { FirstRefresh.IsCompleted: true }, TimeSpan.FromSeconds(30));
+        Assert.True(((TournamentStateController)game.Current!).Model!.BattleRewardModel.HasRewardsToGive);
+        Assert.Empty(game.Engine.LoggedErrors);
 
         // The stored battle fought again in the replay viewer: the same frames, and the tournament untouched.
         game.Engine.Do(() => game.Machine.PresentState(

@@ -137,7 +137,8 @@ internal sealed class GameBed : IDisposable
         return null;
     }
 
-    private Vector2 Centre(SceneObject target)
+    /// <summary>The middle of <paramref name="target"/>'s rect on screen, in reference units.</summary>
+    public Vector2 Centre(SceneObject target)
     {
         var centre = Vector3.Zero;
         Engine.Do(() =>

@@ -51,16 +51,22 @@ public sealed class MatchmakingFlowTests : IDisposable
 
         game.Click("Battle").Settle();
         var matchmaking = game.WaitFor<MatchmakingStateController>();
-        game.Engine.RunFramesUntil(
-            () => game.Engine.LoggedErrors.Any(e => e.Message.Contains("TournamentStateController is not built yet", StringComparison.Ordinal)),
-            TimeSpan.FromSeconds(30));
+        string? count = null;
+        var rows = 0;
+        game.Engine.RunFramesUntil(() =>
+        {
+            if (matchmaking.LeaderboardController?.Rows is not { IsCompletedSuccessfully: true } || matchmaking.UiView is null) return false;
+            count = matchmaking.UiView.PlayerCountText.Text;
+            rows = matchmaking.UiView.LeaderboardUiView.LeaderboardRowUiViews.Count(r => r.SceneObject.ActiveSelf);
+            return true;
+        }, TimeSpan.FromSeconds(30));
+        game.Engine.RunFramesUntil(() => game.Current is TournamentStateController { UiView: not null }, TimeSpan.FromSeconds(30));
 
         var tournament = Assert.IsType<TournamentData>(game.Player.CurrentTournament);
         Assert.Equal(7, tournament.Opponents.Count);
-        Assert.Equal("8/8", matchmaking.UiView!.PlayerCountText.Text);
-        Assert.True(matchmaking.LeaderboardController!.Rows!.IsCompletedSuccessfully);
-        Assert.Equal(8, matchmaking.UiView.LeaderboardUiView.LeaderboardRowUiViews.Count(r => r.SceneObject.ActiveSelf));
-        Assert.All(game.Engine.LoggedErrors, e => Assert.Contains("TournamentStateController", e.Message, StringComparison.Ordinal));
+        Assert.Equal("8/8", count);
+        Assert.Equal(8, rows);
+        Assert.Empty(game.Engine.LoggedErrors);
     }
 
     [Fact]

@@ -28,7 +28,7 @@ public sealed class RoundEndFlowTests : IDisposable
     private TournamentData Tournament => game.Player.CurrentTournament!;
 
     [Theory]
-    [InlineData(2, false, TournamentStep.BattleReward, typeof(StartupStateController))]
+    [InlineData(2, false, TournamentStep.BattleReward, typeof(TournamentStateController))]
     [InlineData(4, false, TournamentStep.ChestReward, typeof(ChestStateController))]
     [InlineData(4, true, TournamentStep.TournamentReward, typeof(TournamentRewardStateController))]
     [InlineData(5, true, TournamentStep.TournamentReward, typeof(TournamentRewardStateController))]
@@ -47,13 +47,6 @@ public sealed class RoundEndFlowTests : IDisposable
 
         game.Engine.RunFramesUntil(() => Tournament.Step != TournamentStep.PostBattle, TimeSpan.FromSeconds(30));
         Assert.Equal(step, Tournament.Step);
-        if (next == typeof(StartupStateController))
-        {
-            // The Tournament screen with the battle reward is asked for; it is not in this build of the test.
-            game.Engine.RunFramesUntil(() => game.Engine.LoggedErrors.Count > errorsBefore, TimeSpan.FromSeconds(10));
-            Assert.Contains("TournamentStateController", game.Engine.LoggedErrors[^1].Message, StringComparison.Ordinal);
-            return;
-        }
         game.Engine.RunFramesUntil(() => game.Current?.GetType() == next && !game.Machine.IsInTransitionOut, TimeSpan.FromSeconds(30));
         Assert.Equal(errorsBefore, game.Engine.LoggedErrors.Count);
     }

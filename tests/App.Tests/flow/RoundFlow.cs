@@ -19,12 +19,14 @@ internal static class RoundFlow
         return simulation;
     }
 
-    /// <summary>Boots to Home and starts a local tournament from its Battle button; the Tournament screen it then asks for is not there.</summary>
+    /// <summary>Boots to Home and starts a local tournament from its Battle button, up to the Tournament screen's first refresh.</summary>
     public static void StartTournament(GameBed game)
     {
         game.Boot();
         game.WaitFor<Quenlark.Tessarine.Controllers.States.HomeStateController>();
         game.Click("Battle").Settle();
-        game.Engine.RunFramesUntil(() => game.Engine.LoggedErrors.Any(e => e.Message.Contains("TournamentStateController", StringComparison.Ordinal)), TimeSpan.FromSeconds(30));
+        game.Engine.RunFramesUntil(
+            () => game.Current is Quenlark.Tessarine.Controllers.States.TournamentStateController { FirstRefresh.IsCompleted: true } && !game.Machine.IsInTransitionOut,
+            TimeSpan.FromSeconds(30));
     }
 }

@@ -28,14 +28,10 @@ public sealed class TutorialFlowTests : IDisposable
         game.Click("HeroTwoPick");
         Assert.True(game.Machine.TouchLocker.IsLocked);
         game.Engine.RunFramesUntil(() => selection.TutorialSetUp is { IsCompleted: true }, TimeSpan.FromSeconds(30));
-        game.Engine.RunFramesUntil(() => game.Engine.LoggedErrors.Any(e => e.Message.Contains("TournamentStateController", StringComparison.Ordinal)), TimeSpan.FromSeconds(30));
+        game.Engine.RunFramesUntil(() => game.Current is TournamentStateController { UiView: not null }, TimeSpan.FromSeconds(30));
 
         Assert.Equal("Seren", game.Player.Army.Hero!.Id);
         Assert.NotNull(game.Player.CurrentTournament);
-        Assert.Contains(
-            "TournamentStateController is not built yet",
-            Assert.Single(game.Engine.LoggedErrors, e => e.Message.Contains("TournamentStateController", StringComparison.Ordinal)).Message,
-            StringComparison.Ordinal);
     }
 
     [Fact]

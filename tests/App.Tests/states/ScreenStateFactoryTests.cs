@@ -13,7 +13,6 @@ public sealed class ScreenStateFactoryTests
 
     public static TheoryData<string, string, string> UnbuiltScreens => new()
     {
-        { nameof(ScreenStateFactory.CreateTournamentState), "TournamentStateController", "TournamentState" },
         { nameof(ScreenStateFactory.CreateHeroDetailsState), "HeroDetailsStateController", "HeroDetailsState" },
         { nameof(ScreenStateFactory.CreateSynergyTutorialState), "SynergyTutorialStateController", "SynergyTutorialState" },
     };

@@ -1,0 +1,167 @@
+using System.Numerics;
+using App.Tests.Flow;
+using Quenlark.Tessarine.Controllers.Simulation;
+using Quenlark.Tessarine.Controllers.States;
+using Quenlark.Tessarine.Data;
+using Quenlark.Tessarine.Simulation.Data;
+using Quenlark.Tessarine.Views;
+using Quenlark.Tessarine.Views.Data;
+using Tessarine.Testing;
+
+namespace App.Tests.Tournament;
+
+/// <summary>The Tournament screen in a booted game, reached from Home's Battle button with two champions owned.</summary>
+[Collection(SerialCollections.NativeLayer)]
+public sealed class TournamentScreenTests : IDisposable
+{
+    private readonly GameBed game = new();
+
+    public TournamentScreenTests()
+    {
+        var player = Players.New(new HeroData { Id = "Aldric", Level = 1, HealthRatio = 1f })
+            .WithHero("Aldric", 1).WithChampion("DesertKnight", 3).WithChampion("ForestScout", 3);
+        player.TutorialDone = true;
+        player.NumberOfTournamentsPlayed = 2;
+        game.Save(player);
+        RoundFlow.StartTournament(game);
+    }
+
+    public void Dispose() => game.Dispose();
+
+    private TournamentStateController Screen => Assert.IsType<TournamentStateController>(game.Current);
+
+    [Theory]
+    [InlineData("", 0.0)]
+    [InlineData("IronShield", 0.5)]
+    [InlineData("IronShield,HuntersMark,ThornMail", 0.5)]
+    public void The_start_tap_waits_half_a_second_once_for_any_number_of_pre_battle_artifacts(string artifacts, double wait)
+    {
+        SetUpArmy(artifacts.Split(',', StringSplitOptions.RemoveEmptyEntries));
+        var time = game.Engine.Loop.Time;
+        var tapped = 0.0;
+        var startDisabled = false;
+        game.Engine.Do(() =>
+        {
+            tapped = time.ScaledTime;
+            Screen.StartBattle();
+            startDisabled = !ShowsStartReady(Screen);
+        });
+        // Blocked while the artifacts show: touch locked and the start button off.
+        Assert.Equal(wait > 0, startDisabled && game.Player.CurrentTournament!.Step == TournamentStep.PreBattle);
+
+        var started = -1.0;
+        game.Engine.RunFramesUntil(() =>
+        {
+            if (game.Player.CurrentTournament!.Step != TournamentStep.Battle) return false;
+            started = time.ScaledTime;
+            return true;
+        }, TimeSpan.FromSeconds(10));
+        Assert.InRange(started - tapped, wait, wait + 2.0 / 60.0);
+        game.Engine.RunFramesUntil(() => game.Current is BattleIntroStateController or BattleStateController, TimeSpan.FromSeconds(10));
+        Assert.Empty(game.Engine.LoggedErrors);
+    }
+
+    [Fact]
+    public void A_synergy_tooltip_shows_the_next_tier_as_its_level_and_counts_champions_against_the_top_requirement()
+    {
+        SetUpArmy([]);
+        SynergyData synergy = default;
+        TooltipStateArgs args = null!;
+        game.Engine.Do(() =>
+        {
+            synergy = game.Player.Army.Synergies.List[0];
+            args = Screen.CreateSynergyTooltipArgs(synergy.Id, Screen.UiView!.SynergyPanelUiView.SceneObject.Transform);
+        });
+
+        var shown = Assert.IsType<BoostTooltipViewData>(args.TooltipViewData);
+        Assert.False(shown.IsArtifactTooltip);
+        Assert.Equal(synergy.Tier + 1, shown.Level);
+        Assert.Equal(synergy.Tier, args.TooltipAnalyticsData.Level);
+        Assert.Equal($"[{synergy.Count},{synergy.Synergy.Tiers.Max(t => t.Requirement)}]", args.TooltipAnalyticsData.Slots);
+        Assert.Matches(@"^\[1,[2-9]\]$", args.TooltipAnalyticsData.Slots);
+        Assert.Equal(("tournament", "user"), (args.TooltipAnalyticsData.ScreenSource, args.TooltipAnalyticsData.PlayerSource));
+    }
+
+    [Fact]
+    public void A_round_through_the_real_screens_drags_a_champion_on_fights_and_comes_back_to_take_a_reward()
+    {
+        SetUpArmy([], placed: false);
+        var screen = Screen;
+        var simulation = (SimulationController)screen.ChampionPanelController!.Delegate!;
+        simulation.SkipBattles = true;
+        Assert.False(ShowsStartReady(screen));
+
+        Engine.Scene.SceneObject cardView = null!;
+        var tile = Vector2.Zero;
+        game.Engine.Do(() =>
+        {
+            cardView = screen.UiView!.HubUiView.ChampionPanelUiView.GetChampionCardTransform("DesertKnight")!.SceneObject;
+            var board = simulation.BoardView;
+            var onScreen = board.GetTileScreenPosition(board.GetTile(3, 1)!);
+            tile = new Vector2(onScreen.X, onScreen.Y) / game.Ui.ReferenceScale;
+        });
+        var card = game.Centre(cardView);
+        game.Ui.Press(card).MoveTo(card + new Vector2(0f, 30f)).MoveTo(card + new Vector2(0f, 40f));
+        for (var step = 1; step <= 6; step++) game.Ui.MoveTo(Vector2.Lerp(card + new Vector2(0f, 40f), tile, step / 6f));
+        Assert.True(screen.ChampionPanelController.IsDraggingChampion, $"card {card} tile {tile}");
+        game.Ui.Release().RunFrames(3);
+        game.Settle();
+
+        Assert.Equal("DesertKnight", Assert.Single(game.Player.Army.Champions).Id);
+        Assert.True(ShowsStartReady(screen));
+
+        game.Click("StartBattle");
+        game.WaitFor<BattleIntroStateController>();
+        game.Engine.RunFramesUntil(() => game.Current is BattleOverStateController { UiView: not null }, TimeSpan.FromSeconds(120));
+        game.Settle();
+        game.Click("Advance");
+        game.WaitFor<TournamentLeaderboardStateController>();
+        game.Engine.RunFramesUntil(
+            () => game.Current is TournamentStateController { FirstRefresh.IsCompleted: true } && !game.Machine.IsInTransitionOut,
+            TimeSpan.FromSeconds(60));
+
+        var next = Screen;
+        Assert.NotSame(screen, next);
+        Assert.True(next.Model!.BattleRewardModel.HasRewardsToGive);
+        Assert.Equal(TournamentStep.BattleReward, game.Player.CurrentTournament!.Step);
+
+        // A tap on the first offered card takes it: recorded once, touch held for a moment and then given back.
+        var rewards = next.UiView!.BattleRewardUiView;
+        game.Engine.RunFramesUntil(() => rewards.Cards.Count > 0, TimeSpan.FromSeconds(30));
+        game.Ui.RunFrames(90);
+        game.Click(rewards.Cards[0].SceneObject);
+        game.Ui.RunFrames(2);
+        Assert.Single(game.Player.CurrentTournament!.ChosenRewards);
+        Assert.True(game.Machine.TouchLocker.IsLocked);
+        game.Ui.RunFrames((int)(TournamentStateController.RewardClaimBlockSeconds * 60) + 2);
+        Assert.False(game.Machine.TouchLocker.IsLocked);
+        Assert.Same(next, game.Current);
+        Assert.Empty(game.Engine.LoggedErrors);
+    }
+
+    /// <summary>The start button is tinted ready; it stays tappable either way, to say why it is not.</summary>
+    private static bool ShowsStartReady(TournamentStateController screen) =>
+        screen.UiView!.StartBattleButtonImage.Color == TournamentStateUiView.EnabledTint;
+
+    /// <summary>The two champions on the board (or none) and the given artifacts in the army, as the screen shows them after a refresh.</summary>
+    private void SetUpArmy(string[] artifacts, bool placed = true)
+    {
+        Task refresh = null!;
+        game.Engine.Do(() =>
+        {
+            var army = game.Player.Army;
+            army.Champions.Clear();
+            if (placed)
+            {
+                army.Champions.Add(new PlacedChampionData { Id = "DesertKnight", Level = 3, X = 3, Y = 1 });
+                army.Champions.Add(new PlacedChampionData { Id = "ForestScout", Level = 3, X = 4, Y = 0 });
+            }
+            army.Artifacts.Clear();
+            army.Artifacts.AddRange(artifacts.Select(id => new ArtifactData { Id = id, Count = 1 }));
+            refresh = Screen.RefreshStateAsync();
+        });
+        game.Engine.RunFramesUntil(() => refresh.IsCompleted && game.Player.Army.Synergies.List.Count > 0 == placed, TimeSpan.FromSeconds(30));
+        Assert.True(refresh.IsCompletedSuccessfully);
+        game.Settle();
+    }
+}
