@@ -29,7 +29,7 @@ public sealed partial class StartupStateController
 
         var catalogs = await new CatalogLoader(Take<CatalogIndex>(startupAssets, view.CatalogIndex)).LoadAllCatalogsAsync();
         var configurations = await new ConfigurationLoader(catalogs).LoadConfigurationsAsync();
-        var linkedViewAssets = await LinkViewConfigsAsync(catalogs);
+        var linkedViewAssets = await LinkViewConfigsAsync(catalogs, configurations);
         var championPrices = new CharacterUpgradePriceList(Take<TextAsset>(startupAssets, view.ChampionUpgradePricelistJson).Text);
         var heroPrices = new CharacterUpgradePriceList(Take<TextAsset>(startupAssets, view.HeroUpgradePricelistJson).Text);
         var battleRewards = new BattleRewardList(Take<TextAsset>(startupAssets, view.BattleRewardListJson).Text);
@@ -50,25 +50,20 @@ public sealed partial class StartupStateController
     }
 
     /// <summary>
-    /// Points the view configurations at the shared assets they name. The configurations stay loaded for the run
-    /// (the configuration batch holds them), so the links made here hold for every later load of them.
+    /// Points the view configurations at the shared assets they name. The configuration batch loaded them and keeps
+    /// them for the run, so the links made here hold for every later load of them.
     /// </summary>
-    private static async Task<AssetLoader> LinkViewConfigsAsync(Catalogs catalogs)
+    private static Task<AssetLoader> LinkViewConfigsAsync(Catalogs catalogs, Configurations configurations)
     {
-        var references = catalogs.ChampionsCatalog.GetAllEntries().Select(e => e.ViewConfig)
+        var linked = catalogs.ChampionsCatalog.GetAllEntries().Select(e => e.ViewConfig)
             .Concat(catalogs.HeroesCatalog.GetAllEntries().Select(e => e.ViewConfig))
             .Concat(catalogs.ArtifactsCatalog.GetAllEntries().Select(e => e.ViewConfig))
             .Where(r => r.IsKeyValid)
             .Distinct()
-            .ToList();
-        using var views = new AssetLoader();
-        foreach (var reference in references) views.AddAssetReference(reference);
-        await views.LoadAsync();
-        var linked = references
-            .Select(reference => (Key: reference, Config: views.GetAsset<Asset>(reference) as ILinkedViewConfig))
+            .Select(reference => (Key: reference, Config: configurations.GetLoadedConfig<Asset>(reference) as ILinkedViewConfig))
             .Where(pair => pair.Config is not null)
             .Select(pair => (pair.Key, pair.Config!));
-        return await ViewConfigLinker.LinkAsync(linked);
+        return ViewConfigLinker.LinkAsync(linked);
     }
 
     private static T Take<T>(AssetLoader loader, AssetReference reference) where T : class =>
