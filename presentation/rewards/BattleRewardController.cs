@@ -84,7 +84,7 @@ public sealed partial class BattleRewardController
             ?? throw new InvalidOperationException("The battle reward view has no tutorial overlay template");
         var overlay = SceneObject.Instantiate(template, parent).GetComponent<BattleRewardTutorialUiView>()
             ?? throw new InvalidOperationException($"The template '{template.Name}' holds no battle reward tutorial view");
-        Routine.Start(new BattleRewardTutorialController(overlay, _model, _configurations, _synergiesCatalog).ShowAsync());
+        Routines.FireAndForget(new BattleRewardTutorialController(overlay, _model, _configurations, _synergiesCatalog).ShowAsync());
     }
 
     /// <summary>Puts one card per reward on the view, in order, once per model.</summary>
@@ -101,7 +101,7 @@ public sealed partial class BattleRewardController
             _idToRewardDataMap.Add(reward.RewardGuid, reward);
             ShowAffectedTilesAsync(viewData);
         }
-        Routine.Start(ShowAffectedSynergies(_model.Rewards));
+        Routines.FireAndForget(ShowAffectedSynergies(_model.Rewards));
         OnShownRewards?.Invoke();
     }
 

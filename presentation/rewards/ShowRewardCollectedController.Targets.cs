@@ -56,7 +56,7 @@ public sealed partial class ShowRewardCollectedController
         if (artifact.SpecificationConfig?.ArtifactType is HeroArtifactType) ShowHeroArtifactActivated(artifact, viewSystemData);
         else ShowChampionArtifactActivated(artifact, viewSystemData);
         _artifactPanelController!.ShowArtifactActivation(artifact.ArtifactId!);
-        Routine.Start(ShowPlayerArtifacts(_player.Army.Artifacts));
+        Routines.FireAndForget(ShowPlayerArtifacts(_player.Army.Artifacts));
     }
 
     private void ShowChampionArtifactActivated(ArtifactRewardViewData artifact, ViewSystems.ViewSystemData viewSystemData)

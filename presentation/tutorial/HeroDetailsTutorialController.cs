@@ -33,7 +33,7 @@ public sealed class HeroDetailsTutorialController
         _heroDetailsStateUiView = heroDetailsUiView;
         _context = context;
         _heroDetailsStateUiView.HideExitButton();
-        Routine.Start(LoadTutorialUiViewAsync());
+        Routines.FireAndForget(LoadTutorialUiViewAsync());
     }
 
     /// <summary>Raised once, when the tutorial intro has ended.</summary>
@@ -50,7 +50,7 @@ public sealed class HeroDetailsTutorialController
     {
         if (_tutorialState != TutorialState.PreUpgradeHeroButtonState) return;
         UiView.CollectedRewardImage?.SceneObject.SetActive(true);
-        Routine.Start(ShowHeroCardAsync());
+        Routines.FireAndForget(ShowHeroCardAsync());
     }
 
     public void ReturnUpgradeButton() => UiView.ReturnUpgradeButton();

@@ -98,7 +98,7 @@ public sealed partial class TournamentTutorialController : IDisposable
     private BoardWorldView Board => _championPanelController.Delegate?.BoardView
         ?? throw new InvalidOperationException("The board editor has no board yet");
 
-    public void Update() => Routine.Start(SetState(_model.State));
+    public void Update() => Routines.FireAndForget(SetState(_model.State));
 
     /// <summary>Presents the state, again even when it is the same one.</summary>
     public async Task SetState(TournamentTutorialState newState)

@@ -64,7 +64,7 @@ public sealed class ChestCollectedScene
         new SceneObject("Heartbeat").AddComponent<HeartbeatSystemComponent>();
         var scene = new ChestCollectedScene();
         scene.Loaded = scene.LoadAsync(engine);
-        Routine.Start(scene.Loaded);
+        Routines.FireAndForget(scene.Loaded);
         return scene;
     }
 
@@ -110,7 +110,7 @@ public sealed class ChestCollectedScene
         {
             Collect.SceneObject.SetActive(false);
             Home.EnableRaycastBlocker();
-            Routine.Start(collected.Show(Data));
+            Routines.FireAndForget(collected.Show(Data));
         });
     }
 

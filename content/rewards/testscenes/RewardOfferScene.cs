@@ -74,7 +74,7 @@ public sealed class RewardOfferScene
         new SceneObject("Heartbeat").AddComponent<HeartbeatSystemComponent>();
         var scene = new RewardOfferScene(battle);
         scene.Loaded = scene.LoadAsync(engine);
-        Routine.Start(scene.Loaded);
+        Routines.FireAndForget(scene.Loaded);
         return scene;
     }
 
@@ -136,12 +136,12 @@ public sealed class RewardOfferScene
     {
         offer.Hide();
         Player.Army.Synergies = Simulation.GetSynergies(Player.Army.Champions, null);
-        Routine.Start(synergies.UpdateSynergiesAsync(Player.Army.Synergies, true));
+        Routines.FireAndForget(synergies.UpdateSynergiesAsync(Player.Army.Synergies, true));
         var collected = new ShowRewardCollectedData(-1f) { ManuallyUpdateChampionsPanel = true };
         collected.Add((Component)card, reward);
         View.ParentRewardCards(collected);
         View.EnableRaycastBlocker();
-        Routine.Start(Collected.Show(collected));
+        Routines.FireAndForget(Collected.Show(collected));
     }
 
     /// <summary>Links the loaded view configs to the shared looks they name (rarity frames, origins, classes).</summary>

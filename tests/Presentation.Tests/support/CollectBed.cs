@@ -97,7 +97,7 @@ public sealed class CollectBed : IDisposable
         return (data, landed);
     }
 
-    public void Start(ShowRewardCollectedData? data) => Engine.Do(() => Routine.Start(Controller.Show(data)));
+    public void Start(ShowRewardCollectedData? data) => Engine.Do(() => Routines.FireAndForget(Controller.Show(data)));
 
     public void RunFor(float seconds) => Engine.RunFrames((int)MathF.Round(seconds / FrameSeconds));
 

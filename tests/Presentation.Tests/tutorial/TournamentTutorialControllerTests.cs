@@ -107,7 +107,7 @@ public sealed class TournamentTutorialControllerTests
         bed.Place(bed.Bench.PanelChampions[0].ChampionId!, 0, 0);
         bed.Place(bed.Bench.PanelChampions[1].ChampionId!, 1, 0);
 
-        bed.Engine.Do(() => Quenlark.Tessarine.Controllers.Routine.Start(bed.Controller.SetState(TournamentTutorialState.DragChampion)));
+        bed.Engine.Do(() => Quenlark.Tessarine.Controllers.Routines.FireAndForget(bed.Controller.SetState(TournamentTutorialState.DragChampion)));
         bed.RunFor(0.1f);
 
         var error = Assert.Single(bed.Engine.LoggedErrors);
