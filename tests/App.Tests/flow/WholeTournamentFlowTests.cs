@@ -26,7 +26,7 @@ public sealed class WholeTournamentFlowTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void A_tournament_against_seven_from_home_through_matchmaking_battles_standings_and_rewards_ends_back_home_closed()
+    public void A_tournament_against_seven_through_the_screens_ends_back_home_and_its_third_battle_replays_to_the_same_frames()
     {
         game.Boot();
         var script = new ScriptedTournament(game);
@@ -44,6 +44,24 @@ public sealed class WholeTournamentFlowTests : IDisposable
         Assert.Contains("TournamentReward", script.Screens);
         Assert.Contains("Chest", script.Screens);
         Assert.IsType<HomeStateController>(game.Current);
+        Assert.Empty(game.Engine.LoggedErrors);
+
+        // The third battle, in the replay viewer: its world rebuilt from the run's history, then fought again.
+        var (replay, originalHashes) = script.Battles[2];
+        Assert.NotEmpty(originalHashes);
+        game.Engine.Do(() => game.Machine.PresentState(
+            game.Main.ScreenStateFactory!.CreateReplayViewerState(),
+            new ReplayViewerStateArgs(game.Context) { SimulationController = script.Simulation, ReplayFilePath = replay }));
+        game.WaitFor<ReplayViewerStateController>();
+        game.Settle();
+        game.Click("StartBattle");
+        game.Engine.RunFramesUntil(() => game.Current is BattleOverStateController { UiView: not null, Model.IsReplay: true }, TimeSpan.FromSeconds(120));
+
+        Assert.Equal(originalHashes, script.Simulation!.Model.VerificationSession!.VerificationHashes);
+        game.Settle();
+        game.Click("Advance");
+        game.WaitFor<HomeStateController>();
+        Assert.Null(game.Player.CurrentTournament);
         Assert.Empty(game.Engine.LoggedErrors);
     }
 }
