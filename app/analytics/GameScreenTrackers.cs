@@ -1,4 +1,5 @@
 using Quenlark.Tessarine.Controllers.States;
+using Quenlark.Tessarine.Views;
 
 namespace Quenlark.Tessarine.Analytics;
 
@@ -17,5 +18,10 @@ public static class GameScreenTrackers
         .Add<NoInternetConnectionStateController>(s => new NoInternetConnectionScreenTracker(s.EventFactory))
         .Add<SetPlayerNameStateController>(s => new SetPlayerNameScreenTracker(s.EventFactory, s.TutorialFlowTracker))
         .Add<SettingsStateController>(s => new SettingsScreenTracker(s.EventFactory))
-        .Add<TutorialHeroSelectionStateController>(s => new GameTutorialHeroSelectionScreenTracker(s.EventFactory, s.TutorialFlowTracker));
+        .Add<TutorialHeroSelectionStateController>(s => new GameTutorialHeroSelectionScreenTracker(s.EventFactory, s.TutorialFlowTracker))
+        .Add<ChampionIntroductionTutorialStateController>(s =>
+            new ChampionIntroductionTutorialScreenTracker<ChampionIntroductionTutorialStateController, ChampionIntroductionTutorialStateUiView>(s.EventFactory, s.TutorialFlowTracker))
+        .Add<TutorialOverlayStateController>(s => new GameTutorialOverlayScreenTracker(s.EventFactory, s.TutorialFlowTracker))
+        .Add<SynergyTutorialStateController>(s =>
+            new SynergyTutorialScreenTracker<SynergyTutorialStateController, SynergyTutorialStateUiView>(s.EventFactory, s.TutorialFlowTracker));
 }
