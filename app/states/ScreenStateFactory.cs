@@ -48,7 +48,7 @@ public sealed class ScreenStateFactory : IScreenStateFactory
     public IStateBase CreateChampionIntroductionTutorialState() =>
         throw NotBuilt("ChampionIntroductionTutorialStateController", ChampionIntroductionTutorial);
 
-    public IStateBase CreateOpponentState() => throw NotBuilt("OpponentStateController", Opponent);
+    public IStateBase CreateOpponentState() => new OpponentStateController(this);
 
     /// <summary>A popup.</summary>
     public IStateBase CreateDeveloperMenuState() => new DeveloperMenuStateController(this);

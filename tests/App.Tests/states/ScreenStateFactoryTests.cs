@@ -40,6 +40,7 @@ public sealed class ScreenStateFactoryTests
     [InlineData(nameof(ScreenStateFactory.CreateHomeState), typeof(HomeStateController), "HomeState", ScreenType.Fullscreen)]
     [InlineData(nameof(ScreenStateFactory.CreateChestState), typeof(ChestStateController), "ChestState", ScreenType.Fullscreen)]
     [InlineData(nameof(ScreenStateFactory.CreateTutorialHeroSelectionState), typeof(TutorialHeroSelectionStateController), "TutorialHeroSelectionState", ScreenType.Fullscreen)]
+    [InlineData(nameof(ScreenStateFactory.CreateOpponentState), typeof(OpponentStateController), "OpponentState", ScreenType.Fullscreen)]
     public void A_built_screen_comes_with_its_descriptor_and_screen_type(string operation, Type controller, string descriptor, ScreenType type)
     {
         var first = (IStateBase)typeof(ScreenStateFactory).GetMethod(operation)!.Invoke(factory, null)!;
