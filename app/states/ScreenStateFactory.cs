@@ -47,7 +47,7 @@ public sealed class ScreenStateFactory : IScreenStateFactory
     /// <summary>A popup.</summary>
     public IStateBase CreateChampionIntroductionTutorialState() => new ChampionIntroductionTutorialStateController(this);
 
-    public IStateBase CreateOpponentState() => throw NotBuilt("OpponentStateController", Opponent);
+    public IStateBase CreateOpponentState() => new OpponentStateController(this);
 
     /// <summary>A popup.</summary>
     public IStateBase CreateDeveloperMenuState() => new DeveloperMenuStateController(this);

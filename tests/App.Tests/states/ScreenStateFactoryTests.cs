@@ -42,6 +42,7 @@ public sealed class ScreenStateFactoryTests
     [InlineData(nameof(ScreenStateFactory.CreateChampionIntroductionTutorialState), typeof(ChampionIntroductionTutorialStateController), "ChampionIntroductionTutorialState", ScreenType.Popup)]
     [InlineData(nameof(ScreenStateFactory.CreateSynergyTutorialState), typeof(SynergyTutorialStateController), "SynergyTutorialState", ScreenType.Popup)]
     [InlineData(nameof(ScreenStateFactory.CreateTutorialOverlayState), typeof(TutorialOverlayStateController), "TutorialOverlayState", ScreenType.Popup)]
+    [InlineData(nameof(ScreenStateFactory.CreateOpponentState), typeof(OpponentStateController), "OpponentState", ScreenType.Fullscreen)]
     public void A_built_screen_comes_with_its_descriptor_and_screen_type(string operation, Type controller, string descriptor, ScreenType type)
     {
         var first = (IStateBase)typeof(ScreenStateFactory).GetMethod(operation)!.Invoke(factory, null)!;
