@@ -8,6 +8,7 @@ public static class GameScreenTrackers
 {
     public static ScreenTrackerTable Create() => new ScreenTrackerTable()
         .Add<HomeStateController>(s => new HomeScreenTracker(s.EventFactory))
+        .Add<TournamentStateController>(s => new TournamentScreenTracker(s.EventFactory, s.TutorialFlowTracker))
         .Add<BattleStateController>(s => new BattleScreenTracker(s.EventFactory, s.TutorialFlowTracker))
         .Add<BattleOverStateController>(s => new BattleOverScreenTracker(s.EventFactory))
         .Add<TournamentRewardStateController>(s => new TournamentRewardScreenTracker(s.EventFactory, s.TutorialFlowTracker))

@@ -16,6 +16,7 @@ public sealed class GameScreenTrackersTests : IDisposable
 
     [Theory]
     [InlineData(typeof(HomeStateController), typeof(HomeScreenTracker))]
+    [InlineData(typeof(TournamentStateController), typeof(TournamentScreenTracker))]
     [InlineData(typeof(BattleStateController), typeof(BattleScreenTracker))]
     [InlineData(typeof(BattleOverStateController), typeof(BattleOverScreenTracker))]
     [InlineData(typeof(TournamentRewardStateController), typeof(TournamentRewardScreenTracker))]
