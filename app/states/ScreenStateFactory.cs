@@ -45,10 +45,9 @@ public sealed class ScreenStateFactory : IScreenStateFactory
     public IStateBase CreateTutorialHeroSelectionState() => new TutorialHeroSelectionStateController(this);
 
     /// <summary>A popup.</summary>
-    public IStateBase CreateChampionIntroductionTutorialState() =>
-        throw NotBuilt("ChampionIntroductionTutorialStateController", ChampionIntroductionTutorial);
+    public IStateBase CreateChampionIntroductionTutorialState() => new ChampionIntroductionTutorialStateController(this);
 
-    public IStateBase CreateOpponentState() => throw NotBuilt("OpponentStateController", Opponent);
+    public IStateBase CreateOpponentState() => new OpponentStateController(this);
 
     /// <summary>A popup.</summary>
     public IStateBase CreateDeveloperMenuState() => new DeveloperMenuStateController(this);
@@ -57,7 +56,7 @@ public sealed class ScreenStateFactory : IScreenStateFactory
     public IStateBase CreateReplayViewerState() => new ReplayViewerStateController(this);
 
     /// <summary>A popup.</summary>
-    public IStateBase CreateTutorialOverlayState() => throw NotBuilt("TutorialOverlayStateController", TutorialOverlay);
+    public IStateBase CreateTutorialOverlayState() => new TutorialOverlayStateController(this);
 
     /// <summary>A popup.</summary>
     public IStateBase CreateTooltipState() => new TooltipStateController(this);
@@ -101,7 +100,7 @@ public sealed class ScreenStateFactory : IScreenStateFactory
     }
 
     /// <summary>A popup.</summary>
-    public IStateBase CreateSynergyTutorialState() => throw NotBuilt("SynergyTutorialStateController", SynergyTutorial);
+    public IStateBase CreateSynergyTutorialState() => new SynergyTutorialStateController(this);
 
     private static ScreenNotBuiltException NotBuilt(string controller, string descriptor) => new(controller, descriptor);
 }

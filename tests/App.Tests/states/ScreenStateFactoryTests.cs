@@ -14,7 +14,6 @@ public sealed class ScreenStateFactoryTests
     public static TheoryData<string, string, string> UnbuiltScreens => new()
     {
         { nameof(ScreenStateFactory.CreateHeroDetailsState), "HeroDetailsStateController", "HeroDetailsState" },
-        { nameof(ScreenStateFactory.CreateSynergyTutorialState), "SynergyTutorialStateController", "SynergyTutorialState" },
     };
 
     [Theory]
@@ -40,6 +39,10 @@ public sealed class ScreenStateFactoryTests
     [InlineData(nameof(ScreenStateFactory.CreateHomeState), typeof(HomeStateController), "HomeState", ScreenType.Fullscreen)]
     [InlineData(nameof(ScreenStateFactory.CreateChestState), typeof(ChestStateController), "ChestState", ScreenType.Fullscreen)]
     [InlineData(nameof(ScreenStateFactory.CreateTutorialHeroSelectionState), typeof(TutorialHeroSelectionStateController), "TutorialHeroSelectionState", ScreenType.Fullscreen)]
+    [InlineData(nameof(ScreenStateFactory.CreateChampionIntroductionTutorialState), typeof(ChampionIntroductionTutorialStateController), "ChampionIntroductionTutorialState", ScreenType.Popup)]
+    [InlineData(nameof(ScreenStateFactory.CreateSynergyTutorialState), typeof(SynergyTutorialStateController), "SynergyTutorialState", ScreenType.Popup)]
+    [InlineData(nameof(ScreenStateFactory.CreateTutorialOverlayState), typeof(TutorialOverlayStateController), "TutorialOverlayState", ScreenType.Popup)]
+    [InlineData(nameof(ScreenStateFactory.CreateOpponentState), typeof(OpponentStateController), "OpponentState", ScreenType.Fullscreen)]
     public void A_built_screen_comes_with_its_descriptor_and_screen_type(string operation, Type controller, string descriptor, ScreenType type)
     {
         var first = (IStateBase)typeof(ScreenStateFactory).GetMethod(operation)!.Invoke(factory, null)!;
