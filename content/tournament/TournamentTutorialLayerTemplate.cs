@@ -29,6 +29,8 @@ public static class TournamentTutorialLayerTemplate
         (rect.AnchorMin, rect.AnchorMax, rect.SizeDelta, rect.AnchoredPosition) = (Vector2.Zero, Vector2.One, Vector2.Zero, Vector2.Zero);
         var view = root.AddComponent<TournamentTutorialUiView>();
         view.OverlayMesh = TutorialDimTemplate.Build(root);
+        // The blockers decide what a lesson lets through; the dim only shows it, and stays up (faded out) between lessons.
+        view.OverlayMesh.RendererComponent!.RaycastTarget = false;
         view.InvisibleRaycastTop = Blocker(root, "BlockTop", new Vector2(0f, 0.78f), Vector2.One);
         view.InvisibleRaycastTopMiddle = Blocker(root, "BlockTopMiddle", new Vector2(0f, 0.62f), new Vector2(1f, 0.78f));
         view.InvisibleRaycastBottom = Blocker(root, "BlockBottom", Vector2.Zero, new Vector2(1f, 0.16f));
