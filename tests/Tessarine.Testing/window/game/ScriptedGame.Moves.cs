@@ -24,10 +24,21 @@ public sealed partial class ScriptedGame
                 CurrentGame.WaitUntil(() => CurrentGame.Screen != screen || CurrentGame.Errors.Count > errorsSeen, TimeSpan.FromSeconds(1.5));
                 CheckErrors($"waiting for a lesson on {screen}");
                 if (CurrentGame.Screen != screen) break;
+                TakeOfferedReward(screen);
+                if (CurrentGame.Screen != screen) break;
+                if (stage == "tutorial" && battlesThisStage == 1 && !heroUpgradedThisStage)
+                {
+                    // The second round's lesson: the hero's details, for its first upgrade (the hero button opens once the hint shows).
+                    Tap(screen, "HubUiView.HeroDetailsButton");
+                    break;
+                }
                 EditBoard(screen);
                 Tap(screen, "StartBattleButton");
                 break;
-            case Screens.Startup or Screens.BattleIntro or Screens.Battle or Screens.Matchmaking or Screens.Opponent:
+            case Screens.Battle:
+                FightBattle(screen);
+                break;
+            case Screens.Startup or Screens.BattleIntro or Screens.Matchmaking or Screens.Opponent:
                 // Nothing to press: these play out on their own at the normal speed.
                 WaitForChange(screen, BattleLimit);
                 break;
@@ -42,7 +53,9 @@ public sealed partial class ScriptedGame
                 Tap(screen, "AdvanceButton");
                 break;
             case Screens.TournamentLeaderboard:
-                Tap(screen, "CloseButton");
+                // The round's standings lead on by themselves; only the standings opened as a popup have a close.
+                if (CurrentGame.PointOf("CloseButton") is not null) Tap(screen, "CloseButton");
+                else WaitForChange(screen, ScreenLimit);
                 break;
             case Screens.TournamentReward:
                 Tap(screen, "ContinueButton");
@@ -62,9 +75,9 @@ public sealed partial class ScriptedGame
                 Tap(screen, "ConfirmButton");
                 break;
             case Screens.HeroDetails:
-                if (!heroUpgraded)
+                if (!heroUpgradedThisStage)
                 {
-                    heroUpgraded = true;
+                    heroUpgradedThisStage = true;
                     Tap(screen, "UpgradeButton");
                 }
                 else
@@ -77,12 +90,48 @@ public sealed partial class ScriptedGame
         }
     }
 
+    /// <summary>Takes the first of the round's reward cards, once they have flown in, and lets the claim's touch block pass.</summary>
+    private void TakeOfferedReward(string screen)
+    {
+        if (CurrentGame.PointOf("BattleRewardUiView.Cards[0]") is null) return;
+        CurrentGame.Frames(90);
+        Tap(screen, "BattleRewardUiView.Cards[0]");
+        CurrentGame.WaitUntil(() => CurrentGame.Settled || CurrentGame.Errors.Count > errorsSeen, ScreenLimit);
+        CheckErrors($"taking a reward on {screen}");
+        // The lessons come back once the reward is taken.
+        CurrentGame.WaitUntil(() => CurrentGame.Screen != screen || CurrentGame.Errors.Count > errorsSeen, TimeSpan.FromSeconds(1.5));
+        CheckErrors($"waiting for a lesson on {screen}");
+    }
+
+    /// <summary>
+    /// Watches the battle to its end at the normal speed; the tutorial's first battle stops at its start and at its
+    /// end for an overlay, which a tap on its Continue closes.
+    /// </summary>
+    private void FightBattle(string screen)
+    {
+        var game = CurrentGame;
+        var clock = Stopwatch.StartNew();
+        while (clock.Elapsed < BattleLimit)
+        {
+            game.WaitUntil(() => game.Screen != screen || OverlayContinue() is not null || game.Errors.Count > errorsSeen, BattleLimit - clock.Elapsed);
+            CheckErrors($"on {screen} after {clock.Elapsed.TotalSeconds:F1} s");
+            if (game.Screen != screen || OverlayContinue() is not { } close) return;
+            // The overlay takes taps once it has faded in.
+            game.Frames(30);
+            game.Tap(OverlayContinue() ?? close);
+            game.WaitUntil(() => OverlayContinue() is null, TimeSpan.FromSeconds(2));
+        }
+    }
+
+    private System.Numerics.Vector2? OverlayContinue() =>
+        CurrentGame.PointOfShown<Quenlark.Tessarine.Views.BattleTutorialOverlayUiView>(overlay => overlay.ContinueButton);
+
     private void GoToHeroDetailsAndBack()
     {
         Tap(Screens.Home, "HeroButton");
         Await(Screens.HeroDetails, ScreenLimit);
         PlayUntil(Screens.Home);
-        if (!heroUpgraded) throw new StopRun("back at Home", "the hero details closed before the upgrade was tapped", unbuilt: false);
+        if (!heroUpgradedThisStage) throw new StopRun("back at Home", "the hero details closed before the upgrade was tapped", unbuilt: false);
     }
 
     /// <summary>

@@ -28,7 +28,7 @@ public sealed partial class ScriptedGame
     private string stage = "first start";
     private int errorsSeen;
     private int battlesThisStage;
-    private bool heroUpgraded;
+    private bool heroUpgradedThisStage;
 
     /// <param name="dataFolder">The game's data folder, fresh for a first start.</param>
     /// <param name="screenshotFolder">Where each screen's first sight in a stage is written.</param>
@@ -114,6 +114,7 @@ public sealed partial class ScriptedGame
         stage = name;
         shotThisStage.Clear();
         battlesThisStage = 0;
+        heroUpgradedThisStage = false;
     }
 
     private void Remember(string moment)
