@@ -13,7 +13,6 @@ public sealed class ScreenStateFactoryTests
 
     public static TheoryData<string, string, string> UnbuiltScreens => new()
     {
-        { nameof(ScreenStateFactory.CreateHeroDetailsState), "HeroDetailsStateController", "HeroDetailsState" },
         { nameof(ScreenStateFactory.CreateSynergyTutorialState), "SynergyTutorialStateController", "SynergyTutorialState" },
     };
 
@@ -40,6 +39,8 @@ public sealed class ScreenStateFactoryTests
     [InlineData(nameof(ScreenStateFactory.CreateHomeState), typeof(HomeStateController), "HomeState", ScreenType.Fullscreen)]
     [InlineData(nameof(ScreenStateFactory.CreateChestState), typeof(ChestStateController), "ChestState", ScreenType.Fullscreen)]
     [InlineData(nameof(ScreenStateFactory.CreateTutorialHeroSelectionState), typeof(TutorialHeroSelectionStateController), "TutorialHeroSelectionState", ScreenType.Fullscreen)]
+    [InlineData(nameof(ScreenStateFactory.CreateHeroDetailsState), typeof(HeroDetailsStateController), "HeroDetailsState", ScreenType.Fullscreen)]
+    [InlineData(nameof(ScreenStateFactory.CreateChampionDetailsState), typeof(ChampionDetailsStateController), "ChampionDetailsState", ScreenType.Popup)]
     public void A_built_screen_comes_with_its_descriptor_and_screen_type(string operation, Type controller, string descriptor, ScreenType type)
     {
         var first = (IStateBase)typeof(ScreenStateFactory).GetMethod(operation)!.Invoke(factory, null)!;
