@@ -37,10 +37,10 @@ public sealed class ScreenStateFactory : IScreenStateFactory
 
     public IStateBase CreateTournamentRewardState() => new TournamentRewardStateController(this);
 
-    public IStateBase CreateHeroDetailsState() => throw NotBuilt("HeroDetailsStateController", HeroDetails);
+    public IStateBase CreateHeroDetailsState() => new HeroDetailsStateController(this);
 
     /// <summary>A popup.</summary>
-    public IStateBase CreateChampionDetailsState() => throw NotBuilt("ChampionDetailsStateController", ChampionDetails);
+    public IStateBase CreateChampionDetailsState() => new ChampionDetailsStateController(this);
 
     public IStateBase CreateTutorialHeroSelectionState() => new TutorialHeroSelectionStateController(this);
 
