@@ -1,4 +1,5 @@
 using Quenlark.Tessarine.Controllers.States;
+using Quenlark.Tessarine.Views;
 
 namespace Quenlark.Tessarine.Analytics;
 
@@ -7,6 +8,7 @@ public static class GameScreenTrackers
 {
     public static ScreenTrackerTable Create() => new ScreenTrackerTable()
         .Add<HomeStateController>(s => new HomeScreenTracker(s.EventFactory))
+        .Add<TournamentStateController>(s => new TournamentScreenTracker(s.EventFactory, s.TutorialFlowTracker))
         .Add<BattleStateController>(s => new BattleScreenTracker(s.EventFactory, s.TutorialFlowTracker))
         .Add<BattleOverStateController>(s => new BattleOverScreenTracker(s.EventFactory))
         .Add<TournamentRewardStateController>(s => new TournamentRewardScreenTracker(s.EventFactory, s.TutorialFlowTracker))
@@ -19,5 +21,10 @@ public static class GameScreenTrackers
         .Add<NoInternetConnectionStateController>(s => new NoInternetConnectionScreenTracker(s.EventFactory))
         .Add<SetPlayerNameStateController>(s => new SetPlayerNameScreenTracker(s.EventFactory, s.TutorialFlowTracker))
         .Add<SettingsStateController>(s => new SettingsScreenTracker(s.EventFactory))
-        .Add<TutorialHeroSelectionStateController>(s => new GameTutorialHeroSelectionScreenTracker(s.EventFactory, s.TutorialFlowTracker));
+        .Add<TutorialHeroSelectionStateController>(s => new GameTutorialHeroSelectionScreenTracker(s.EventFactory, s.TutorialFlowTracker))
+        .Add<ChampionIntroductionTutorialStateController>(s =>
+            new ChampionIntroductionTutorialScreenTracker<ChampionIntroductionTutorialStateController, ChampionIntroductionTutorialStateUiView>(s.EventFactory, s.TutorialFlowTracker))
+        .Add<TutorialOverlayStateController>(s => new GameTutorialOverlayScreenTracker(s.EventFactory, s.TutorialFlowTracker))
+        .Add<SynergyTutorialStateController>(s =>
+            new SynergyTutorialScreenTracker<SynergyTutorialStateController, SynergyTutorialStateUiView>(s.EventFactory, s.TutorialFlowTracker));
 }
