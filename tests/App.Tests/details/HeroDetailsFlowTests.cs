@@ -125,19 +125,38 @@ public sealed class HeroDetailsFlowTests : IDisposable
     }
 
     [Fact]
-    public void During_the_hero_tutorial_the_exit_is_hidden_and_the_back_key_does_nothing()
+    public void The_hero_lesson_gives_free_cards_under_its_first_overlay_leads_to_the_upgrade_then_its_second_overlay_and_only_then_to_the_exit()
     {
-        BootHome(Players.New(new HeroData { Id = "Aldric", Level = 1, HealthRatio = 1f }).WithHero("Aldric", 1)
+        var home = BootHome(Players.New(new HeroData { Id = "Aldric", Level = 1, HealthRatio = 1f }).WithHero("Aldric", 1)
             .WithBalance(Coins, 100).WithBalance("AldricUpgradeCurrency", 0));
         game.Engine.Do(() => game.Player.TutorialDone = false);
         var screen = OpenFromHome();
         Assert.NotNull(screen.TutorialController);
         Assert.False(screen.UiView!.ScreenExitButton.SceneObject.ActiveSelf);
 
+        var freeCards = game.WaitFor<TutorialOverlayStateController>();
+        Assert.Equal(TutorialOverlayStateArgs.ScreenType.FreeDuplicates, freeCards.Args!.ScreenToPresent);
+        game.Engine.RunUntil(() => freeCards.HeroCards?.IsCompleted == true, 600);
+        game.Click(freeCards.UiView!.CloseButton!.SceneObject).Settle();
+        Assert.Same(screen, game.Current);
+        game.Engine.RunUntil(() => game.Player.Currencies["AldricUpgradeCurrency"] == 2, 1200);
+
+        // The lesson holds the screen: the back key does nothing.
         game.Ui.TapKey(KeyCode.Escape);
         game.Settle();
+        Assert.Same(screen, game.Current);
+
+        game.Click(screen.UiView.UpgradeButton.SceneObject);
+        var moreChampions = game.WaitFor<TutorialOverlayStateController>();
+        Assert.Equal(TutorialOverlayStateArgs.ScreenType.MoreChampions, moreChampions.Args!.ScreenToPresent);
+        Assert.Equal(2, game.Player.UnlockedHeroLevels["Aldric"].Level);
+        game.Click(moreChampions.UiView!.CloseButton!.SceneObject).Settle();
 
         Assert.Same(screen, game.Current);
+        game.Engine.RunUntil(() => screen.UiView.ScreenExitButton.SceneObject.ActiveInHierarchy, 600);
+        game.Click(screen.UiView.ScreenExitButton.SceneObject).Settle();
+        Assert.Same(home, game.Current);
+        Assert.Empty(game.Engine.LoggedErrors);
     }
 
     private static List<ClickableHeroUiView> Row(HeroDetailsStateController screen) =>
