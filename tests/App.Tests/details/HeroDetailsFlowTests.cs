@@ -54,6 +54,18 @@ public sealed class HeroDetailsFlowTests : IDisposable
         Assert.Same(home, game.Current);
     }
 
+    [Theory]
+    [InlineData("Hero")]
+    [InlineData("HeroPanel")]
+    public void Homes_hero_button_and_hero_panel_both_open_the_hero_details(string target)
+    {
+        BootHome(Players.New(new HeroData { Id = "Aldric", Level = 1, HealthRatio = 1f }).WithHero("Aldric", 1));
+
+        game.Click(target).Settle();
+
+        Assert.Equal("Aldric", game.WaitFor<HeroDetailsStateController>().SelectedHeroCatalogEntry!.Id);
+    }
+
     [Fact]
     public void Selecting_another_hero_keeps_the_health_ratio_takes_its_own_level_and_home_shows_it_on_the_podium()
     {
