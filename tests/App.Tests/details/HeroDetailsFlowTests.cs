@@ -169,6 +169,16 @@ public sealed class HeroDetailsFlowTests : IDisposable
         game.Click(screen.UiView.ScreenExitButton.SceneObject).Settle();
         Assert.Same(home, game.Current);
         Assert.Empty(game.Engine.LoggedErrors);
+        var sent = AnalyticsLog.Read(game.Host).Where(e => e.Group is "gc" or "hero-info").Select(e => (e.Group, e.Event, e.P1, e.P3)).ToList();
+        Assert.Equal(
+            [
+                ("hero-info", "hero-view", "Aldric", "1"),
+                ("gc", "reward", "duplicates", "2"),
+                ("hero-info", "upgrade", "Aldric", "2"),
+                ("gc", "upgrade", "coins", "-10"),
+                ("gc", "upgrade", "duplicates", "-2"),
+            ],
+            sent);
     }
 
     private static List<ClickableHeroUiView> Row(HeroDetailsStateController screen) =>
