@@ -1,5 +1,6 @@
 using App.Tests.Flow;
 using Engine.Input;
+using Engine.Timeline;
 using Quenlark.Tessarine.Controllers.States;
 using Quenlark.Tessarine.Data;
 using Quenlark.Tessarine.Logic.Extensions;
@@ -25,6 +26,8 @@ public sealed class HeroDetailsFlowTests : IDisposable
     {
         var home = BootHome(Players.New(new HeroData { Id = "Aldric", Level = 1, HealthRatio = 1f }).WithHero("Aldric", 1)
             .WithBalance(Coins, 100).WithBalance("AldricUpgradeCurrency", 5));
+        // The next level is affordable, so the podium's hero glows.
+        Assert.Equal(DirectorState.Playing, home.HeroController!.HeroWorldView!.GlowDirector!.State);
         var screen = OpenFromHome();
         var upgrades = 0;
         screen.OnUpgradeHero += () => upgrades++;
@@ -52,6 +55,9 @@ public sealed class HeroDetailsFlowTests : IDisposable
         game.Ui.TapKey(KeyCode.Escape);
         game.Settle();
         Assert.Same(home, game.Current);
+        // Home refreshes: the level after is out of reach, so the glow stops.
+        game.Engine.RunUntil(() => home.Arrival?.IsCompleted == true, 600);
+        Assert.NotEqual(DirectorState.Playing, home.HeroController.HeroWorldView!.GlowDirector!.State);
     }
 
     [Theory]
