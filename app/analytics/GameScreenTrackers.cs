@@ -8,10 +8,13 @@ public static class GameScreenTrackers
 {
     public static ScreenTrackerTable Create() => new ScreenTrackerTable()
         .Add<HomeStateController>(s => new HomeScreenTracker(s.EventFactory))
+        .Add<TournamentStateController>(s => new TournamentScreenTracker(s.EventFactory, s.TutorialFlowTracker))
         .Add<BattleStateController>(s => new BattleScreenTracker(s.EventFactory, s.TutorialFlowTracker))
         .Add<BattleOverStateController>(s => new BattleOverScreenTracker(s.EventFactory))
         .Add<TournamentRewardStateController>(s => new TournamentRewardScreenTracker(s.EventFactory, s.TutorialFlowTracker))
+        .Add<ChampionDetailsStateController>(s => new ChampionDetailsScreenTracker(s.EventFactory))
         .Add<ChestStateController>(s => new ChestScreenTracker(s.EventFactory, s.TutorialFlowTracker))
+        .Add<HeroDetailsStateController>(s => new HeroDetailsScreenTracker(s.EventFactory, s.TutorialFlowTracker))
         .Add<TooltipStateController>(s => new TooltipScreenTracker(s.EventFactory))
         .Add<TournamentLeaderboardStateController>(s => new TournamentLeaderboardScreenTracker(s.EventFactory, s.TutorialFlowTracker))
         .Add<MatchmakingStateController>(s => new MatchmakingScreenTracker(s.EventFactory))

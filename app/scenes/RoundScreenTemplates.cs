@@ -4,6 +4,7 @@ using Quenlark.Tessarine.Content.Artifacts;
 using Quenlark.Tessarine.Content.BattleIntro;
 using Quenlark.Tessarine.Content.BattleOver;
 using Quenlark.Tessarine.Content.Leaderboard;
+using Quenlark.Tessarine.Content.Opponent;
 using Quenlark.Tessarine.Content.Screens;
 using Quenlark.Tessarine.Content.Synergies;
 using Quenlark.Tessarine.Content.Tooltip;
@@ -29,6 +30,7 @@ public static class RoundScreenTemplates
         ArtifactTemplates.Register(assets);
         TooltipTemplates.Register(assets);
         RegisteredOnce.Template(assets, TournamentTemplate.Ui, a => TournamentTemplate.Register(a, new CurrencyCatalogEntry { Id = MeltdownCurrencyId }).Ui);
+        RegisteredOnce.Template(assets, OpponentTemplate.Ui, a => OpponentTemplate.Register(a).Ui);
         RegisteredOnce.Template(assets, BattleIntroTemplate.Ui, a => BattleIntroTemplate.Register(a).Ui);
         RegisteredOnce.Template(assets, BattleOverTemplate.Ui, BattleOverTemplate.Register);
         RegisteredOnce.Template(assets, TournamentLeaderboardTemplate.Ui, a => TournamentLeaderboardTemplate.Register(

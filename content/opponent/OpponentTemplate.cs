@@ -20,8 +20,8 @@ namespace Quenlark.Tessarine.Content.Opponent;
 /// </summary>
 public static class OpponentTemplate
 {
-    public const string Ui = "opponent/ui";
-    public const string World = "opponent/world";
+    public const string Ui = "screens/opponent/ui";
+    public const string World = "screens/opponent/world";
 
     public static readonly Vector2 ReturnButtonCentre = new(110f, 1790f);
 

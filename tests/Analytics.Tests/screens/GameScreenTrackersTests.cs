@@ -16,10 +16,13 @@ public sealed class GameScreenTrackersTests : IDisposable
 
     [Theory]
     [InlineData(typeof(HomeStateController), typeof(HomeScreenTracker))]
+    [InlineData(typeof(TournamentStateController), typeof(TournamentScreenTracker))]
     [InlineData(typeof(BattleStateController), typeof(BattleScreenTracker))]
     [InlineData(typeof(BattleOverStateController), typeof(BattleOverScreenTracker))]
     [InlineData(typeof(TournamentRewardStateController), typeof(TournamentRewardScreenTracker))]
+    [InlineData(typeof(ChampionDetailsStateController), typeof(ChampionDetailsScreenTracker))]
     [InlineData(typeof(ChestStateController), typeof(ChestScreenTracker))]
+    [InlineData(typeof(HeroDetailsStateController), typeof(HeroDetailsScreenTracker))]
     [InlineData(typeof(TooltipStateController), typeof(TooltipScreenTracker))]
     [InlineData(typeof(TournamentLeaderboardStateController), typeof(TournamentLeaderboardScreenTracker))]
     [InlineData(typeof(MatchmakingStateController), typeof(MatchmakingScreenTracker))]
