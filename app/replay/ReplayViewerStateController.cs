@@ -18,6 +18,7 @@ public sealed class ReplayViewerStateController : StateController<TournamentStat
     private SimulationController? simulationController;
     private ReplayViewerStateModel? model;
     private ChampionPanelController? championPanelController;
+    private bool restoredWorld;
 
     public ReplayViewerStateController(IScreenStateFactory screenStateFactory)
         : base(screenStateFactory) => Descriptor = ScreenStateDescriptors.Tournament;
@@ -46,14 +47,20 @@ public sealed class ReplayViewerStateController : StateController<TournamentStat
         }
 
         simulationController = args.SimulationController ?? throw new ArgumentException("The replay viewer needs the simulation controller", nameof(data));
-        // The stored battle depends on the world it started from; a fresh run's world is the one its first battle
-        // had, where whatever this run fought before would otherwise change it.
-        simulationController.StartNewRun();
+        // The stored battle depends on the world it started from. A replay that keeps its run's history rebuilds that
+        // world, armies and artifacts included; an older one can only stand its armies on a fresh run's world, which
+        // is the world of a run's first battle.
+        restoredWorld = Model.Replay.HasRunHistory;
+        if (restoredWorld) simulationController.RestoreBattleStart(Model.Replay);
+        else simulationController.StartNewRun();
         simulationController.HeroTransformProvider = this;
         simulationController.PlayResetBattleTimeline(playSfx: true);
-        simulationController.ClearBoard();
-        simulationController.SpawnPlayerArmy(Model.Player.Army);
-        simulationController.SpawnEnemyArmy(Model.Enemy.Army);
+        if (!restoredWorld)
+        {
+            simulationController.ClearBoard();
+            simulationController.SpawnPlayerArmy(Model.Player.Army);
+            simulationController.SpawnEnemyArmy(Model.Enemy.Army);
+        }
 
         ChampionPanelSetup = SetUpChampionPanelAsync();
 
@@ -84,8 +91,11 @@ public sealed class ReplayViewerStateController : StateController<TournamentStat
     public void StartBattle()
     {
         var simulation = Simulation;
-        simulation.SpawnEnemyArtifacts(Model.Enemy.Army.Artifacts);
-        simulation.SpawnPlayerArtifacts(Model.Player.Army.Artifacts);
+        if (!restoredWorld)
+        {
+            simulation.SpawnEnemyArtifacts(Model.Enemy.Army.Artifacts);
+            simulation.SpawnPlayerArtifacts(Model.Player.Army.Artifacts);
+        }
         simulation.StartBattle(default);
         ScreenMachine!.PresentState(ScreenStateFactory.CreateBattleIntroState(), new BattleIntroStateArgs(Context!)
         {

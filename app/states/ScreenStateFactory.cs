@@ -2,14 +2,11 @@ using Quenlark.ScreenStack;
 using Quenlark.Tessarine.Controllers.Data;
 using Quenlark.Tessarine.Data;
 using Quenlark.Tessarine.Logic.BackendInitialization;
-using static Quenlark.Tessarine.Controllers.States.ScreenStateDescriptors;
 
 namespace Quenlark.Tessarine.Controllers.States;
 
 /// <summary>
-/// The one place that knows which controller, descriptor and screen type belong to each screen. A screen whose
-/// controller is not written yet cannot be made: asking for it fails with <see cref="ScreenNotBuiltException"/>,
-/// naming the controller and its screen.
+/// The one place that knows which controller, descriptor and screen type belong to each screen.
 /// </summary>
 public sealed class ScreenStateFactory : IScreenStateFactory
 {
@@ -37,16 +34,15 @@ public sealed class ScreenStateFactory : IScreenStateFactory
 
     public IStateBase CreateTournamentRewardState() => new TournamentRewardStateController(this);
 
-    public IStateBase CreateHeroDetailsState() => throw NotBuilt("HeroDetailsStateController", HeroDetails);
+    public IStateBase CreateHeroDetailsState() => new HeroDetailsStateController(this);
 
     /// <summary>A popup.</summary>
-    public IStateBase CreateChampionDetailsState() => throw NotBuilt("ChampionDetailsStateController", ChampionDetails);
+    public IStateBase CreateChampionDetailsState() => new ChampionDetailsStateController(this);
 
     public IStateBase CreateTutorialHeroSelectionState() => new TutorialHeroSelectionStateController(this);
 
     /// <summary>A popup.</summary>
-    public IStateBase CreateChampionIntroductionTutorialState() =>
-        throw NotBuilt("ChampionIntroductionTutorialStateController", ChampionIntroductionTutorial);
+    public IStateBase CreateChampionIntroductionTutorialState() => new ChampionIntroductionTutorialStateController(this);
 
     public IStateBase CreateOpponentState() => new OpponentStateController(this);
 
@@ -57,7 +53,7 @@ public sealed class ScreenStateFactory : IScreenStateFactory
     public IStateBase CreateReplayViewerState() => new ReplayViewerStateController(this);
 
     /// <summary>A popup.</summary>
-    public IStateBase CreateTutorialOverlayState() => throw NotBuilt("TutorialOverlayStateController", TutorialOverlay);
+    public IStateBase CreateTutorialOverlayState() => new TutorialOverlayStateController(this);
 
     /// <summary>A popup.</summary>
     public IStateBase CreateTooltipState() => new TooltipStateController(this);
@@ -101,7 +97,5 @@ public sealed class ScreenStateFactory : IScreenStateFactory
     }
 
     /// <summary>A popup.</summary>
-    public IStateBase CreateSynergyTutorialState() => throw NotBuilt("SynergyTutorialStateController", SynergyTutorial);
-
-    private static ScreenNotBuiltException NotBuilt(string controller, string descriptor) => new(controller, descriptor);
+    public IStateBase CreateSynergyTutorialState() => new SynergyTutorialStateController(this);
 }

@@ -3,7 +3,7 @@ using Engine.Audio;
 namespace Quenlark.Tessarine.Content.Sounds;
 
 /// <summary>
-/// The game's sounds, synthesised at start-up and registered by key ("clips/ui/tick", "clips/music/hub", ...), and
+/// The game's sounds, registered by key at start-up and synthesised on worker threads from then ("clips/ui/tick", "clips/music/hub", ...), and
 /// the mixer groups they play through: "UI" and "Battle" under "SFX", beside "Music". The sound descriptions in
 /// assets/sounds/ name these clips and groups.
 /// </summary>

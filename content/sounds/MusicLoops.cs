@@ -14,8 +14,8 @@ internal static class MusicLoops
 
     public static IEnumerable<AudioClip> Build()
     {
-        yield return Hub().NormalizeTo(SoundLevels.MusicPeakDbfs).ToClip("clips/music/hub");
-        yield return Battle().NormalizeTo(SoundLevels.MusicPeakDbfs).ToClip("clips/music/battle");
+        yield return SynthesizedClip.Start("clips/music/hub", () => Hub().NormalizeTo(SoundLevels.MusicPeakDbfs));
+        yield return SynthesizedClip.Start("clips/music/battle", () => Battle().NormalizeTo(SoundLevels.MusicPeakDbfs));
     }
 
     private static SynthCanvas Hub()

@@ -8,6 +8,16 @@ internal static class ResultSounds
 {
     public static IEnumerable<AudioClip> Build()
     {
+        yield return SynthesizedClip.Start("clips/result/victory", () => Victory().NormalizeTo(SoundLevels.EffectPeakDbfs));
+
+        yield return SynthesizedClip.Start("clips/result/defeat", () => new SynthCanvas(1.9f)
+            .Tone(Waveform.Saw, 0f, 1.85f, Note.Hz(45), Note.Hz(40), new Envelope(0.02f, 0.3f, 0.7f, 0.9f), 0.8f, lowPassHz: 600f)
+            .Tone(Waveform.Sine, 0f, 1.85f, Note.Hz(33), Note.Hz(28), new Envelope(0.05f, 0.3f, 0.8f, 0.9f), 0.7f)
+            .NormalizeTo(SoundLevels.EffectPeakDbfs));
+    }
+
+    private static SynthCanvas Victory()
+    {
         var victory = new SynthCanvas(1.6f);
         int[] rising = [72, 76, 79, 84];
         for (var i = 0; i < rising.Length; i++)
@@ -21,11 +31,6 @@ internal static class ResultSounds
             victory.Tone(Waveform.Triangle, 0.48f, 1.1f, Note.Hz(midi), new Envelope(0.01f, 0.3f, 0.5f, 0.6f), 0.5f, pan)
                 .Tone(Waveform.Square, 0.48f, 0.9f, Note.Hz(midi), new Envelope(0.01f, 0.4f, 0.2f, 0.4f), 0.15f, pan, lowPassHz: 2500f);
         }
-        yield return victory.NormalizeTo(SoundLevels.EffectPeakDbfs).ToClip("clips/result/victory");
-
-        yield return new SynthCanvas(1.9f)
-            .Tone(Waveform.Saw, 0f, 1.85f, Note.Hz(45), Note.Hz(40), new Envelope(0.02f, 0.3f, 0.7f, 0.9f), 0.8f, lowPassHz: 600f)
-            .Tone(Waveform.Sine, 0f, 1.85f, Note.Hz(33), Note.Hz(28), new Envelope(0.05f, 0.3f, 0.8f, 0.9f), 0.7f)
-            .NormalizeTo(SoundLevels.EffectPeakDbfs).ToClip("clips/result/defeat");
+        return victory;
     }
 }

@@ -17,21 +17,29 @@ internal static class RewardSounds
 
     public static IEnumerable<AudioClip> Build()
     {
-        yield return new SynthCanvas(0.95f)
+        yield return SynthesizedClip.Start("clips/reward/chime", () => new SynthCanvas(0.95f)
             .Arpeggio(84, [0, 4, 7], 0.08f, 0.7f)
-            .NormalizeTo(SoundLevels.EffectPeakDbfs).ToClip("clips/reward/chime");
+            .NormalizeTo(SoundLevels.EffectPeakDbfs));
 
-        var coins = new SynthCanvas(0.6f);
-        for (var i = 0; i < 6; i++) coins.Bell(i * 0.06f, 88 + (i * 2), 0.14f, 0.8f, i % 2 == 0 ? -0.2f : 0.2f);
-        yield return coins.NormalizeTo(SoundLevels.EffectPeakDbfs).ToClip("clips/reward/coins");
+        yield return SynthesizedClip.Start("clips/reward/coins", () => Coins().NormalizeTo(SoundLevels.EffectPeakDbfs));
 
         foreach (var (rarity, root, intervals, ring) in Reveals)
-        {
-            const float spacing = 0.09f;
-            var length = ((intervals.Length - 1) * spacing) + ring;
-            var reveal = new SynthCanvas(length).Arpeggio(root, intervals, spacing, ring);
-            if (rarity == "mythic") reveal.Noise(0.1f, length - 0.1f, 12000f, 6000f, new Envelope(0.3f, 0f, 1f, 0.6f), 0.12f, highPassHz: 5000f, seed: 7);
-            yield return reveal.NormalizeTo(SoundLevels.EffectPeakDbfs).ToClip($"clips/rarity/{rarity}");
-        }
+            yield return SynthesizedClip.Start($"clips/rarity/{rarity}", () => Reveal(rarity, root, intervals, ring).NormalizeTo(SoundLevels.EffectPeakDbfs));
+    }
+
+    private static SynthCanvas Coins()
+    {
+        var coins = new SynthCanvas(0.6f);
+        for (var i = 0; i < 6; i++) coins.Bell(i * 0.06f, 88 + (i * 2), 0.14f, 0.8f, i % 2 == 0 ? -0.2f : 0.2f);
+        return coins;
+    }
+
+    private static SynthCanvas Reveal(string rarity, int root, int[] intervals, float ring)
+    {
+        const float spacing = 0.09f;
+        var length = ((intervals.Length - 1) * spacing) + ring;
+        var reveal = new SynthCanvas(length).Arpeggio(root, intervals, spacing, ring);
+        if (rarity == "mythic") reveal.Noise(0.1f, length - 0.1f, 12000f, 6000f, new Envelope(0.3f, 0f, 1f, 0.6f), 0.12f, highPassHz: 5000f, seed: 7);
+        return reveal;
     }
 }

@@ -30,7 +30,12 @@ internal static class PortraitPainter
 
     private static void Figure(SpritePainter p, CharacterLook look, float scale, Vector2 offset, Func<Vector2, bool> panel)
     {
-        Func<Vector2, bool> At(Func<Vector2, bool> shape) => p2 => panel(p2) && Placed(shape, scale, offset)(p2);
+        Func<Vector2, bool> At(Func<Vector2, bool> shape)
+        {
+            var placed = Placed(shape, scale, offset);
+            return p2 => panel(p2) && placed(p2);
+        }
+
         p.Fill(panel, Darker(look.Body, 0.32f));
         p.Fill(At(Circle(new Vector2(64, 78), 50)), Darker(look.Body, 0.5f).WithAlpha(0.6f));
         if (look.Gear == PortraitGear.Hero) p.Fill(At(Polygon(new(18, 0), new(110, 0), new(96, 52), new(32, 52))), Darker(look.Body, 0.7f));

@@ -32,6 +32,9 @@ public sealed class ReplayViewerStateModel
 
     public TournamentPlayerData Enemy { get; }
 
+    /// <summary>The replay file read back: its armies, and for a file that keeps its run's history, the world its battle started from.</summary>
+    public ReplayViewer Replay => _replayViewer;
+
     /// <summary>A new army on every call.</summary>
     public ArmyData GetReplayArmy(ReplayTeam team) => _replayViewer.GetArmyForReplay(team);
 

@@ -73,8 +73,14 @@ public sealed class ReplayViewer
     /// applied. Switching the state to Battle then fights the battle again frame for frame; nothing is to be spawned
     /// or signalled on top. Returns the teams in creation order.
     /// </summary>
+    /// <param name="model">The model whose simulation is made anew.</param>
+    /// <param name="beforeStart">
+    /// Called with the teams made so far just before the history starts the simulation, which is when the live run
+    /// builds its view group: the world's filters list only entities made after them, so a view group made there sees
+    /// every entity of the restored world, the board included.
+    /// </param>
     /// <exception cref="InvalidOperationException">The file was written without its run's history.</exception>
-    public IReadOnlyList<TeamComponent> RestoreBattleStart(SimulationModel model)
+    public IReadOnlyList<TeamComponent> RestoreBattleStart(SimulationModel model, Action<IReadOnlyList<TeamComponent>>? beforeStart = null)
     {
         ArgumentNullException.ThrowIfNull(model);
         var history = _replay.RunHistory ?? throw new InvalidOperationException("The replay was written without its run's history");
@@ -82,7 +88,10 @@ public sealed class ReplayViewer
         var boardId = _replay.BoardId ?? throw new InvalidDataException("The replay has no board");
         model.CreateSimulation(info.TicksPerSeconds, boardId, info.RandomSeed);
         foreach (var step in history)
+        {
+            if (step.Kind == RunStepKind.StartSimulation) beforeStart?.Invoke(model.Teams);
             Repeat(model, step);
+        }
         return model.Teams;
     }
 

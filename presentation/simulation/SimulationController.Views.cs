@@ -6,10 +6,21 @@ namespace Quenlark.Tessarine.Controllers.Simulation;
 public sealed partial class SimulationController
 {
     /// <summary>
-    /// The view-system data, the instance provider and the group of thirteen view systems in their running order on
-    /// the simulation's world; then, for a new simulation, its start; then one view run with delta time 0.
+    /// The view group on a new simulation's world before it starts, the simulation's start, then the first view run,
+    /// so the board's view exists before the first frame.
     /// </summary>
-    private void BuildViews(TeamComponent playerTeam, TeamComponent enemyTeam, bool startSimulation)
+    private void BuildViews(TeamComponent playerTeam, TeamComponent enemyTeam)
+    {
+        BuildViewGroup(playerTeam, enemyTeam);
+        _model.StartSimulation();
+        ShowFirstViews();
+    }
+
+    /// <summary>
+    /// The view-system data, the instance provider and the group of thirteen view systems in their running order on
+    /// the simulation's world. Built before the world's entities are made, since its filters list only later ones.
+    /// </summary>
+    private void BuildViewGroup(TeamComponent playerTeam, TeamComponent enemyTeam)
     {
         var catalogs = _application.Catalogs ?? throw new InvalidOperationException("The application has no catalogues");
         var data = new ViewSystemData(_uiView.Canvas, WorldCamera, _configurations, catalogs)
@@ -56,7 +67,11 @@ public sealed partial class SimulationController
         _championEventViewSystem = championEventView;
         ViewProvider = worldViewSystem;
         Events = simulationEvents;
-        if (startSimulation) _model.StartSimulation();
+    }
+
+    /// <summary>One view run with delta time 0, so every entity has its view, then the battle's end is listened to.</summary>
+    private void ShowFirstViews()
+    {
         UpdateView(0f);
         Events.OnBattleEnded += OnBattleEnded;
     }

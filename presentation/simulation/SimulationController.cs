@@ -106,7 +106,7 @@ public sealed partial class SimulationController : IDisposable, IChampionPanelCo
         _model.CreateSimulation(_worldView.SimulationUpdater.TicksPerSecond, BoardId, randomSeed);
         var playerTeam = _model.CreateTeam(PlayerTeamId);
         var enemyTeam = _model.CreateTeam(EnemyTeamId);
-        BuildViews(playerTeam, enemyTeam, startSimulation: true);
+        BuildViews(playerTeam, enemyTeam);
     }
 
     /// <summary>

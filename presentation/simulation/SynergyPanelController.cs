@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Scene;
 using Quenlark.AssetLoading.Runtime;
 using Quenlark.Tessarine.Config.Catalogs;
 using Quenlark.Tessarine.Simulation;
@@ -51,7 +52,8 @@ public sealed class SynergyPanelController
         using var loader = new AssetLoader();
         foreach (var synergy in list) loader.AddAssetReference(Entry(synergy.Id).SynergyViewConfig);
         await loader.LoadAsync();
-        if (synergyPanelView is null) return;
+        // The screen may have gone while the configurations loaded (a skipped battle leaves its versus screen at once).
+        if (synergyPanelView is null or Component { IsDestroyed: true }) return;
         foreach (var synergy in list)
         {
             if (!synergy.IsActive && !includeInactiveSynergies) continue;

@@ -93,7 +93,8 @@ public sealed class SynthCanvas
         return this;
     }
 
-    public AudioClip ToClip(string key)
+    /// <summary>The stereo samples as a clip holds them: left, right, frame after frame.</summary>
+    public float[] Interleaved()
     {
         var samples = new float[Frames * 2];
         for (var i = 0; i < Frames; i++)
@@ -101,7 +102,7 @@ public sealed class SynthCanvas
             samples[i * 2] = _left[i];
             samples[(i * 2) + 1] = _right[i];
         }
-        return new AudioClip(key, samples, 2);
+        return samples;
     }
 
     private static float Oscillate(Waveform waveform, float phase) => waveform switch

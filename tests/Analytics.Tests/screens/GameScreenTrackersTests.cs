@@ -2,6 +2,7 @@ using System.Runtime.CompilerServices;
 using Analytics.Tests.Support;
 using Quenlark.Tessarine.Analytics;
 using Quenlark.Tessarine.Controllers.States;
+using Quenlark.Tessarine.Views;
 using Tessarine.Testing;
 
 namespace Analytics.Tests.Screens;
@@ -19,7 +20,9 @@ public sealed class GameScreenTrackersTests : IDisposable
     [InlineData(typeof(BattleStateController), typeof(BattleScreenTracker))]
     [InlineData(typeof(BattleOverStateController), typeof(BattleOverScreenTracker))]
     [InlineData(typeof(TournamentRewardStateController), typeof(TournamentRewardScreenTracker))]
+    [InlineData(typeof(ChampionDetailsStateController), typeof(ChampionDetailsScreenTracker))]
     [InlineData(typeof(ChestStateController), typeof(ChestScreenTracker))]
+    [InlineData(typeof(HeroDetailsStateController), typeof(HeroDetailsScreenTracker))]
     [InlineData(typeof(TooltipStateController), typeof(TooltipScreenTracker))]
     [InlineData(typeof(TournamentLeaderboardStateController), typeof(TournamentLeaderboardScreenTracker))]
     [InlineData(typeof(MatchmakingStateController), typeof(MatchmakingScreenTracker))]
@@ -27,6 +30,9 @@ public sealed class GameScreenTrackersTests : IDisposable
     [InlineData(typeof(SetPlayerNameStateController), typeof(SetPlayerNameScreenTracker))]
     [InlineData(typeof(SettingsStateController), typeof(SettingsScreenTracker))]
     [InlineData(typeof(TutorialHeroSelectionStateController), typeof(GameTutorialHeroSelectionScreenTracker))]
+    [InlineData(typeof(ChampionIntroductionTutorialStateController), typeof(ChampionIntroductionTutorialScreenTracker<ChampionIntroductionTutorialStateController, ChampionIntroductionTutorialStateUiView>))]
+    [InlineData(typeof(TutorialOverlayStateController), typeof(GameTutorialOverlayScreenTracker))]
+    [InlineData(typeof(SynergyTutorialStateController), typeof(SynergyTutorialScreenTracker<SynergyTutorialStateController, SynergyTutorialStateUiView>))]
     [InlineData(typeof(StartupStateController), null)]
     [InlineData(typeof(BattleIntroStateController), null)]
     [InlineData(typeof(MessageBoxStateController), null)]

@@ -71,4 +71,33 @@ public sealed class AudioSystemTests
         Assert.Throws<ArgumentException>(() => engine.Loop.Audio.Clips.Register(MixerBed.Constant(0.1f, 10, "ui/tick")));
         Assert.Throws<KeyNotFoundException>(() => engine.Loop.Audio.Clips.Get("ui/none"));
     }
+
+    [Fact]
+    public void A_deferred_clip_renders_once_when_first_played_and_checks_its_samples_then()
+    {
+        var renders = 0;
+        var clip = new AudioClip("ui/late", 2, () =>
+        {
+            renders++;
+            return [0.25f, -0.25f, 0.5f, -0.5f];
+        });
+        Assert.Equal(0, renders);
+
+        using var engine = new HeadlessEngine(fixedDeltaTime: 0.25f);
+        AudioSource source = null!;
+        engine.Do(() =>
+        {
+            source = new SceneObject("source").AddComponent<AudioSource>();
+            source.Clip = clip;
+            source.Play();
+        });
+        engine.RunFrames(1);
+
+        Assert.Equal(1, renders);
+        Assert.Equal(2, clip.Frames);
+        Assert.Equal([0.25f, -0.25f, 0.5f, -0.5f], clip.Samples.ToArray());
+        Assert.Equal(1, renders);
+        var broken = new AudioClip("ui/broken", 2, () => [0f, float.NaN]);
+        Assert.Contains("not a finite number", Assert.Throws<ArgumentException>(() => broken.Frames).Message);
+    }
 }

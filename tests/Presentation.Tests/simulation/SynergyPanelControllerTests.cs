@@ -1,4 +1,5 @@
 using System.Numerics;
+using Presentation.Tests.Support;
 using Quenlark.Tessarine.Controllers.Simulation;
 using Quenlark.Tessarine.Simulation;
 using Quenlark.Tessarine.Simulation.Data;
@@ -80,6 +81,22 @@ public sealed class SynergyPanelControllerTests : IDisposable
         controller.RemoveSynergy("Desert");
 
         Assert.Equal(["top Desert", "potential Desert True", "potential Desert False", "increased Desert <10, 20>", "remove Desert"], view.Calls);
+    }
+
+    [Fact]
+    public void A_panel_destroyed_while_its_synergies_load_is_left_alone()
+    {
+        var engine = _content.Engine;
+        SynergyPanels panels = null!;
+        Task update = null!;
+        engine.Do(() => panels = SynergyPanels.New(engine, _content.Catalogs.SynergiesCatalog));
+        // The screen showing the panel is gone by the time the configurations arrive, as a skipped battle's versus screen is.
+        engine.Do(() => panels.View.SceneObject.Destroy()).RunFrames(1);
+        engine.Do(() => update = panels.Controller.UpdateSynergiesAsync(Synergies(("Knights", 0, 2)), includeInactiveSynergies: false));
+        engine.RunUntil(() => update.IsCompleted);
+
+        Assert.True(update.IsCompletedSuccessfully, update.Exception?.InnerException?.Message);
+        Assert.True(panels.View.IsDestroyed);
     }
 
     private void Update(RecordingPanel view, SynergiesData synergies, bool includeInactive) =>

@@ -29,14 +29,16 @@ public sealed class SpritePainter
     /// <summary>Paints <paramref name="color"/> over what is there where <paramref name="inside"/> holds, blended by coverage.</summary>
     /// <remarks>
     /// A pixel whose four corner samples agree is taken as wholly inside or outside, so only edge pixels pay for all
-    /// sixteen samples; rows are independent and painted in parallel. Shapes must be pure inside-tests.
+    /// sixteen samples. Painting is serial: the content paints its sprites on worker threads, one sprite a thread,
+    /// and a fill that fanned its rows out as well would wait behind those sprites in the pool's queue.
+    /// Shapes must be pure inside-tests.
     /// </remarks>
     public SpritePainter Fill(Func<Vector2, bool> inside, Color color)
     {
-        Parallel.For(0, Height, y =>
+        for (var y = 0; y < Height; y++)
         {
             for (var x = 0; x < Width; x++) Blend(y * Width + x, Coverage(inside, x, y), color);
-        });
+        }
         return this;
     }
 

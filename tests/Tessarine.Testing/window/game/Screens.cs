@@ -17,4 +17,6 @@ internal static class Screens
     public const string TutorialHeroSelection = "TutorialHeroSelectionState";
     public const string Opponent = "OpponentState";
     public const string SetPlayerName = "SetPlayerNameState";
+    public const string ChampionIntroductionTutorial = "ChampionIntroductionTutorialState";
+    public const string SynergyTutorial = "SynergyTutorialState";
 }

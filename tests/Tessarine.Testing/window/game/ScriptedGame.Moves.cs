@@ -16,6 +16,10 @@ public sealed partial class ScriptedGame
                 Tap(screen, SkipTutorial ? "DeveloperMenuButton" : "SelectHeroOne");
                 break;
             case Screens.Tournament:
+                // The tutorial opens its lessons a moment after the screen takes touch: let them come first.
+                CurrentGame.WaitUntil(() => CurrentGame.Screen != screen || CurrentGame.Errors.Count > errorsSeen, TimeSpan.FromSeconds(1.5));
+                CheckErrors($"waiting for a lesson on {screen}");
+                if (CurrentGame.Screen != screen) break;
                 EditBoard(screen);
                 Tap(screen, "StartBattleButton");
                 break;
@@ -41,6 +45,10 @@ public sealed partial class ScriptedGame
                 break;
             case Screens.Chest:
                 TapFirstShown(screen, "TapToContinueButton", "RevealAllButton", "TapToOpenButton");
+                break;
+            case Screens.ChampionIntroductionTutorial or Screens.SynergyTutorial:
+                // The introduction takes a tap only after its delay; the script taps again until it closes.
+                Tap(screen, "ContinueButton");
                 break;
             case Screens.SetPlayerName:
                 // The field comes filled with a suggested name: clear it as a player would, then type one.
@@ -73,12 +81,27 @@ public sealed partial class ScriptedGame
         if (!heroUpgraded) throw new StopRun("back at Home", "the hero details closed before the upgrade was tapped", unbuilt: false);
     }
 
-    /// <summary>Drags the bench's first card, when there is one, onto the middle of the player's half of the board.</summary>
+    /// <summary>
+    /// Drags a bench card onto the middle of the player's half of the board: the first one the board takes, since a
+    /// tutorial lesson only lets the champion it introduces go.
+    /// </summary>
     private void EditBoard(string screen)
     {
-        if (CurrentGame.PointOf("HubUiView.ChampionPanelUiView.Cards[0]") is not { } card) return;
-        CurrentGame.Drag(card, CurrentGame.PointAt(0.5f, 0.45f));
-        WaitForChange(screen, TimeSpan.FromSeconds(1));
+        var before = BenchCards();
+        for (var i = 0; i < before; i++)
+        {
+            if (CurrentGame.PointOf($"HubUiView.ChampionPanelUiView.Cards[{i}]") is not { } card) continue;
+            CurrentGame.Drag(card, CurrentGame.PointAt(0.5f, 0.45f));
+            WaitForChange(screen, TimeSpan.FromSeconds(1));
+            if (CurrentGame.Screen != screen || BenchCards() < before) return;
+        }
+    }
+
+    private int BenchCards()
+    {
+        var count = 0;
+        while (CurrentGame.PointOf($"HubUiView.ChampionPanelUiView.Cards[{count}]") is not null) count++;
+        return count;
     }
 
     private void StartMatchmaking() => Tap(Screens.Home, "StartMatchmakingButton");
