@@ -11,7 +11,7 @@ namespace Quenlark.Tessarine.Controllers;
 /// <summary>The 3D hero standing on Home's podium: one at a time, replaced when the army's hero changes.</summary>
 public sealed class HeroController
 {
-    /// <summary>The shadow lies a little past flat, so the podium's rim does not cut it under Home's raised camera.</summary>
+    /// <summary>The shadow's hinge on the podium: ten degrees past flat, leaning toward Home's camera in front of the hero.</summary>
     public static readonly Vector3 ShadowEulerAngles = new(100f, 0f, 0f);
 
     private readonly HeroesCatalog heroesCatalog;
