@@ -1,30 +1,26 @@
-using Quenlark.ScreenStack;
+using Engine.UI;
 
 namespace Quenlark.Tessarine.Controllers.States;
 
 public sealed partial class HeroDetailsStateController
 {
     /// <summary>After the lesson's intro: the overlay on the free cards; the screen refreshes when it closes.</summary>
-    private void PresentFreeDuplicatesOverlay() => TryCreateTutorialOverlay();
+    private void PresentFreeDuplicatesOverlay() => PushTutorialOverlay(TutorialOverlayStateArgs.ScreenType.FreeDuplicates, RefreshState);
 
-    /// <summary>After the first upgrade's effects: the overlay on the army size, once; its close leads to the exit step.</summary>
+    /// <summary>After the first upgrade's effects: the overlay on the army size, once; its close leads to the lesson's exit step.</summary>
     private void PresentMoreChampionsOverlay()
     {
         UiView!.OnUpgradeSequenceFinished -= PresentMoreChampionsOverlay;
-        TryCreateTutorialOverlay();
+        PushTutorialOverlay(TutorialOverlayStateArgs.ScreenType.MoreChampions, () => TutorialController?.HandleTutorialExitStep());
     }
 
-    /// <summary>The overlay screen is not in this build yet: the failure is logged and the lesson stays where it is.</summary>
-    private IStateBase? TryCreateTutorialOverlay()
+    private void PushTutorialOverlay(TutorialOverlayStateArgs.ScreenType screen, Action onClosed)
     {
-        try
-        {
-            return ScreenStateFactory.CreateTutorialOverlayState();
-        }
-        catch (ScreenNotBuiltException error)
-        {
-            UiView!.Engine.Log.Warning(error.Message);
-            return null;
-        }
+        var view = UiView!;
+        var unitsBackground = view.HeroInfoUiView.NumberOfChampionUnitsBackground?.GetComponent<RectTransform>()
+            ?? throw new InvalidOperationException("The hero info view has no champion-count background for the overlay");
+        var state = ScreenStateFactory.CreateTutorialOverlayState();
+        state.OnDestroyed += _ => onClosed();
+        ScreenMachine!.PushState(state, new TutorialOverlayStateArgs(Context!, screen, unitsBackground, view.SortingLayerOrder));
     }
 }

@@ -47,6 +47,8 @@ public static class TournamentTutorialLayerTemplate
         dim.SetActive(false);
         view.DimIntroTimeline = Director(root, "DimIntro", assets.GetTimeline(DimIntroTimeline), dim);
         view.DimOutroTimeline = Director(root, "DimOutro", assets.GetTimeline(DimOutroTimeline), dim);
+        // The blockers decide what a lesson lets through; the dim only shows it.
+        view.OverlayMesh.RendererComponent!.RaycastTarget = false;
         view.InvisibleRaycastTop = Blocker(root, "BlockTop", new Vector2(0f, 0.78f), Vector2.One);
         view.InvisibleRaycastTopMiddle = Blocker(root, "BlockTopMiddle", new Vector2(0f, 0.62f), new Vector2(1f, 0.78f));
         view.InvisibleRaycastBottom = Blocker(root, "BlockBottom", Vector2.Zero, new Vector2(1f, 0.16f));

@@ -4,8 +4,9 @@ using Engine.Loop;
 namespace Engine.Input;
 
 /// <summary>
-/// One engine's input for the current frame. A backend (the window, a test's script) calls <see cref="Feed"/> once
-/// at the start of every frame; what it feeds holds for that frame only. The mouse stands in for touch 0: Began in the
+/// One engine's input for the current frame. A backend (the window, a test's script) calls <see cref="Feed"/> at
+/// the start of every frame; what it feeds holds for that frame only, and a later feed in the same frame (a script
+/// standing in for the window's mouse) replaces the earlier one. The mouse stands in for touch 0: Began in the
 /// frame the button goes down, Moved or Stationary while it is held, Ended in the frame it comes up, then no touch.
 /// </summary>
 public sealed class InputState
@@ -17,6 +18,8 @@ public sealed class InputState
     private readonly Touch[] _touch = new Touch[1];
     private int _fedFrame = -1;
     private bool _wasPressed;
+    private bool _pressedBeforeFrame;
+    private Vector2 _positionBeforeFrame;
     private string _typed = "";
     private float _scroll;
 
@@ -68,10 +71,16 @@ public sealed class InputState
         {
             foreach (var key in keysRepeated) _repeated.Add(key);
         }
-        var previouslyPressed = _wasPressed && _fedFrame >= 0;
-        var delta = pointer.Position - MousePosition;
-        _previous.Clear();
-        foreach (var key in _held) _previous.Add(key);
+        if (!Current)
+        {
+            // The first feed of the frame: what the last frame ended with is what this frame's changes are measured from.
+            _pressedBeforeFrame = _wasPressed && _fedFrame >= 0;
+            _positionBeforeFrame = MousePosition;
+            _previous.Clear();
+            foreach (var key in _held) _previous.Add(key);
+        }
+        var previouslyPressed = _pressedBeforeFrame;
+        var delta = pointer.Position - _positionBeforeFrame;
         _held.Clear();
         foreach (var key in keysHeld) _held.Add(key);
         _typed = typed ?? "";

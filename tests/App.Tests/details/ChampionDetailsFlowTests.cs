@@ -1,6 +1,7 @@
 using App.Tests.Flow;
 using Quenlark.Tessarine.Controllers.States;
 using Quenlark.Tessarine.Data;
+using Quenlark.Tessarine.Views;
 using Tessarine.Testing;
 
 namespace App.Tests.Details;
@@ -27,6 +28,10 @@ public sealed class ChampionDetailsFlowTests : IDisposable
         var view = popup.UiView!;
         Assert.False(view.UseButton.SceneObject.ActiveSelf);
         Assert.True(view.TutorialHandUiView!.IsWaiting, "the hint waits to point at the upgrade");
+        game.Ui.RunFrames((int)(ChampionDetailsStateUiView.HintDelay * 60) + 10);
+        Assert.True(view.TutorialHandUiView.SceneObject.ActiveSelf, "the hand points at the upgrade");
+        // Asked for while the popup was still being laid out, it points where the button ended up.
+        Assert.True(System.Numerics.Vector3.Distance(view.UpgradeButton.Transform.Position, view.TutorialHandUiView.StartTransform!.Position) < 0.01f);
 
         game.Click(view.UpgradeButton.SceneObject);
         game.Ui.RunFrames(240);
@@ -60,6 +65,10 @@ public sealed class ChampionDetailsFlowTests : IDisposable
         var popup = OpenFromBench(home);
         Assert.False(popup.UiView!.UseButton.SceneObject.ActiveSelf);
         Assert.True(popup.Model!.IsChampionAlreadyPlaced);
+        // Home's battle button lies under the popup's veil, out of reach.
+        game.Ui.Click(Quenlark.Tessarine.Content.Home.HomeTemplate.StartButtonCentre);
+        game.Settle();
+        Assert.Same(popup, game.Current);
 
         game.Click(popup.UiView.StartDummyMatchButton.SceneObject).Settle();
 

@@ -1,5 +1,6 @@
 using App.Tests.Flow;
 using Engine.Input;
+using Engine.Timeline;
 using Quenlark.Tessarine.Controllers.States;
 using Quenlark.Tessarine.Data;
 using Quenlark.Tessarine.Logic.Extensions;
@@ -25,6 +26,8 @@ public sealed class HeroDetailsFlowTests : IDisposable
     {
         var home = BootHome(Players.New(new HeroData { Id = "Aldric", Level = 1, HealthRatio = 1f }).WithHero("Aldric", 1)
             .WithBalance(Coins, 100).WithBalance("AldricUpgradeCurrency", 5));
+        // The next level is affordable, so the podium's hero glows.
+        Assert.Equal(DirectorState.Playing, home.HeroController!.HeroWorldView!.GlowDirector!.State);
         var screen = OpenFromHome();
         var upgrades = 0;
         screen.OnUpgradeHero += () => upgrades++;
@@ -52,6 +55,21 @@ public sealed class HeroDetailsFlowTests : IDisposable
         game.Ui.TapKey(KeyCode.Escape);
         game.Settle();
         Assert.Same(home, game.Current);
+        // Home refreshes: the level after is out of reach, so the glow stops.
+        game.Engine.RunUntil(() => home.Arrival?.IsCompleted == true, 600);
+        Assert.NotEqual(DirectorState.Playing, home.HeroController.HeroWorldView!.GlowDirector!.State);
+    }
+
+    [Theory]
+    [InlineData("Hero")]
+    [InlineData("HeroPanel")]
+    public void Homes_hero_button_and_hero_panel_both_open_the_hero_details(string target)
+    {
+        BootHome(Players.New(new HeroData { Id = "Aldric", Level = 1, HealthRatio = 1f }).WithHero("Aldric", 1));
+
+        game.Click(target).Settle();
+
+        Assert.Equal("Aldric", game.WaitFor<HeroDetailsStateController>().SelectedHeroCatalogEntry!.Id);
     }
 
     [Fact]
@@ -125,19 +143,48 @@ public sealed class HeroDetailsFlowTests : IDisposable
     }
 
     [Fact]
-    public void During_the_hero_tutorial_the_exit_is_hidden_and_the_back_key_does_nothing()
+    public void The_hero_lesson_gives_free_cards_under_its_first_overlay_leads_to_the_upgrade_then_its_second_overlay_and_only_then_to_the_exit()
     {
-        BootHome(Players.New(new HeroData { Id = "Aldric", Level = 1, HealthRatio = 1f }).WithHero("Aldric", 1)
+        var home = BootHome(Players.New(new HeroData { Id = "Aldric", Level = 1, HealthRatio = 1f }).WithHero("Aldric", 1)
             .WithBalance(Coins, 100).WithBalance("AldricUpgradeCurrency", 0));
         game.Engine.Do(() => game.Player.TutorialDone = false);
         var screen = OpenFromHome();
         Assert.NotNull(screen.TutorialController);
         Assert.False(screen.UiView!.ScreenExitButton.SceneObject.ActiveSelf);
 
+        var freeCards = game.WaitFor<TutorialOverlayStateController>();
+        Assert.Equal(TutorialOverlayStateArgs.ScreenType.FreeDuplicates, freeCards.Args!.ScreenToPresent);
+        game.Engine.RunUntil(() => freeCards.HeroCards?.IsCompleted == true, 600);
+        game.Click(freeCards.UiView!.CloseButton!.SceneObject).Settle();
+        Assert.Same(screen, game.Current);
+        game.Engine.RunUntil(() => game.Player.Currencies["AldricUpgradeCurrency"] == 2, 1200);
+
+        // The lesson holds the screen: the back key does nothing.
         game.Ui.TapKey(KeyCode.Escape);
         game.Settle();
+        Assert.Same(screen, game.Current);
+
+        game.Click(screen.UiView.UpgradeButton.SceneObject);
+        var moreChampions = game.WaitFor<TutorialOverlayStateController>();
+        Assert.Equal(TutorialOverlayStateArgs.ScreenType.MoreChampions, moreChampions.Args!.ScreenToPresent);
+        Assert.Equal(2, game.Player.UnlockedHeroLevels["Aldric"].Level);
+        game.Click(moreChampions.UiView!.CloseButton!.SceneObject).Settle();
 
         Assert.Same(screen, game.Current);
+        game.Engine.RunUntil(() => screen.UiView.ScreenExitButton.SceneObject.ActiveInHierarchy, 600);
+        game.Click(screen.UiView.ScreenExitButton.SceneObject).Settle();
+        Assert.Same(home, game.Current);
+        Assert.Empty(game.Engine.LoggedErrors);
+        var sent = AnalyticsLog.Read(game.Host).Where(e => e.Group is "gc" or "hero-info").Select(e => (e.Group, e.Event, e.P1, e.P3)).ToList();
+        Assert.Equal(
+            [
+                ("hero-info", "hero-view", "Aldric", "1"),
+                ("gc", "reward", "duplicates", "2"),
+                ("hero-info", "upgrade", "Aldric", "2"),
+                ("gc", "upgrade", "coins", "-10"),
+                ("gc", "upgrade", "duplicates", "-2"),
+            ],
+            sent);
     }
 
     private static List<ClickableHeroUiView> Row(HeroDetailsStateController screen) =>

@@ -8,6 +8,10 @@ public sealed partial class ScriptedGame
 {
     private const string PlayerName = "Wren";
 
+    /// <summary>Drop points on the player's half of the board, as fractions of the window from the bottom-left: the middle first.</summary>
+    private static readonly (float X, float Y)[] BoardSpots =
+        [(0.5f, 0.45f), (0.38f, 0.45f), (0.62f, 0.45f), (0.5f, 0.39f), (0.38f, 0.39f), (0.62f, 0.39f), (0.26f, 0.45f), (0.74f, 0.45f)];
+
     private void Move(string screen)
     {
         switch (screen)
@@ -82,19 +86,39 @@ public sealed partial class ScriptedGame
     }
 
     /// <summary>
-    /// Drags a bench card onto the middle of the player's half of the board: the first one the board takes, since a
-    /// tutorial lesson only lets the champion it introduces go.
+    /// Drags the bench's bright cards (a card whose champion stands on the board shows dimmed) onto the player's half
+    /// of the board, the place counter ("placed/limit") telling a placement. A drop on a taken tile swaps the
+    /// champions, sending the other card back to the bench, so each spot is tried once and the bench is gone through
+    /// twice. Outside the tutorial it stops at the limit; the tutorial's first battle asks for every champion on the
+    /// board, over the limit (the limit is enforced only when the battle starts).
     /// </summary>
     private void EditBoard(string screen)
     {
-        var before = BenchCards();
-        for (var i = 0; i < before; i++)
+        var cards = BenchCards();
+        var spot = 0;
+        for (var pass = 0; pass < 2; pass++)
         {
-            if (CurrentGame.PointOf($"HubUiView.ChampionPanelUiView.Cards[{i}]") is not { } card) continue;
-            CurrentGame.Drag(card, CurrentGame.PointAt(0.5f, 0.45f));
-            WaitForChange(screen, TimeSpan.FromSeconds(1));
-            if (CurrentGame.Screen != screen || BenchCards() < before) return;
+            for (var i = 0; i < cards && spot < BoardSpots.Length; i++)
+            {
+                while (spot < BoardSpots.Length)
+                {
+                    if (PlacedChampions() is not var (placed, limit) || (placed >= limit && stage != "tutorial")) return;
+                    if (CurrentGame.PointOf($"HubUiView.ChampionPanelUiView.Cards[{i}].Foreground") is not { } card) break;
+                    var (x, y) = BoardSpots[spot++];
+                    CurrentGame.Drag(card, CurrentGame.PointAt(x, y));
+                    WaitForChange(screen, TimeSpan.FromSeconds(0.3));
+                    if (CurrentGame.Screen != screen) return;
+                    if (PlacedChampions()?.Placed > placed) break;
+                }
+            }
         }
+    }
+
+    /// <summary>The place counter above the board, "placed/limit".</summary>
+    private (int Placed, int Limit)? PlacedChampions()
+    {
+        var parts = CurrentGame.TextOf("ChampionPlaceLimitUiView.UnitCounterText")?.Split('/');
+        return parts is [var placed, var limit] && int.TryParse(placed, out var p) && int.TryParse(limit, out var l) ? (p, l) : null;
     }
 
     private int BenchCards()

@@ -123,7 +123,15 @@ public sealed class WindowGame : IDisposable
     /// in its property <paramref name="member"/>; null when the view has no such element or it is hidden.
     /// </summary>
     /// <remarks>The member may be a path through the view's parts, with an index into a list: "HubUiView.Cards[0]".</remarks>
-    public Vector2? PointOf(string member)
+    public Vector2? PointOf(string member) =>
+        Resolve(member) is Component { IsDestroyed: false } element ? PointOf(element.SceneObject) : null;
+
+    /// <summary>What the label the top screen's UI view holds at <paramref name="member"/> shows; null when it has none or it is hidden.</summary>
+    public string? TextOf(string member) =>
+        Resolve(member) is Label { IsDestroyed: false, SceneObject.ActiveInHierarchy: true } label ? label.Text : null;
+
+    /// <summary>The object at a member path of the top screen's UI view: "HubUiView.Cards[0]".</summary>
+    private object? Resolve(string member)
     {
         ArgumentNullException.ThrowIfNull(member);
         object? value = Machine?.CurrentState?.BaseUiView;
@@ -137,7 +145,7 @@ public sealed class WindowGame : IDisposable
             var index = int.Parse(step[(bracket + 1)..^1], System.Globalization.CultureInfo.InvariantCulture);
             value = value is System.Collections.IList list && index < list.Count ? list[index] : null;
         }
-        return value is Component { IsDestroyed: false } element ? PointOf(element.SceneObject) : null;
+        return value;
     }
 
     /// <summary>A point of the window as fractions of its width and height from the bottom-left.</summary>
