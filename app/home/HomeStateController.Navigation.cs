@@ -7,33 +7,17 @@ public sealed partial class HomeStateController
     private void PresentMatchmakingState() =>
         ScreenMachine!.PresentState(ScreenStateFactory.CreateMatchmakingState(), new MatchmakingStateArgs(Context!) { SimulationController = simulationController });
 
-    /// <summary>The hero details screen is not in this build yet: the failure is logged and Home stays usable.</summary>
-    private void PresentHeroDetailsState()
-    {
-        try
-        {
-            ScreenStateFactory.CreateHeroDetailsState();
-        }
-        catch (ScreenNotBuiltException error)
-        {
-            UiView!.Engine.Log.Warning(error.Message);
-        }
-    }
+    private void PresentHeroDetailsState() =>
+        PushRefreshing(ScreenStateFactory.CreateHeroDetailsState(), new HeroDetailsStateArgs(Context!));
 
-    /// <summary>The champion details screen is not in this build yet: the failure is logged and nothing is pushed.</summary>
-    private bool PresentChampionDetailsState(string championId)
-    {
-        try
+    /// <summary>From Home the champion is only looked at: there is no board to place it on.</summary>
+    private void PresentChampionDetailsState(string championId) =>
+        PushRefreshing(ScreenStateFactory.CreateChampionDetailsState(), new ChampionDetailsStateArgs(Context!)
         {
-            ScreenStateFactory.CreateChampionDetailsState();
-            return true;
-        }
-        catch (ScreenNotBuiltException error)
-        {
-            UiView!.Engine.Log.Warning($"{error.Message} (champion {championId})");
-            return false;
-        }
-    }
+            ChampionId = championId,
+            UseButtonDisabled = true,
+            HasPlayerUpgradedChampion = Model.HasPlayerUpgradedChampion,
+        });
 
     /// <summary>
     /// The cards fly to their panels; without a battle front (Home opened without one) there is nowhere to fly, so

@@ -33,6 +33,7 @@ public sealed partial class HomeStateController : StateController<HomeStateUiVie
     internal SimulationController? SimulationController => simulationController;
     private ChampionPanelController? championPanelController;
     private ShowRewardCollectedController? showRewardCollectedController;
+    private HeroController? heroController;
     private bool isChampionScreenPresented;
     private Timer? presentSetNameTimer;
 
@@ -54,6 +55,7 @@ public sealed partial class HomeStateController : StateController<HomeStateUiVie
         var view = UiView!;
         InitializeChampionPanel();
         InitializeRewardCollecting();
+        heroController = new HeroController(application.Catalogs!.HeroesCatalog);
         view.OnStartMatchmakingButtonClicked += OnStartMatchmakingButtonClicked;
         view.OnSettingsButtonClicked += OnSettingsButtonClicked;
         view.OnHeroButtonClicked += OnHeroButtonClicked;
@@ -80,6 +82,7 @@ public sealed partial class HomeStateController : StateController<HomeStateUiVie
             panel.OnChampionSingleClicked -= OnChampionSingleClicked;
             panel.Dispose();
         }
+        heroController?.Destroy();
         var view = UiView!;
         view.OnStartMatchmakingButtonClicked -= OnStartMatchmakingButtonClicked;
         view.OnSettingsButtonClicked -= OnSettingsButtonClicked;
@@ -143,7 +146,8 @@ public sealed partial class HomeStateController : StateController<HomeStateUiVie
     {
         HideTutorialHand();
         if (ScreenMachine!.IsInTransitionOut || isChampionScreenPresented) return;
-        isChampionScreenPresented = PresentChampionDetailsState(championId);
+        isChampionScreenPresented = true;
+        PresentChampionDetailsState(championId);
     }
 
     /// <summary>The battle back to before its start, the camera on Home's placement and the podium under the hero's place.</summary>
@@ -159,14 +163,26 @@ public sealed partial class HomeStateController : StateController<HomeStateUiVie
         simulation.ViewSystemData.BoardView?.ArenaView?.SetPodiumParent(UiView!.PodiumHolder.Transform);
     }
 
-    /// <summary>Balances, the hero details panel, and the champion panel.</summary>
+    /// <summary>The 3D hero on the podium, shown and replaced by the army's hero.</summary>
+    public HeroController? HeroController => heroController;
+
+    /// <summary>Balances, the hero on its podium (glowing while any hero can be upgraded), the hero details panel, and the champion panel.</summary>
     public async Task RefreshStateAsync()
     {
         var view = UiView!;
         view.SetCurrencyPanel(Context!.User!.CurrentPlayer!.Currencies);
         var details = UpdateHeroDetailsPanelAsync();
         var champions = championPanelController?.UpdateAsync() ?? Task.CompletedTask;
-        await Task.WhenAll(details, champions);
+        try
+        {
+            var hero = heroController!;
+            await hero.LoadHeroAsync(Model.PlayerHeroId!, view.HeroHolder.Transform);
+            hero.SetGlowEnabled(Model.CanUpgradeAnyHero(view.SoftCurrencyCatalogEntry));
+        }
+        finally
+        {
+            await Task.WhenAll(details, champions);
+        }
     }
 
     public async Task UpdateHeroDetailsPanelAsync()

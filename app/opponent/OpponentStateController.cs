@@ -71,7 +71,7 @@ public sealed partial class OpponentStateController : StateController<OpponentSt
     protected override void OnBackButtonPressed() => OnClickReturnToBattleHub();
 
     /// <summary>Plays the arena's way out of this screen, then presents the Tournament screen once.</summary>
-    public void OnClickReturnToBattleHub()
+    private void OnClickReturnToBattleHub()
     {
         if (ScreenMachine is not { IsInTransitionOut: false } machine || machine.CurrentState != this) return;
         var state = ScreenStateFactory.CreateTournamentState();

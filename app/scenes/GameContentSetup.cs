@@ -8,6 +8,7 @@ using Quenlark.Tessarine.Content.Home;
 using Quenlark.Tessarine.Content.HubUi;
 using Quenlark.Tessarine.Content.Matchmaking;
 using Quenlark.Tessarine.Content.Synergies;
+using Quenlark.Tessarine.Content.Details;
 using Quenlark.Tessarine.Content.Developer;
 using Quenlark.Tessarine.Content.Messages;
 using Quenlark.Tessarine.Content.Screens;
@@ -17,6 +18,7 @@ using Quenlark.Tessarine.Content.Transitions;
 using Quenlark.Tessarine.Content.Tutorial;
 using Quenlark.Tessarine.Controllers;
 using Quenlark.Tessarine.Logic.Models;
+using Quenlark.Timeline;
 
 namespace Quenlark.Tessarine.Game;
 
@@ -70,5 +72,8 @@ public static class GameContentSetup
         // The catalogue entry is read by id only, so the template names the soft currency before the catalogues load.
         var softCurrency = new CurrencyCatalogEntry { Id = TutorialHeroSelectionStateModel.SoftCurrencyId };
         RegisteredOnce.Template(assets, HomeTemplate.UiKey, a => HomeTemplate.Register(a, softCurrency).Ui);
+        // The switch timeline's event lives as long as the templates do: every hero details screen listens to it while shown.
+        RegisteredOnce.Template(assets, HeroDetailsTemplate.Key, a => HeroDetailsTemplate.Register(a, softCurrency, new EventConfig()));
+        RegisteredOnce.Template(assets, ChampionDetailsTemplate.Key, a => ChampionDetailsTemplate.Register(a, softCurrency));
     }
 }

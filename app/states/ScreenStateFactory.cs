@@ -2,14 +2,11 @@ using Quenlark.ScreenStack;
 using Quenlark.Tessarine.Controllers.Data;
 using Quenlark.Tessarine.Data;
 using Quenlark.Tessarine.Logic.BackendInitialization;
-using static Quenlark.Tessarine.Controllers.States.ScreenStateDescriptors;
 
 namespace Quenlark.Tessarine.Controllers.States;
 
 /// <summary>
-/// The one place that knows which controller, descriptor and screen type belong to each screen. A screen whose
-/// controller is not written yet cannot be made: asking for it fails with <see cref="ScreenNotBuiltException"/>,
-/// naming the controller and its screen.
+/// The one place that knows which controller, descriptor and screen type belong to each screen.
 /// </summary>
 public sealed class ScreenStateFactory : IScreenStateFactory
 {
@@ -37,10 +34,10 @@ public sealed class ScreenStateFactory : IScreenStateFactory
 
     public IStateBase CreateTournamentRewardState() => new TournamentRewardStateController(this);
 
-    public IStateBase CreateHeroDetailsState() => throw NotBuilt("HeroDetailsStateController", HeroDetails);
+    public IStateBase CreateHeroDetailsState() => new HeroDetailsStateController(this);
 
     /// <summary>A popup.</summary>
-    public IStateBase CreateChampionDetailsState() => throw NotBuilt("ChampionDetailsStateController", ChampionDetails);
+    public IStateBase CreateChampionDetailsState() => new ChampionDetailsStateController(this);
 
     public IStateBase CreateTutorialHeroSelectionState() => new TutorialHeroSelectionStateController(this);
 
@@ -101,6 +98,4 @@ public sealed class ScreenStateFactory : IScreenStateFactory
 
     /// <summary>A popup.</summary>
     public IStateBase CreateSynergyTutorialState() => new SynergyTutorialStateController(this);
-
-    private static ScreenNotBuiltException NotBuilt(string controller, string descriptor) => new(controller, descriptor);
 }

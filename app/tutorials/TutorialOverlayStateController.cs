@@ -3,6 +3,8 @@ using Engine.UI;
 using Quenlark.AssetLoading.Runtime;
 using Quenlark.ScreenStack;
 using Quenlark.Tessarine.Data;
+using Quenlark.Tessarine.Logic.Economy;
+using Quenlark.Tessarine.Logic.Extensions;
 using Quenlark.Tessarine.Logic.Models;
 using Quenlark.Tessarine.Views;
 using Quenlark.Tessarine.Views.Components;
@@ -109,14 +111,25 @@ public sealed class TutorialOverlayStateController : StateController<TutorialOve
     private async Task PresentHeroCardsAsync()
     {
         var application = Context!.Application!;
-        var hero = Context.User!.CurrentPlayer!.Army.Hero ?? throw new InvalidOperationException("The player's army has no hero");
+        var player = Context.User!.CurrentPlayer!;
+        var hero = player.Army.Hero ?? throw new InvalidOperationException("The player's army has no hero");
         var entry = application.Catalogs!.HeroesCatalog.GetEntry(hero.Id)
             ?? throw new InvalidDataException($"The army's hero '{hero.Id}' is not in the catalogue");
         using var loader = new AssetLoader(entry.ViewConfig);
         var config = await loader.LoadAsync<HeroViewConfig>()
             ?? throw new InvalidDataException($"The hero '{hero.Id}' has no view configuration");
         if (UiView is not { IsDestroyed: false } view) return;
-        var cards = new CharacterRewardData { CardAmount = HeroDetailsTutorialModel.FreeCardAmount, IsNewCard = false, CharacterId = hero.Id, Level = hero.Level };
+        var cards = new CharacterRewardData
+        {
+            CardAmount = HeroDetailsTutorialModel.FreeCardAmount,
+            IsNewCard = false,
+            CharacterId = hero.Id,
+            Level = hero.Level,
+            // The bar as the gift leaves it; without these it would read as a hero at its last level.
+            CardCurrencyBalance = CardBalanceAfterGift(player, entry),
+            CardCurrencyToUpgrade = new HeroUpgrader(application.HeroUpgradePriceList!, player).GetCharacterUpgradePrice(hero.Id!, entry.Rarity).TokenPrice,
+            Rarity = entry.Rarity,
+        };
         view.PresentFreeHeroDuplicatesScreen(new HeroRewardViewData
         {
             CharacterRewardData = cards,
@@ -125,6 +138,10 @@ public sealed class TutorialOverlayStateController : StateController<TutorialOve
             HeroViewData = new HeroViewData { HeroLevel = hero.Level, HeroIcon = config.HeroIconBodySquare },
         });
     }
+
+    /// <summary>The hero's cards once the lesson's gift is in: the overlay shows before the gift is made.</summary>
+    private static int CardBalanceAfterGift(PlayerUserData player, Config.Catalogs.HeroCatalogEntry entry) =>
+        (entry.UpgradeCurrency is { Id: { } currency } ? player.GetCurrencyBalance(currency) : 0) + HeroDetailsTutorialModel.FreeCardAmount;
 
     private static Canvas? CanvasOf(Engine.Scene.Transform? node)
     {

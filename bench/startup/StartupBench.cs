@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Globalization;
 using Engine.Loop;
 using Quenlark.Native.Desktop;
+using Quenlark.ScreenStack;
 using Quenlark.Tessarine.Controllers.States;
 using Quenlark.Tessarine.Game;
 using Quenlark.Util;
@@ -10,8 +11,9 @@ namespace Tessarine.Bench.Startup;
 
 /// <summary>
 /// The game's start, cold: a child process boots the game from its first scene, headless but paced at the game's 60
-/// frames a second as the window would, and reports the time from its process start to the end of the boot (the
-/// moment the first screen is asked for) and the content load inside it. Each round is a new process.
+/// frames a second as the window would, and reports the time from its process start to the first screen the save
+/// calls for being interactive (on top, shown, touch unlocked), to the end of the boot before it (the moment that
+/// screen is asked for) and the content load inside the boot. Each round is a new process.
 /// </summary>
 [BenchSuite("startup")]
 public static class StartupBench
@@ -25,10 +27,12 @@ public static class StartupBench
     public static void Run()
     {
         var rounds = Enumerable.Range(0, Rounds).Select(_ => RunChildProcess()).ToList();
-        Print("process start to boot end", rounds.Select(r => r["boot-ms"]), "ms", $"goal under {Goal.TotalMilliseconds:F0} ms");
+        Print("process start to first screen", rounds.Select(r => r["screen-ms"]), "ms", $"interactive, goal under {Goal.TotalMilliseconds:F0} ms");
+        Print("  process start to boot end", rounds.Select(r => r["boot-ms"]), "ms", "the first screen asked for");
         Print("  content load inside it", rounds.Select(r => r["content-ms"]), "ms", "catalogues, configurations, tables, tutorials");
         Print("  main scene to boot end", rounds.Select(r => r["stopwatch-ms"]), "ms", "the start-up stopwatch");
-        Print("  frames the boot took", rounds.Select(r => r["frames"]), "", "");
+        Print("  frames the boot took", rounds.Select(r => r["boot-frames"]), "", "");
+        Print("  frames to the first screen", rounds.Select(r => r["frames"]), "", "");
     }
 
     /// <summary>The child's whole work: one line of key=value figures.</summary>
@@ -59,9 +63,23 @@ public static class StartupBench
             }
             var boot = DateTime.Now - Process.GetCurrentProcess().StartTime;
             if (main?.Context is null) throw new InvalidOperationException("The boot did not finish");
-            var startup = (StartupStateController)main.ScreenMachine!.RootState!;
+            var machine = main.ScreenMachine!;
+            var startup = (StartupStateController)machine.RootState!;
+            var bootFrames = frames;
+            // The first screen is interactive once it is on top, its transition in has ended and touch is unlocked.
+            while (!IsInteractive(machine, startup) && limit.Elapsed < Limit)
+            {
+                var now = Stopwatch.GetTimestamp();
+                engine.Frame((float)Stopwatch.GetElapsedTime(last, now).TotalSeconds);
+                last = now;
+                frames++;
+                var spare = frameTime - Stopwatch.GetElapsedTime(now);
+                if (spare > TimeSpan.Zero) Thread.Sleep(spare);
+            }
+            var interactive = DateTime.Now - Process.GetCurrentProcess().StartTime;
+            if (!IsInteractive(machine, startup)) throw new InvalidOperationException("The first screen did not become interactive");
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                $"boot-ms={boot.TotalMilliseconds:F1} content-ms={startup.ContentLoadTime.TotalMilliseconds:F1} stopwatch-ms={StartupStopwatch.Elapsed.TotalMilliseconds:F1} frames={frames}"));
+                $"screen-ms={interactive.TotalMilliseconds:F1} boot-ms={boot.TotalMilliseconds:F1} content-ms={startup.ContentLoadTime.TotalMilliseconds:F1} stopwatch-ms={StartupStopwatch.Elapsed.TotalMilliseconds:F1} boot-frames={bootFrames} frames={frames}"));
             engine.Quit();
             return 0;
         }
@@ -70,6 +88,9 @@ public static class StartupBench
             TryDelete(data);
         }
     }
+
+    private static bool IsInteractive(ScreenMachine machine, StartupStateController startup) =>
+        machine.CurrentState is { } top && top != startup && !machine.IsInTransitionIn && !machine.IsInTransitionOut && !machine.TouchLocker.IsLocked;
 
     private static Dictionary<string, double> RunChildProcess()
     {

@@ -7,7 +7,7 @@ using Quenlark.Tessarine.Animators;
 namespace Quenlark.Tessarine.Content.Arena;
 
 /// <summary>
-/// A hero: a podium with a rim in the team colour, a soft "Shadow" on it, and standing on it under "Rig" a figure
+/// A hero: a podium with a rim in the team colour, a soft "Shadow" disc on it (its hinge at 90 degrees about x lays it flat), and standing on it under "Rig" a figure
 /// half again as large as a champion in the hero's colour, with a crown, a "Cape" behind, "LeftWrist" and
 /// "RightWrist" hands and a "HeadAnchor". It faces +Z; the root carries the animator and its hero wrapper.
 /// </summary>
@@ -26,7 +26,13 @@ public static class HeroFigure
 
         Parts.Primitive(root, "Podium", PrimitiveType.Cylinder, kit.Lit(ArenaColors.RaisedPanel), new Vector3(0f, PodiumHeight / 2f, 0f), new Vector3(1.3f, PodiumHeight, 1.3f));
         Parts.Mesh(root, "PodiumRim", kit.PodiumRim, kit.Glow(ArenaColors.Team(look.Side)), new Vector3(0f, PodiumHeight, 0f), Vector3.One);
-        var shadow = Parts.Node(root, "Shadow", new Vector3(0f, PodiumHeight + 0.005f, 0f)).AddComponent<SpriteRenderer>();
+        // The "Shadow" hinge stands at 90 degrees about x with its sprite turned back under it, so the disc lies
+        // flat on the podium and a hinge angle past 90 tilts it toward the viewer in front.
+        var hinge = Parts.Node(root, "Shadow", new Vector3(0f, PodiumHeight + 0.005f, 0f));
+        hinge.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI / 2f);
+        var disc = Parts.Node(hinge, "Disc", Vector3.Zero);
+        disc.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, -MathF.PI / 2f);
+        var shadow = disc.AddComponent<SpriteRenderer>();
         shadow.Sprite = kit.SoftDot;
         shadow.Size = new Vector2(0.9f, 0.9f);
         shadow.Color = Engine.Color.Black.WithAlpha(0.45f);

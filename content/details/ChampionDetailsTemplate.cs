@@ -7,6 +7,7 @@ using Engine.Timeline;
 using Engine.UI;
 using Quenlark.Tessarine.Config.Catalogs;
 using Quenlark.Tessarine.Content.HubUi;
+using Quenlark.Tessarine.Content.Screens;
 using Quenlark.Tessarine.Content.Tutorial;
 using Quenlark.Tessarine.Views;
 using Quenlark.Tessarine.Views.Components;
@@ -55,6 +56,8 @@ public static class ChampionDetailsTemplate
         HubKit.ScreenCanvas(root, sortingOrder: 10);
         var view = root.AddComponent<ChampionDetailsStateUiView>();
         view.SoftCurrencyCatalogEntry = softCurrency;
+        // The veil dims the screen below and takes the taps meant for it while the popup is open.
+        root.AddStretched("Veil").AddImage(Color.Black.WithAlpha(PopupBackgroundTemplate.DimAlpha));
         var panel = HubKit.PanelRect(root, "Panel", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(1000f, 1780f), HubKit.Panel).SceneObject;
         var (info, badge, level) = BuildInfo(panel);
         view.ChampionDetailsInfoUiView = info;

@@ -43,6 +43,8 @@ public static class ClickableHeroTemplate
         var glow = root.AddStretched("Glow", -14f).AddImage(HubKit.Coins.WithAlpha(0.7f), "ui/panel", ImageType.Sliced);
         glow.RaycastTarget = false;
         var tile = HubKit.PanelRect(root, "Tile", new Vector2(0.5f, 0.5f), Vector2.Zero, Size, HubKit.RaisedPanel).SceneObject;
+        // The tile takes the tap for the whole entry, whose button sits on the root.
+        tile.GetComponent<Image>()!.RaycastTarget = true;
         var head = HubKit.Rect(tile, "Head", new Vector2(0.5f, 0.5f), new Vector2(0f, 10f), new Vector2(170f, 170f)).AddImage(Color.White);
         head.RaycastTarget = false;
         var badge = HubKit.Icon(tile, "Level", "icons/shield", new Vector2(0f, 1f), new Vector2(36f, -36f), 64f, HubKit.Line);

@@ -41,6 +41,8 @@ public static class HeroDetailsTemplate
         view.SoftCurrencyCatalogEntry = softCurrency;
         view.SwitchHeroDetailsEvent = switchEvent;
         view.TutorialUiView = new AssetReference(HeroDetailsTutorialTemplate.Key);
+        // A full screen: the arena the world camera still draws stays hidden around the panel's margin.
+        root.AddStretched("Background").AddImage(HubKit.Background);
         var panel = HubKit.PanelRect(root, "Panel", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(1040f, 1824f), HubKit.Panel).SceneObject;
 
         view.ScreenExitButton = HubKit.Button(panel, "", HubKit.RaisedPanel, new Vector2(0f, 1f), new Vector2(90f, -90f), new Vector2(120f, 120f));
@@ -73,7 +75,7 @@ public static class HeroDetailsTemplate
     /// <summary>The row of owned heroes above the card bar, and the select button beside the upgrade button.</summary>
     private static HeroSelectionPanelUiView BuildSelectionPanel(SceneObject panel, SceneTemplate clickableHero)
     {
-        var row = HubKit.Rect(panel, "HeroSelection", new Vector2(0.5f, 0f), new Vector2(0f, 545f), new Vector2(980f, ClickableHeroTemplate.Size.Y)).SceneObject;
+        var row = HubKit.Rect(panel, "HeroSelection", new Vector2(0.5f, 0f), new Vector2(0f, 520f), new Vector2(980f, ClickableHeroTemplate.Size.Y)).SceneObject;
         var selection = row.AddComponent<HeroSelectionPanelUiView>();
         var layout = row.AddComponent<HorizontalLayoutGroup>();
         layout.Spacing = 30f;

@@ -13,27 +13,27 @@ namespace Quenlark.Tessarine.Content.Details;
 /// </summary>
 public static class HeroInfoTemplate
 {
-    public static readonly Vector2 PortraitSize = new(320f, 320f);
+    public static readonly Vector2 PortraitSize = new(280f, 280f);
 
     /// <summary>Builds the info view on <paramref name="panel"/>; gives the portrait's frame, where the level badge goes.</summary>
     public static HeroInfoUiView Build(SceneObject panel, out SceneObject portrait)
     {
         var root = HubKit.Rect(panel, "HeroInfo", new Vector2(0.5f, 1f), new Vector2(0f, -550f), new Vector2(1000f, 1100f)).SceneObject;
         var info = root.AddComponent<HeroInfoUiView>();
-        portrait = HubKit.PanelRect(root, "Portrait", new Vector2(0.5f, 1f), new Vector2(0f, -334f), PortraitSize, HubKit.RaisedPanel).SceneObject;
+        portrait = HubKit.PanelRect(root, "Portrait", new Vector2(0.5f, 1f), new Vector2(0f, -300f), PortraitSize, HubKit.RaisedPanel).SceneObject;
         info.HeroImage = portrait.AddStretched("Image", 12f).AddImage(Color.White);
         info.HeroImage.PreserveAspect = true;
         info.HeroImage.RaycastTarget = false;
-        info.HeroName = Text(root, "Name", -559f, new Vector2(900f, 100f), HubKit.Title, HubKit.Text, bold: true);
-        info.HeroRarity = Text(root, "Rarity", -629f, new Vector2(900f, 56f), HubKit.Body, HubKit.SecondaryText, bold: true);
+        info.HeroName = Text(root, "Name", -500f, new Vector2(900f, 100f), HubKit.Title, HubKit.Text, bold: true);
+        info.HeroRarity = Text(root, "Rarity", -566f, new Vector2(900f, 56f), HubKit.Body, HubKit.SecondaryText, bold: true);
 
-        var stats = HubKit.PanelRect(root, "Stats", new Vector2(0.5f, 1f), new Vector2(0f, -744f), new Vector2(920f, 130f), HubKit.RaisedPanel).SceneObject;
+        var stats = HubKit.PanelRect(root, "Stats", new Vector2(0.5f, 1f), new Vector2(0f, -672f), new Vector2(920f, 130f), HubKit.RaisedPanel).SceneObject;
         (info.MaxHealthText, info.HealthIncreaseInNextLevelText) = Stat(stats, "Health", "icons/heart", HubKit.Health, 0);
         (info.MaximumNumberOfChampionUnitsText, info.AdditionalChampionUnitsInNextLevelText) = Stat(stats, "Army", "icons/sword", HubKit.Text, 1);
         info.NumberOfChampionUnitsBackground = info.MaximumNumberOfChampionUnitsText.SceneObject.Parent;
 
-        info.PassiveAbilityText = Ability(root, "Passive", -900f);
-        info.TriggeredAbilityText = Ability(root, "Triggered", -1060f);
+        info.PassiveAbilityText = Ability(root, "Passive", -818f);
+        info.TriggeredAbilityText = Ability(root, "Triggered", -990f);
         return info;
     }
 
@@ -54,11 +54,11 @@ public static class HeroInfoTemplate
         return (value, gain);
     }
 
-    /// <summary>An ability: its caption and, under it, its description wrapping over two lines.</summary>
+    /// <summary>An ability: its caption and, under it, its description wrapping over up to three lines.</summary>
     private static Label Ability(SceneObject root, string caption, float fromTop)
     {
         var block = HubKit.Rect(root, caption, new Vector2(0.5f, 1f), new Vector2(0f, fromTop), new Vector2(920f, 150f)).SceneObject;
         HubKit.Label(block, "Caption", new Vector2(0f, 1f), new Vector2(460f, -22f), new Vector2(920f, 44f), caption.ToUpperInvariant(), HubKit.Caption, HubKit.Coins, TextAlignment.Left, bold: true);
-        return HubKit.Label(block, "Text", new Vector2(0f, 1f), new Vector2(460f, -95f), new Vector2(920f, 100f), "", HubKit.Body, HubKit.Text, TextAlignment.TopLeft);
+        return HubKit.Label(block, "Text", new Vector2(0f, 1f), new Vector2(460f, -120f), new Vector2(920f, 150f), "", HubKit.Body, HubKit.Text, TextAlignment.TopLeft);
     }
 }

@@ -16,6 +16,8 @@ public static class HeroPanelTemplate
     public static HubUiView Build(SceneObject parent, Vector2 position)
     {
         var panel = HubKit.PanelRect(parent, "HeroPanel", new Vector2(0.5f, 1f), position, Size, HubKit.Panel).SceneObject;
+        // The whole panel is the hero details button.
+        panel.GetComponent<Image>()!.RaycastTarget = true;
         var hub = panel.AddComponent<HubUiView>();
         panel.AddComponent<Button>();
         hub.HeroDetailsButton = panel.AddComponent<ButtonComponent>();

@@ -12,14 +12,17 @@ public static class GameSounds
     public const string UiGroup = "UI";
     public const string BattleGroup = "Battle";
 
-    /// <summary>Adds the content's mixer groups and builds and registers every clip.</summary>
+    // A clip never changes, so every engine of the process shares one synthesis of each.
+    private static readonly Lazy<AudioClip[]> SharedClips = new(() => [.. BuildClips()], LazyThreadSafetyMode.ExecutionAndPublication);
+
+    /// <summary>Adds the content's mixer groups and registers every clip, synthesised once per process.</summary>
     public static void Register(AudioSystem audio)
     {
         ArgumentNullException.ThrowIfNull(audio);
         var sfx = audio.Mixer.FindGroup(AudioMixer.SfxName)!;
         audio.Mixer.AddGroup(UiGroup, sfx);
         audio.Mixer.AddGroup(BattleGroup, sfx);
-        foreach (var clip in BuildClips()) audio.Clips.Register(clip);
+        foreach (var clip in SharedClips.Value) audio.Clips.Register(clip);
     }
 
     /// <summary>Every clip of the game, built afresh; the same on every run.</summary>

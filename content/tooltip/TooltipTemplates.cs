@@ -90,7 +90,8 @@ public static class TooltipTemplates
         var view = root.AddComponent<TooltipStateUiView>();
         view.TouchDetectorComponent = root.AddComponent<TouchDetectorComponent>();
         (view.TooltipParent, view.BoostTooltipUiView) = (parent.Transform, boostTooltip);
-        (view.ActiveTextColor, view.InactiveTextColor, view.NumberTextSize) = (ActiveNumbers, InactiveNumbers, 38);
+        // A percentage of the description's size: the numbers a little larger than the words around them.
+        (view.ActiveTextColor, view.InactiveTextColor, view.NumberTextSize) = (ActiveNumbers, InactiveNumbers, 110);
     }
 
     private static Label Text(SceneObject parent, string name, Vector2 position, Vector2 size, float fontSize, Color color, bool bold, float anchorX = 0f)

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Engine.Scene;
 using Engine.UI;
 using Quenlark.Tessarine.Views;
@@ -56,13 +57,38 @@ public sealed class TooltipController
                 holderRect.Pivot = sourceRect.Pivot;
             }
             holderRect.ApplyPlacementFromRoot();
-            holder.Transform.Position = source.Position;
-            holderRect.SizeDelta = sourceRect?.Size ?? System.Numerics.Vector2.Zero;
+            holder.Transform.Position = OnParentCanvas(source);
+            holderRect.SizeDelta = sourceRect?.Size ?? Vector2.Zero;
         }
         var instance = SceneObject.Instantiate(_template, holder);
         UiView = instance.GetComponent<TooltipUiView>()
             ?? throw new InvalidOperationException($"The tooltip template '{_template.Key}' holds no {nameof(TooltipUiView)}");
         UiView.Init(_tooltipViewData);
         if (_parent.SceneObject.GetComponent<RectTransform>() is { } bounds) UiView.KeepInside(bounds);
+    }
+
+    /// <summary>
+    /// The element's place on the parent's canvas. A popup's canvas stands at another depth before the camera than the
+    /// screen's below it, where the same world point shows elsewhere and larger or smaller, so the point goes through
+    /// the screen from the element's canvas to the parent's.
+    /// </summary>
+    private Vector3 OnParentCanvas(Transform source)
+    {
+        var from = RootCanvasOf(source.SceneObject);
+        var to = RootCanvasOf(_parent!.SceneObject);
+        if (from is null || to is null || from == to) return source.Position;
+        var screen = from.WorldToScreen(source.Position);
+        return to.EventCamera is { } camera
+            ? camera.ScreenToWorldPoint(new Vector3(screen.X, screen.Y, to.PlaneDistance))
+            : new Vector3(screen.X, screen.Y, 0f);
+    }
+
+    private static Canvas? RootCanvasOf(SceneObject? node)
+    {
+        for (; node is not null; node = node.Parent)
+        {
+            if (node.GetComponent<Canvas>() is { } canvas) return canvas.RootCanvas;
+        }
+        return null;
     }
 }

@@ -86,7 +86,7 @@ public sealed partial class TournamentTutorialController
         Update();
     }
 
-    /// <summary>The hand drags the first champion not yet on the board to its column on the first free row.</summary>
+    /// <summary>The hand drags the first champion not yet on the board to its column on the first free row, or to that free tile when the column's is taken.</summary>
     /// <exception cref="InvalidOperationException">Every bench champion is on the board.</exception>
     /// <exception cref="ArgumentException">The board has no free tile for the champion.</exception>
     /// <exception cref="NotImplementedException">The champion is beyond the second bench card, which has no hint.</exception>
@@ -99,6 +99,10 @@ public sealed partial class TournamentTutorialController
         var column = _model.HorizontalPositionForNextChampion;
         var tile = await _championPanelController.GetAvailableTileForChampion(championId)
             ?? throw new ArgumentException("Unable to get available tile for champion id: " + championId);
+        // A champion already standing on the column's tile would be swapped off the board by the drop the hand shows,
+        // and the lesson would point at it again: the hand then shows the free tile itself.
+        var editor = _championPanelController.Delegate!;
+        if (editor.GetChampionIdAtTile(column, tile.BoardPositionY) is not null) column = tile.BoardPositionX;
         var target = GetTileScreenPoint(Board.GetTile(column, tile.BoardPositionY)!);
         var clickable = _model.AreTooltipsClickable();
         switch (index)

@@ -105,10 +105,14 @@ public sealed class ChampionDetailsStateUiView : BaseStateUiView
         UpgradeButtonUiView.Init(isUpgradeAvailable, amountOfSoftCurrencyNeeded, isChampionMaxLevel);
     }
 
-    /// <summary>Outside a tournament there is no board to place on, so the button goes.</summary>
+    /// <summary>Outside a tournament there is no board to place on, so the button goes and the upgrade takes the middle.</summary>
     public void SetUseButton(bool isChampionAlreadyPlaced, bool isPlayerInTournament)
     {
-        if (!isPlayerInTournament) UseButton.SceneObject.SetActive(false);
+        if (!isPlayerInTournament)
+        {
+            UseButton.SceneObject.SetActive(false);
+            if (UpgradeButtonUiView.GetComponent<RectTransform>() is { } upgrade) upgrade.AnchoredPosition = upgrade.AnchoredPosition with { X = 0f };
+        }
         UseButton.BackgroundColor = isChampionAlreadyPlaced ? Color.Magenta : Color.White;
         UseButton.Enabled = !isChampionAlreadyPlaced;
         UseButtonText.BaseStyleObject = isChampionAlreadyPlaced ? DisabledUseButtonTextStyle : EnabledUseButtonTextStyle;

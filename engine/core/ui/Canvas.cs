@@ -52,14 +52,18 @@ public sealed class Canvas : Component
     /// <summary>No canvas above it; world-space canvases and screen canvases alike.</summary>
     public bool IsRootCanvas => ParentCanvas is null;
 
-    /// <summary>The nearest enabled canvas among the ancestors.</summary>
+    /// <summary>
+    /// The nearest canvas among the ancestors, switched off or not: a canvas inside a screen whose canvas is off (a
+    /// screen covered by another) stays a part of it, hidden with it, rather than drawing alone as a root and having
+    /// its rect reset to the screen's.
+    /// </summary>
     public Canvas? ParentCanvas
     {
         get
         {
             for (var node = SceneObject.Parent; node is not null; node = node.Parent)
             {
-                if (node.GetComponent<Canvas>() is { IsActiveAndEnabled: true } canvas) return canvas;
+                if (node.GetComponent<Canvas>() is { IsDestroyed: false } canvas) return canvas;
             }
             return null;
         }

@@ -11,25 +11,6 @@ public sealed class ScreenStateFactoryTests
 {
     private readonly ScreenStateFactory factory = new();
 
-    public static TheoryData<string, string, string> UnbuiltScreens => new()
-    {
-        { nameof(ScreenStateFactory.CreateHeroDetailsState), "HeroDetailsStateController", "HeroDetailsState" },
-    };
-
-    [Theory]
-    [MemberData(nameof(UnbuiltScreens))]
-    public void A_screen_whose_controller_is_not_built_fails_naming_it(string operation, string controller, string descriptor)
-    {
-        var create = typeof(ScreenStateFactory).GetMethod(operation)!;
-
-        var error = Assert.IsType<ScreenNotBuiltException>(
-            Assert.Throws<System.Reflection.TargetInvocationException>(() => create.Invoke(factory, null)).InnerException);
-
-        Assert.Equal(controller, error.ControllerName);
-        Assert.Equal(descriptor, error.Descriptor);
-        Assert.Contains(controller + " is not built yet", error.Message, StringComparison.Ordinal);
-    }
-
     [Theory]
     [InlineData(nameof(ScreenStateFactory.CreateSettingsState), typeof(SettingsStateController), "SettingsState", ScreenType.Fullscreen)]
     [InlineData(nameof(ScreenStateFactory.CreateSetPlayerNameState), typeof(SetPlayerNameStateController), "SetPlayerNameState", ScreenType.Fullscreen)]
@@ -43,6 +24,8 @@ public sealed class ScreenStateFactoryTests
     [InlineData(nameof(ScreenStateFactory.CreateSynergyTutorialState), typeof(SynergyTutorialStateController), "SynergyTutorialState", ScreenType.Popup)]
     [InlineData(nameof(ScreenStateFactory.CreateTutorialOverlayState), typeof(TutorialOverlayStateController), "TutorialOverlayState", ScreenType.Popup)]
     [InlineData(nameof(ScreenStateFactory.CreateOpponentState), typeof(OpponentStateController), "OpponentState", ScreenType.Fullscreen)]
+    [InlineData(nameof(ScreenStateFactory.CreateHeroDetailsState), typeof(HeroDetailsStateController), "HeroDetailsState", ScreenType.Fullscreen)]
+    [InlineData(nameof(ScreenStateFactory.CreateChampionDetailsState), typeof(ChampionDetailsStateController), "ChampionDetailsState", ScreenType.Popup)]
     public void A_built_screen_comes_with_its_descriptor_and_screen_type(string operation, Type controller, string descriptor, ScreenType type)
     {
         var first = (IStateBase)typeof(ScreenStateFactory).GetMethod(operation)!.Invoke(factory, null)!;

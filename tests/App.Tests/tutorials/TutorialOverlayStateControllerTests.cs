@@ -56,6 +56,8 @@ public sealed class TutorialOverlayStateControllerTests : IDisposable
             Assert.False(card.NewCardTransform.ActiveSelf);
             Assert.Equal(TutorialPopupBed.HeroLevel.ToString(System.Globalization.CultureInfo.InvariantCulture), card.HeroUiView.HeroLevelText.Text);
             Assert.Equal("Aldric", card.CardNameText.Text);
+            // No cards yet, so the two make the bar: it counts towards the next level, not a last one.
+            Assert.StartsWith("2 / ", card.ProgressBarText.Text, StringComparison.Ordinal);
         }
     }
 

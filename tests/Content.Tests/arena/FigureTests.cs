@@ -66,7 +66,7 @@ public class FigureTests
         var root = wrapper.SceneObject;
         Assert.Equal(HeroFigure.PodiumHeight, root.FindChild("Rig")!.Transform.LocalPosition.Y);
         Assert.NotNull(root.FindChild("Rig/Cape")?.GetComponent<MeshRenderer>());
-        Assert.NotNull(root.FindChild("Shadow")?.GetComponent<SpriteRenderer>());
+        Assert.NotNull(root.FindChild("Shadow/Disc")?.GetComponent<SpriteRenderer>());
         Assert.NotNull(root.FindChild("Rig/Head/HeadAnchor"));
 
         app.Do(() =>

@@ -33,6 +33,18 @@ public sealed class TournamentScenesTests : IDisposable
     }
 
     [Fact]
+    public void A_tap_on_the_hero_panel_is_the_hero_button()
+    {
+        var taps = 0;
+        _bed.Do(() => TournamentScenes.Build(firstBattle: false).HubUiView.OnHeroDetailsButtonClicked += () => taps++);
+        _bed.RunFrames((int)(TournamentTemplate.EntranceSeconds * 60) + 10);
+
+        _bed.Click(new System.Numerics.Vector2(540f, 1920f - 340f));
+
+        Assert.Equal(1, taps);
+    }
+
+    [Fact]
     public void The_entrance_ends_by_measuring_the_bench_for_the_card_transformer()
     {
         TournamentStateUiView view = null!;

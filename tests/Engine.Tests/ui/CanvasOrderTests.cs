@@ -49,6 +49,32 @@ public class CanvasOrderTests
     }
 
     [Fact]
+    public void A_canvas_inside_a_switched_off_canvas_stays_hidden_with_it_and_keeps_its_place()
+    {
+        using var bed = new UiTestBed();
+        Canvas screen = null!;
+        RectTransform lifted = null!;
+        bed.Do(() =>
+        {
+            screen = UiObjects.CreateCanvas("Screen");
+            lifted = screen.SceneObject.AddRect("Lifted", new Vector2(0f, 0f), new Vector2(200f, 300f), new Vector2(100f, 100f));
+            lifted.AddImage(Color.Green);
+            lifted.SceneObject.AddComponent<Canvas>().OverrideSorting = true;
+        }).RunFrames();
+        var shown = DrawOrder(bed);
+
+        // A screen covered by another has its canvas switched off: what it lifts goes with it.
+        bed.Do(() => screen.Enabled = false).RunFrames();
+        Assert.Empty(DrawOrder(bed));
+        Assert.Empty(HitsAt(bed, new Vector2(200f, 300f)));
+
+        bed.Do(() => screen.Enabled = true).RunFrames();
+        Assert.Equal(shown, DrawOrder(bed));
+        Assert.Equal(new Vector2(200f, 300f), lifted.AnchoredPosition);
+        Assert.Equal(["Lifted"], HitsAt(bed, new Vector2(200f, 300f)));
+    }
+
+    [Fact]
     public void Raycasts_skip_non_targets_and_pass_through_groups_that_do_not_block()
     {
         using var bed = new UiTestBed();

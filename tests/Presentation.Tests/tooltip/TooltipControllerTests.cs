@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine;
 using Engine.Headless;
+using Engine.Rendering;
 using Engine.Scene;
 using Engine.UI;
 using Quenlark.Tessarine.Controllers;
@@ -67,6 +68,30 @@ public sealed class TooltipControllerTests : IDisposable
     }
 
     [Fact]
+    public void A_popup_canvas_nearer_the_camera_than_the_elements_puts_the_holder_over_the_element_on_the_screen()
+    {
+        _engine.Do(() =>
+        {
+            var camera = new SceneObject("Camera").AddComponent<Camera>();
+            var below = CameraCanvas("Screen", camera, planeDistance: 80f);
+            var element = below.SceneObject.AddRect("Element", new Vector2(0.5f, 0.5f), new Vector2(-300f, -600f), new Vector2(120f, 80f));
+            var popup = CameraCanvas("Popup", camera, planeDistance: 40f).SceneObject.AddStretched("Tooltips");
+            _engine.Loop.Ui.Prepare();
+
+            var controller = new TooltipController(_template, Data(element, TooltipArrowPosition.Top), popup.Transform);
+            controller.Setup();
+
+            var holder = controller.TooltipHolder!.GetComponent<RectTransform>()!;
+            var (holderMin, holderMax) = OnScreen(holder, popup);
+            var (elementMin, elementMax) = OnScreen(element, below.RectTransform);
+            Assert.Equal(elementMin.X, holderMin.X, 0.5f);
+            Assert.Equal(elementMin.Y, holderMin.Y, 0.5f);
+            Assert.Equal(elementMax.X, holderMax.X, 0.5f);
+            Assert.Equal(elementMax.Y, holderMax.Y, 0.5f);
+        });
+    }
+
+    [Fact]
     public void Without_a_parent_the_set_up_is_refused()
     {
         _engine.Do(() =>
@@ -84,6 +109,25 @@ public sealed class TooltipControllerTests : IDisposable
         var source = screen.SceneObject.AddRect("Element", new Vector2(0.5f, 0.5f), element, new Vector2(120f, 80f));
         var popup = screen.SceneObject.AddStretched("Popup");
         return (popup, source);
+    }
+
+    private static Canvas CameraCanvas(string name, Camera camera, float planeDistance)
+    {
+        var canvas = UiObjects.CreateCanvas(name, mode: CanvasRenderMode.ScreenSpaceCamera);
+        (canvas.WorldCamera, canvas.PlaneDistance) = (camera, planeDistance);
+        return canvas;
+    }
+
+    /// <summary>The rect's bottom-left and top-right corners in screen pixels, through its canvas's camera.</summary>
+    private static (Vector2 Min, Vector2 Max) OnScreen(RectTransform rect, RectTransform onCanvas)
+    {
+        rect.ApplyPlacementFromRoot();
+        var corners = new Vector3[4];
+        rect.GetWorldCorners(corners);
+        var canvas = onCanvas.SceneObject.GetComponent<Canvas>() ?? onCanvas.SceneObject.Parent!.GetComponent<Canvas>()!;
+        var min = canvas.WorldToScreen(corners[0]);
+        var max = canvas.WorldToScreen(corners[2]);
+        return (new Vector2(min.X, min.Y), new Vector2(max.X, max.Y));
     }
 
     private static TooltipViewData Data(RectTransform element, TooltipArrowPosition side)

@@ -75,6 +75,29 @@ public sealed class TournamentTutorialControllerTests
     }
 
     [Fact]
+    public void When_a_champion_stands_on_the_hinted_columns_tile_the_hand_points_at_the_free_tile_instead()
+    {
+        using var bed = new TutorialBed();
+        bed.Model.WasChampionIntroduced = true;
+        var second = bed.Bench.PanelChampions[1].ChampionId!;
+        bed.Place(bed.Bench.PanelChampions[0].ChampionId!, 0, 0);
+        var free = bed.Engine.Complete(async () => (await bed.Bench.GetAvailableTileForChampion(second))!.Value);
+        // Column 3 is where the hand goes next; a champion already there on the free tile's row would be swapped off.
+        bed.Player.WithChampion("FrostBrute", 1);
+        bed.Place("FrostBrute", 3, free.BoardPositionY);
+        free = bed.Engine.Complete(async () => (await bed.Bench.GetAvailableTileForChampion(second))!.Value);
+
+        bed.Update();
+        bed.RunFor(2f);
+
+        Assert.Equal(TournamentTutorialState.DragChampion, bed.Controller.State);
+        var end = bed.Layer!.TutorialHandUiView!.EndTransform!.Position;
+        var tile = bed.Stage.Controller.BoardView!.GetTileAtScreenPosition(new System.Numerics.Vector2(end.X, end.Y))!;
+        Assert.Equal((free.BoardPositionX, free.BoardPositionY), (tile.BoardPosition.X, tile.BoardPosition.Y));
+        Assert.Null(bed.Stage.Controller.GetChampionIdAtTile(tile.BoardPosition.X, tile.BoardPosition.Y));
+    }
+
+    [Fact]
     public void A_drag_hides_the_hint_and_ending_it_shows_the_hint_again()
     {
         using var bed = new TutorialBed();
