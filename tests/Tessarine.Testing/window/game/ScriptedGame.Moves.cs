@@ -26,6 +26,12 @@ public sealed partial class ScriptedGame
                 if (CurrentGame.Screen != screen) break;
                 TakeOfferedReward(screen);
                 if (CurrentGame.Screen != screen) break;
+                if (CurrentGame.PointOfShown<Quenlark.Tessarine.Views.UpgradeHeroTutorialUiView>(lesson => lesson.ContinueToHeroTutorial) is { } goOn)
+                {
+                    // The hero lesson explains the champion limit first; its Continue lifts the hero above the dim.
+                    CurrentGame.Tap(goOn);
+                    WaitForChange(screen, TimeSpan.FromSeconds(1.5));
+                }
                 if (stage == "tutorial" && battlesThisStage == 1 && !heroUpgradedThisStage)
                 {
                     // The second round's lesson: the hero's details, for its first upgrade (the hero button opens once the hint shows).
@@ -67,6 +73,10 @@ public sealed partial class ScriptedGame
                 // The introduction takes a tap only after its delay; the script taps again until it closes.
                 Tap(screen, "ContinueButton");
                 break;
+            case Screens.TutorialOverlay:
+                // The hero lesson's overlays (free hero cards, more units) close on their Continue.
+                Tap(screen, "CloseButton");
+                break;
             case Screens.SetPlayerName:
                 // The field comes filled with a suggested name: clear it as a player would, then type one.
                 Tap(screen, "InputField");
@@ -75,7 +85,12 @@ public sealed partial class ScriptedGame
                 Tap(screen, "ConfirmButton");
                 break;
             case Screens.HeroDetails:
-                if (!heroUpgradedThisStage)
+                // The hero's figures and buttons come once the screen has loaded them. The tutorial hides the way
+                // out until its upgrade is done (its first tap on the upgrade brings the free hero cards).
+                CurrentGame.WaitUntil(() => CurrentGame.PointOf("UpgradeButton") is not null || CurrentGame.PointOf("ScreenExitButton") is not null
+                    || CurrentGame.Errors.Count > errorsSeen, TimeSpan.FromSeconds(5));
+                CheckErrors($"waiting for the buttons on {screen}");
+                if (CurrentGame.PointOf("UpgradeButton") is not null && (!heroUpgradedThisStage || CurrentGame.PointOf("ScreenExitButton") is null))
                 {
                     heroUpgradedThisStage = true;
                     Tap(screen, "UpgradeButton");
