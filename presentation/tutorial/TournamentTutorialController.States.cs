@@ -89,12 +89,16 @@ public sealed partial class TournamentTutorialController
     /// <summary>The hand drags the first champion not yet on the board to its column on the first free row, or to that free tile when the column's is taken.</summary>
     /// <exception cref="InvalidOperationException">Every bench champion is on the board.</exception>
     /// <exception cref="ArgumentException">The board has no free tile for the champion.</exception>
-    /// <exception cref="NotImplementedException">The champion is beyond the second bench card, which has no hint.</exception>
+    /// <remarks>
+    /// The hand starts only from the bench's first two cards: a champion further on (a reward can bring a third)
+    /// gets no hand, and the lesson still waits for the drag.
+    /// </remarks>
     private async Task PlayDragChampionHint()
     {
         var champions = _championPanelController.PanelChampions;
         var index = champions.FindIndex(champion => !_model.IsChampionUsed(champion.ChampionId!));
         if (index < 0) throw new InvalidOperationException("Unable to find any unused champions");
+        if (index > 1) return;
         var championId = champions[index].ChampionId!;
         var column = _model.HorizontalPositionForNextChampion;
         var tile = await _championPanelController.GetAvailableTileForChampion(championId)
@@ -110,11 +114,9 @@ public sealed partial class TournamentTutorialController
             case 0:
                 Layer.PlayDragFirstChampionHintAnimation(target, clickable);
                 break;
-            case 1:
+            default:
                 Layer.PlayDragSecondChampionHintAnimation(target, clickable);
                 break;
-            default:
-                throw new NotImplementedException($"No drag hint exists for bench card {index}");
         }
         _model.HintVisible = true;
     }

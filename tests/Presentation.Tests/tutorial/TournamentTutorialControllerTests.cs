@@ -120,6 +120,26 @@ public sealed class TournamentTutorialControllerTests
     }
 
     [Fact]
+    public void A_champion_left_beyond_the_benchs_second_card_gets_no_hand_and_no_error()
+    {
+        using var bed = new TutorialBed();
+        bed.Model.WasChampionIntroduced = true;
+        // A third champion, as a reward brings one, sorted after the two the hand can start from.
+        bed.Player.WithChampion("FrostBrute", 1);
+        var bench = bed.Bench.PanelChampions;
+        Assert.Equal("FrostBrute", bench[2].ChampionId);
+        bed.Place(bench[0].ChampionId!, 0, 0);
+        bed.Place(bench[1].ChampionId!, 1, 0);
+
+        bed.Update();
+        bed.RunFor(2f);
+
+        Assert.Equal(TournamentTutorialState.DragChampion, bed.Controller.State);
+        Assert.False(bed.Model.HintVisible);
+        Assert.Empty(bed.Engine.LoggedErrors);
+    }
+
+    [Fact]
     public void With_every_champion_on_the_board_the_drag_hint_fails_clearly_and_shows_nothing()
     {
         using var bed = new TutorialBed();

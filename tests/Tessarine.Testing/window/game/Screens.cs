@@ -19,4 +19,5 @@ internal static class Screens
     public const string SetPlayerName = "SetPlayerNameState";
     public const string ChampionIntroductionTutorial = "ChampionIntroductionTutorialState";
     public const string SynergyTutorial = "SynergyTutorialState";
+    public const string TutorialOverlay = "TutorialOverlayState";
 }

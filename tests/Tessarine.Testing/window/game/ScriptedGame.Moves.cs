@@ -24,10 +24,27 @@ public sealed partial class ScriptedGame
                 CurrentGame.WaitUntil(() => CurrentGame.Screen != screen || CurrentGame.Errors.Count > errorsSeen, TimeSpan.FromSeconds(1.5));
                 CheckErrors($"waiting for a lesson on {screen}");
                 if (CurrentGame.Screen != screen) break;
+                TakeOfferedReward(screen);
+                if (CurrentGame.Screen != screen) break;
+                if (CurrentGame.PointOfShown<Quenlark.Tessarine.Views.UpgradeHeroTutorialUiView>(lesson => lesson.ContinueToHeroTutorial) is { } goOn)
+                {
+                    // The hero lesson explains the champion limit first; its Continue lifts the hero above the dim.
+                    CurrentGame.Tap(goOn);
+                    WaitForChange(screen, TimeSpan.FromSeconds(1.5));
+                }
+                if (stage == "tutorial" && battlesThisStage == 1 && !heroUpgradedThisStage)
+                {
+                    // The second round's lesson: the hero's details, for its first upgrade (the hero button opens once the hint shows).
+                    Tap(screen, "HubUiView.HeroDetailsButton");
+                    break;
+                }
                 EditBoard(screen);
                 Tap(screen, "StartBattleButton");
                 break;
-            case Screens.Startup or Screens.BattleIntro or Screens.Battle or Screens.Matchmaking or Screens.Opponent:
+            case Screens.Battle:
+                FightBattle(screen);
+                break;
+            case Screens.Startup or Screens.BattleIntro or Screens.Matchmaking or Screens.Opponent:
                 // Nothing to press: these play out on their own at the normal speed.
                 WaitForChange(screen, BattleLimit);
                 break;
@@ -42,7 +59,9 @@ public sealed partial class ScriptedGame
                 Tap(screen, "AdvanceButton");
                 break;
             case Screens.TournamentLeaderboard:
-                Tap(screen, "CloseButton");
+                // The round's standings lead on by themselves; only the standings opened as a popup have a close.
+                if (CurrentGame.PointOf("CloseButton") is not null) Tap(screen, "CloseButton");
+                else WaitForChange(screen, ScreenLimit);
                 break;
             case Screens.TournamentReward:
                 Tap(screen, "ContinueButton");
@@ -54,6 +73,10 @@ public sealed partial class ScriptedGame
                 // The introduction takes a tap only after its delay; the script taps again until it closes.
                 Tap(screen, "ContinueButton");
                 break;
+            case Screens.TutorialOverlay:
+                // The hero lesson's overlays (free hero cards, more units) close on their Continue.
+                Tap(screen, "CloseButton");
+                break;
             case Screens.SetPlayerName:
                 // The field comes filled with a suggested name: clear it as a player would, then type one.
                 Tap(screen, "InputField");
@@ -62,9 +85,14 @@ public sealed partial class ScriptedGame
                 Tap(screen, "ConfirmButton");
                 break;
             case Screens.HeroDetails:
-                if (!heroUpgraded)
+                // The hero's figures and buttons come once the screen has loaded them. The tutorial hides the way
+                // out until its upgrade is done (its first tap on the upgrade brings the free hero cards).
+                CurrentGame.WaitUntil(() => CurrentGame.PointOf("UpgradeButton") is not null || CurrentGame.PointOf("ScreenExitButton") is not null
+                    || CurrentGame.Errors.Count > errorsSeen, TimeSpan.FromSeconds(5));
+                CheckErrors($"waiting for the buttons on {screen}");
+                if (CurrentGame.PointOf("UpgradeButton") is not null && (!heroUpgradedThisStage || CurrentGame.PointOf("ScreenExitButton") is null))
                 {
-                    heroUpgraded = true;
+                    heroUpgradedThisStage = true;
                     Tap(screen, "UpgradeButton");
                 }
                 else
@@ -77,12 +105,48 @@ public sealed partial class ScriptedGame
         }
     }
 
+    /// <summary>Takes the first of the round's reward cards, once they have flown in, and lets the claim's touch block pass.</summary>
+    private void TakeOfferedReward(string screen)
+    {
+        if (CurrentGame.PointOf("BattleRewardUiView.Cards[0]") is null) return;
+        CurrentGame.Frames(90);
+        Tap(screen, "BattleRewardUiView.Cards[0]");
+        CurrentGame.WaitUntil(() => CurrentGame.Settled || CurrentGame.Errors.Count > errorsSeen, ScreenLimit);
+        CheckErrors($"taking a reward on {screen}");
+        // The lessons come back once the reward is taken.
+        CurrentGame.WaitUntil(() => CurrentGame.Screen != screen || CurrentGame.Errors.Count > errorsSeen, TimeSpan.FromSeconds(1.5));
+        CheckErrors($"waiting for a lesson on {screen}");
+    }
+
+    /// <summary>
+    /// Watches the battle to its end at the normal speed; the tutorial's first battle stops at its start and at its
+    /// end for an overlay, which a tap on its Continue closes.
+    /// </summary>
+    private void FightBattle(string screen)
+    {
+        var game = CurrentGame;
+        var clock = Stopwatch.StartNew();
+        while (clock.Elapsed < BattleLimit)
+        {
+            game.WaitUntil(() => game.Screen != screen || OverlayContinue() is not null || game.Errors.Count > errorsSeen, BattleLimit - clock.Elapsed);
+            CheckErrors($"on {screen} after {clock.Elapsed.TotalSeconds:F1} s");
+            if (game.Screen != screen || OverlayContinue() is not { } close) return;
+            // The overlay takes taps once it has faded in.
+            game.Frames(30);
+            game.Tap(OverlayContinue() ?? close);
+            game.WaitUntil(() => OverlayContinue() is null, TimeSpan.FromSeconds(2));
+        }
+    }
+
+    private System.Numerics.Vector2? OverlayContinue() =>
+        CurrentGame.PointOfShown<Quenlark.Tessarine.Views.BattleTutorialOverlayUiView>(overlay => overlay.ContinueButton);
+
     private void GoToHeroDetailsAndBack()
     {
         Tap(Screens.Home, "HeroButton");
         Await(Screens.HeroDetails, ScreenLimit);
         PlayUntil(Screens.Home);
-        if (!heroUpgraded) throw new StopRun("back at Home", "the hero details closed before the upgrade was tapped", unbuilt: false);
+        if (!heroUpgradedThisStage) throw new StopRun("back at Home", "the hero details closed before the upgrade was tapped", unbuilt: false);
     }
 
     /// <summary>

@@ -19,6 +19,11 @@ public sealed partial class ScriptedGame
     // A battle at the normal speed ends well inside this.
     private static readonly TimeSpan BattleLimit = TimeSpan.FromMinutes(3);
 
+    // The whole game at the normal speed takes well under this; past it the run is stuck somewhere and stops.
+    private static readonly TimeSpan RunLimit = TimeSpan.FromMinutes(15);
+
+    private readonly System.Diagnostics.Stopwatch runClock = new();
+
     private readonly string dataFolder;
     private readonly string screenshotFolder;
     private readonly Func<INativeObject, IDisposable?>? useNativeLayer;
@@ -28,7 +33,7 @@ public sealed partial class ScriptedGame
     private string stage = "first start";
     private int errorsSeen;
     private int battlesThisStage;
-    private bool heroUpgraded;
+    private bool heroUpgradedThisStage;
 
     /// <param name="dataFolder">The game's data folder, fresh for a first start.</param>
     /// <param name="screenshotFolder">Where each screen's first sight in a stage is written.</param>
@@ -51,6 +56,7 @@ public sealed partial class ScriptedGame
 
     public ScriptedGameResult Play()
     {
+        runClock.Restart();
         try
         {
             Open();
@@ -114,6 +120,7 @@ public sealed partial class ScriptedGame
         stage = name;
         shotThisStage.Clear();
         battlesThisStage = 0;
+        heroUpgradedThisStage = false;
     }
 
     private void Remember(string moment)
@@ -135,6 +142,7 @@ public sealed partial class ScriptedGame
             Shoot(screen);
             if (screen == goal) return;
             sameScreenMoves = screen == last ? sameScreenMoves + 1 : 0;
+            if (runClock.Elapsed > RunLimit) throw new StopRun(screen, $"the run took more than {RunLimit.TotalMinutes:F0} min", unbuilt: false);
             if (sameScreenMoves > 8) throw new StopRun(screen, $"{screen} stays on top whatever the player does", unbuilt: false);
             last = screen;
             Move(screen);

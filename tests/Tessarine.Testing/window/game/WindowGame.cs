@@ -130,6 +130,28 @@ public sealed class WindowGame : IDisposable
     public string? TextOf(string member) =>
         Resolve(member) is Label { IsDestroyed: false, SceneObject.ActiveInHierarchy: true } label ? label.Text : null;
 
+    /// <summary>
+    /// The centre of an element of the first shown <typeparamref name="T"/> under the top screen's UI view (a part the
+    /// screen adds at run time, such as a battle's tutorial overlay); null while none is shown.
+    /// </summary>
+    public Vector2? PointOfShown<T>(Func<T, Component?> element) where T : Component
+    {
+        ArgumentNullException.ThrowIfNull(element);
+        if (Machine?.CurrentState?.BaseUiView is not Component { IsDestroyed: false } view) return null;
+        return FindShown<T>(view.SceneObject) is { } part && element(part) is { IsDestroyed: false } target ? PointOf(target.SceneObject) : null;
+    }
+
+    private static T? FindShown<T>(SceneObject node) where T : Component
+    {
+        if (!node.ActiveInHierarchy) return null;
+        if (node.GetComponent<T>() is { } found) return found;
+        foreach (var child in node.Children)
+        {
+            if (FindShown<T>(child) is { } inChild) return inChild;
+        }
+        return null;
+    }
+
     /// <summary>The object at a member path of the top screen's UI view: "HubUiView.Cards[0]".</summary>
     private object? Resolve(string member)
     {
