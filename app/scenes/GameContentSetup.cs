@@ -30,6 +30,7 @@ public static class GameContentSetup
         ArgumentNullException.ThrowIfNull(engine);
         var types = engine.Assets.Types;
         GameDataSetup.Register(engine);
+        types.AddContracts(GameJsonContext.Default);
         types.Register<LocalizationAsset>();
         types.Register<ShaderVariantCollection>();
 

@@ -9,7 +9,7 @@ namespace Quenlark.Tessarine.Controllers;
 public sealed class ShaderVariantCollection : DataAsset
 {
     /// <summary>Each variant as its shader's name and keywords.</summary>
-    public List<string> Variants { get; init; } = [];
+    public List<string> Variants { get; set; } = [];
 
     public int VariantCount => Variants.Count;
 

@@ -8,6 +8,7 @@ public static class AudioAssetTypes
     public static void Register(AssetTypes types)
     {
         ArgumentNullException.ThrowIfNull(types);
+        types.AddContracts(AudioJsonContext.Default);
         types.Register<AudioEventData>();
     }
 }

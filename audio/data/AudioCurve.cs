@@ -10,7 +10,7 @@ public sealed class AudioCurve
     public AudioCurve(params AudioCurveKey[] keys) => Keys = [.. keys];
 
     /// <summary>The keys in time order.</summary>
-    public List<AudioCurveKey> Keys { get; init; } = [];
+    public List<AudioCurveKey> Keys { get; set; } = [];
 
     /// <summary>The curve's value at <paramref name="time"/>; 0 for a curve without keys.</summary>
     public float Evaluate(float time)

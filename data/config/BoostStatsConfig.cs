@@ -6,14 +6,14 @@ namespace Quenlark.Tessarine.Config;
 /// </summary>
 public sealed class BoostStatsConfig
 {
-    public List<int>? FirstStatBatch { get; init; }
+    public List<int>? FirstStatBatch { get; set; }
 
     /// <summary>The first numbers are shown with a percent sign.</summary>
-    public bool IsFirstBatchInPercentages { get; init; }
+    public bool IsFirstBatchInPercentages { get; set; }
 
     /// <summary>Fills the placeholders after the first batch.</summary>
-    public List<int>? SecondStatBatch { get; init; }
+    public List<int>? SecondStatBatch { get; set; }
 
     /// <summary>The second numbers are shown with a percent sign.</summary>
-    public bool IsSecondBatchInPercentages { get; init; }
+    public bool IsSecondBatchInPercentages { get; set; }
 }

@@ -12,5 +12,5 @@ public sealed class ChampionModelConfig : DataAsset
     /// (-1, -1) unless set. Written as { "x": 3, "y": 1 }.
     /// </summary>
     [JsonConverter(typeof(Vector2JsonConverter))]
-    public Vector2 PreferredPosition { get; init; } = new(-1f, -1f);
+    public Vector2 PreferredPosition { get; set; } = new(-1f, -1f);
 }

@@ -16,6 +16,7 @@ public static class ConfigAssetTypes
     public static void Register(AssetTypes types)
     {
         ArgumentNullException.ThrowIfNull(types);
+        types.AddContracts(ConfigJsonContext.Default);
         types.Register<CatalogIndex>();
         types.Register<BoardsCatalog>();
         types.Register<ChampionsCatalog>();

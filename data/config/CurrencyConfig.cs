@@ -6,5 +6,5 @@ namespace Quenlark.Tessarine.Config;
 public sealed class CurrencyConfig : DataAsset
 {
     /// <summary>The balance a new player starts with, and that a loaded player who lacks the currency receives.</summary>
-    public int StartingBalance { get; init; }
+    public int StartingBalance { get; set; }
 }

@@ -8,19 +8,19 @@ public sealed class TournamentChestRewardConfig : IEntryLinked
 {
     [JsonInclude]
     [JsonPropertyName("chestCatalogEntry")]
-    private EntryLink<ChestCatalogEntry> _chestCatalogEntry = EntryLink<ChestCatalogEntry>.Unset;
+    internal EntryLink<ChestCatalogEntry> _chestCatalogEntry = EntryLink<ChestCatalogEntry>.Unset;
 
     /// <summary>Best placement of the range; 1 is first.</summary>
-    public int HighestPlacement { get; init; }
+    public int HighestPlacement { get; set; }
 
     /// <summary>Worst placement of the range.</summary>
-    public int LowestPlacement { get; init; }
+    public int LowestPlacement { get; set; }
 
     [JsonIgnore]
     public ChestCatalogEntry? ChestCatalogEntry
     {
         get => _chestCatalogEntry.Entry;
-        init => _chestCatalogEntry = EntryLink<ChestCatalogEntry>.To(value);
+        set => _chestCatalogEntry = EntryLink<ChestCatalogEntry>.To(value);
     }
 
     void IEntryLinked.LinkEntries(Catalogs.Catalogs catalogs) =>

@@ -13,27 +13,27 @@ public sealed class TutorialConfig : DataAsset, IEntryLinked
 {
     [JsonInclude]
     [JsonPropertyName("playerHero")]
-    private EntryLink<HeroCatalogEntry> _playerHero = EntryLink<HeroCatalogEntry>.Unset;
+    internal EntryLink<HeroCatalogEntry> _playerHero = EntryLink<HeroCatalogEntry>.Unset;
 
     private List<EntryLink<ChampionCatalogEntry>> _playerHeroChampions = [];
 
     [JsonInclude]
     [JsonPropertyName("opponentHero")]
-    private EntryLink<HeroCatalogEntry> _opponentHero = EntryLink<HeroCatalogEntry>.Unset;
+    internal EntryLink<HeroCatalogEntry> _opponentHero = EntryLink<HeroCatalogEntry>.Unset;
 
     [JsonInclude]
     [JsonPropertyName("battleRewardList")]
-    private JsonElement? _battleRewardList;
+    internal JsonElement? _battleRewardList;
 
     [JsonInclude]
     [JsonPropertyName("tournamentChestReward")]
-    private EntryLink<ChestCatalogEntry> _tournamentChestReward = EntryLink<ChestCatalogEntry>.Unset;
+    internal EntryLink<ChestCatalogEntry> _tournamentChestReward = EntryLink<ChestCatalogEntry>.Unset;
 
-    private readonly List<TutorialOpponentBattle> _opponentBattles = [];
+    private List<TutorialOpponentBattle> _opponentBattles = [];
 
     [JsonInclude]
     [JsonPropertyName("playerHeroChampions")]
-    private List<EntryLink<ChampionCatalogEntry>> PlayerHeroChampionLinks
+    internal List<EntryLink<ChampionCatalogEntry>> PlayerHeroChampionLinks
     {
         get => _playerHeroChampions;
         set => _playerHeroChampions = value ?? [];
@@ -44,7 +44,7 @@ public sealed class TutorialConfig : DataAsset, IEntryLinked
     public HeroCatalogEntry? PlayerHero
     {
         get => _playerHero.Entry;
-        init => _playerHero = EntryLink<HeroCatalogEntry>.To(value);
+        set => _playerHero = EntryLink<HeroCatalogEntry>.To(value);
     }
 
     /// <summary>The champions the player receives when the tutorial begins, as a new list on every call.</summary>
@@ -52,21 +52,21 @@ public sealed class TutorialConfig : DataAsset, IEntryLinked
     public IReadOnlyList<ChampionCatalogEntry> PlayerHeroChampions
     {
         get => _playerHeroChampions.Select(link => link.Entry!).ToList();
-        init => _playerHeroChampions = value.Select(EntryLink<ChampionCatalogEntry>.To).ToList();
+        set => _playerHeroChampions = value.Select(EntryLink<ChampionCatalogEntry>.To).ToList();
     }
 
     [JsonIgnore]
     public HeroCatalogEntry? OpponentHero
     {
         get => _opponentHero.Entry;
-        init => _opponentHero = EntryLink<HeroCatalogEntry>.To(value);
+        set => _opponentHero = EntryLink<HeroCatalogEntry>.To(value);
     }
 
     /// <summary>The tutorial tournament's battles in battle order: element 0 is battle 1. A JSON null reads as none.</summary>
     public List<TutorialOpponentBattle> OpponentBattles
     {
         get => _opponentBattles;
-        init => _opponentBattles = value ?? [];
+        set => _opponentBattles = value ?? [];
     }
 
     /// <summary>The text of the tutorial's battle reward list, read anew on every call.</summary>
@@ -77,7 +77,7 @@ public sealed class TutorialConfig : DataAsset, IEntryLinked
         get => _battleRewardList is { ValueKind: not JsonValueKind.Null } list
             ? list.GetRawText()
             : throw new InvalidOperationException("The tutorial configuration has no battle reward list");
-        init
+        set
         {
             using var document = JsonDocument.Parse(value);
             _battleRewardList = document.RootElement.Clone();
@@ -89,7 +89,7 @@ public sealed class TutorialConfig : DataAsset, IEntryLinked
     public ChestCatalogEntry? TournamentChestReward
     {
         get => _tournamentChestReward.Entry;
-        init => _tournamentChestReward = EntryLink<ChestCatalogEntry>.To(value);
+        set => _tournamentChestReward = EntryLink<ChestCatalogEntry>.To(value);
     }
 
     /// <summary>The health decrease ratio of battle <paramref name="battleNumber"/>, counting from 1.</summary>

@@ -8,20 +8,20 @@ public sealed class TutorialPlacedChampion
 {
     [JsonInclude]
     [JsonPropertyName("champion")]
-    private EntryLink<ChampionCatalogEntry> _champion = EntryLink<ChampionCatalogEntry>.Unset;
+    internal EntryLink<ChampionCatalogEntry> _champion = EntryLink<ChampionCatalogEntry>.Unset;
 
     [JsonIgnore]
     public ChampionCatalogEntry? Champion
     {
         get => _champion.Entry;
-        init => _champion = EntryLink<ChampionCatalogEntry>.To(value);
+        set => _champion = EntryLink<ChampionCatalogEntry>.To(value);
     }
 
     /// <summary>Tile column, as an army record keeps placed champions.</summary>
-    public int X { get; init; }
+    public int X { get; set; }
 
     /// <summary>Tile row.</summary>
-    public int Y { get; init; }
+    public int Y { get; set; }
 
     internal void Link(Catalogs.Catalogs catalogs, int battle, int index) =>
         _champion.Resolve(catalogs.ChampionsCatalog, "champions", () => $"Tutorial opponent battle {battle} champion {index}");

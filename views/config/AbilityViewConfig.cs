@@ -7,10 +7,10 @@ namespace Quenlark.Tessarine.Views.Config;
 /// <summary>The presentation of one ability; kept for the authored assets, which nothing reads yet.</summary>
 public sealed class AbilityViewConfig : DataAsset
 {
-    public string? AbilityName { get; init; }
+    public string? AbilityName { get; set; }
 
     [JsonConverter(typeof(SpriteJsonConverter))]
-    public Sprite? AbilityIcon { get; init; }
+    public Sprite? AbilityIcon { get; set; }
 
-    public string? AbilityDescription { get; init; }
+    public string? AbilityDescription { get; set; }
 }

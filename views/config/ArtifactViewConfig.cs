@@ -8,31 +8,31 @@ namespace Quenlark.Tessarine.Views.Config;
 
 public sealed class ArtifactViewConfig : DataAsset, ILinkedViewConfig
 {
-    public string? ArtifactNameKey { get; init; }
+    public string? ArtifactNameKey { get; set; }
 
-    public string? TooltipArtifactDescriptionKey { get; init; }
+    public string? TooltipArtifactDescriptionKey { get; set; }
 
-    public string? RewardArtifactDescriptionKey { get; init; }
+    public string? RewardArtifactDescriptionKey { get; set; }
 
     /// <summary>On panels, tooltips, reward cards and the activation view.</summary>
     [JsonConverter(typeof(SpriteJsonConverter))]
-    public Sprite? ArtifactIcon { get; init; }
+    public Sprite? ArtifactIcon { get; set; }
 
     /// <summary>Applied to the icon's local scale on reward cards.</summary>
-    public float ArtifactIconScaleMultiplier { get; init; } = 1f;
+    public float ArtifactIconScaleMultiplier { get; set; } = 1f;
 
     [JsonIgnore]
     public CardRarityViewConfig? CardRarityViewConfig => CardRarityLink?.Asset;
 
     /// <summary>Shown over the champion when the artifact activates or is equipped.</summary>
-    public AssetReference ArtifactActivatedView { get; init; } = AssetReference.Unset;
+    public AssetReference ArtifactActivatedView { get; set; } = AssetReference.Unset;
 
     /// <summary>Null when the activation is silent.</summary>
     [JsonIgnore]
     public AudioEventData? ArtifactActivatedAudioEvent => ActivatedAudioLink?.Asset;
 
     /// <summary>The per-tier numbers of the description's placeholders.</summary>
-    public BoostStatsConfig? BoostStatsConfig { get; init; }
+    public BoostStatsConfig? BoostStatsConfig { get; set; }
 
     [JsonIgnore]
     public IEnumerable<(string Field, ILinkedAsset Link)> Links
@@ -45,8 +45,8 @@ public sealed class ArtifactViewConfig : DataAsset, ILinkedViewConfig
     }
 
     [JsonInclude, JsonPropertyName("cardRarityViewConfig")]
-    private LinkedAsset<CardRarityViewConfig>? CardRarityLink { get; init; }
+    internal LinkedAsset<CardRarityViewConfig>? CardRarityLink { get; set; }
 
     [JsonInclude, JsonPropertyName("artifactActivatedAudioEvent")]
-    private LinkedAsset<AudioEventData>? ActivatedAudioLink { get; init; }
+    internal LinkedAsset<AudioEventData>? ActivatedAudioLink { get; set; }
 }

@@ -10,20 +10,20 @@ public sealed class CardRarityViewConfig : DataAsset
 {
     /// <summary>Frame of the small champion card (bench and reward cards).</summary>
     [JsonConverter(typeof(SpriteJsonConverter))]
-    public Sprite? ChampionIconCardFrame { get; init; }
+    public Sprite? ChampionIconCardFrame { get; set; }
 
     /// <summary>Frame of the full champion image on the details screen.</summary>
     [JsonConverter(typeof(SpriteJsonConverter))]
-    public Sprite? ChampionDetailsFrame { get; init; }
+    public Sprite? ChampionDetailsFrame { get; set; }
 
     /// <summary>Background of champion and hero reward cards.</summary>
     [JsonConverter(typeof(SpriteJsonConverter))]
-    public Sprite? CardBackground { get; init; }
+    public Sprite? CardBackground { get; set; }
 
     /// <summary>Lower background of artifact reward cards.</summary>
     [JsonConverter(typeof(SpriteJsonConverter))]
-    public Sprite? ArtifactCardBackground { get; init; }
+    public Sprite? ArtifactCardBackground { get; set; }
 
     /// <summary>Top shape of artifact reward cards; the card draws it opaque whatever its alpha.</summary>
-    public Color ArtifactTopShapeColor { get; init; }
+    public Color ArtifactTopShapeColor { get; set; }
 }

@@ -8,23 +8,23 @@ namespace Quenlark.Tessarine.Views.Config;
 
 public sealed class ChampionViewConfig : DataAsset, ILinkedViewConfig
 {
-    public string? ChampionNameKey { get; init; }
+    public string? ChampionNameKey { get; set; }
 
-    public string? ChampionAbilityNameKey { get; init; }
+    public string? ChampionAbilityNameKey { get; set; }
 
-    public string? ChampionAbilityDescriptionKey { get; init; }
+    public string? ChampionAbilityDescriptionKey { get; set; }
 
     /// <summary>Portrait on champion cards.</summary>
     [JsonConverter(typeof(SpriteJsonConverter))]
-    public Sprite? IconChampion { get; init; }
+    public Sprite? IconChampion { get; set; }
 
     /// <summary>Full image on the champion details screen.</summary>
     [JsonConverter(typeof(SpriteJsonConverter))]
-    public Sprite? ChampionFullTexture { get; init; }
+    public Sprite? ChampionFullTexture { get; set; }
 
     /// <summary>Added once to the full image's edges on the details screen: x bottom, y top, z right, w left.</summary>
     [JsonConverter(typeof(Vector4JsonConverter))]
-    public Vector4 ChampionImageOffsetOnDetails { get; init; }
+    public Vector4 ChampionImageOffsetOnDetails { get; set; }
 
     [JsonIgnore]
     public CardRarityViewConfig? CardRarityViewConfig => CardRarityLink?.Asset;
@@ -36,15 +36,15 @@ public sealed class ChampionViewConfig : DataAsset, ILinkedViewConfig
     public ClassViewConfig? ClassViewConfig => ClassLink?.Asset;
 
     [JsonPropertyName("championWorldView")]
-    public AssetReference ChampionWorldViewTemplate { get; init; } = AssetReference.Unset;
+    public AssetReference ChampionWorldViewTemplate { get; set; } = AssetReference.Unset;
 
     /// <summary>Its health and mana overlay in battle.</summary>
-    public AssetReference ChampionBattleUiView { get; init; } = AssetReference.Unset;
+    public AssetReference ChampionBattleUiView { get; set; } = AssetReference.Unset;
 
     /// <summary>Its projectile when the projectile's specification is not marked special.</summary>
-    public AssetReference ProjectileTemplate { get; init; } = AssetReference.Unset;
+    public AssetReference ProjectileTemplate { get; set; } = AssetReference.Unset;
 
-    public AssetReference SpecialProjectileTemplate { get; init; } = AssetReference.Unset;
+    public AssetReference SpecialProjectileTemplate { get; set; } = AssetReference.Unset;
 
     /// <summary>Played when its attack hits a target.</summary>
     [JsonIgnore]
@@ -63,14 +63,14 @@ public sealed class ChampionViewConfig : DataAsset, ILinkedViewConfig
     }
 
     [JsonInclude, JsonPropertyName("cardRarityViewConfig")]
-    private LinkedAsset<CardRarityViewConfig>? CardRarityLink { get; init; }
+    internal LinkedAsset<CardRarityViewConfig>? CardRarityLink { get; set; }
 
     [JsonInclude, JsonPropertyName("originViewConfig")]
-    private LinkedAsset<OriginViewConfig>? OriginLink { get; init; }
+    internal LinkedAsset<OriginViewConfig>? OriginLink { get; set; }
 
     [JsonInclude, JsonPropertyName("classViewConfig")]
-    private LinkedAsset<ClassViewConfig>? ClassLink { get; init; }
+    internal LinkedAsset<ClassViewConfig>? ClassLink { get; set; }
 
     [JsonInclude, JsonPropertyName("hitTargetSfx")]
-    private LinkedAsset<AudioEventData>? HitTargetLink { get; init; }
+    internal LinkedAsset<AudioEventData>? HitTargetLink { get; set; }
 }

@@ -11,7 +11,7 @@ namespace Quenlark.Tessarine.Views.Config;
 /// </summary>
 public sealed class ChestRewardLayoutsConfig : DataAsset
 {
-    public IReadOnlyList<ChestRewardLayout> Layouts { get; init; } = [];
+    public IReadOnlyList<ChestRewardLayout> Layouts { get; set; } = [];
 
     /// <summary>Builds each layout's slots as children of <paramref name="holder"/> and gives their position sets, in authored order.</summary>
     public IReadOnlyList<ChestRewardPositionsConfig> CreatePositionsConfigs(SceneObject holder)
@@ -34,9 +34,9 @@ public sealed class ChestRewardLayoutsConfig : DataAsset
 
 public sealed class ChestRewardLayout
 {
-    public IReadOnlyList<ChestRewardSlot> Positions { get; init; } = [];
+    public IReadOnlyList<ChestRewardSlot> Positions { get; set; } = [];
 
-    public float Scale { get; init; } = 1f;
+    public float Scale { get; set; } = 1f;
 }
 
 /// <summary>A slot centre in reference units.</summary>

@@ -8,5 +8,5 @@ namespace Quenlark.Tessarine.Views.Config;
 public sealed class ClassViewConfig : DataAsset
 {
     [JsonConverter(typeof(SpriteJsonConverter))]
-    public Sprite? Icon { get; init; }
+    public Sprite? Icon { get; set; }
 }

@@ -8,30 +8,30 @@ public sealed class HeroViewConfig : DataAsset, ILinkedViewConfig
 {
     /// <summary>The 3D hero standing beside the board.</summary>
     [JsonPropertyName("heroWorldView")]
-    public AssetReference HeroWorldViewTemplate { get; init; } = AssetReference.Unset;
+    public AssetReference HeroWorldViewTemplate { get; set; } = AssetReference.Unset;
 
     /// <summary>Kept in the asset; the square and head portraits are what the screens show.</summary>
     [JsonConverter(typeof(SpriteJsonConverter))]
-    public Sprite? HeroIcon { get; init; }
+    public Sprite? HeroIcon { get; set; }
 
     /// <summary>Hero reward cards, hero selection, hero buttons.</summary>
     [JsonConverter(typeof(SpriteJsonConverter))]
-    public Sprite? HeroIconBodySquare { get; init; }
+    public Sprite? HeroIconBodySquare { get; set; }
 
     /// <summary>Leaderboard rows, opponent and matchmaking panels.</summary>
     [JsonConverter(typeof(SpriteJsonConverter))]
-    public Sprite? HeroIconHead { get; init; }
+    public Sprite? HeroIconHead { get; set; }
 
     [JsonIgnore]
     public CardRarityViewConfig? CardRarityViewConfig => CardRarityLink?.Asset;
 
-    public string? PassiveAbilityKey { get; init; }
+    public string? PassiveAbilityKey { get; set; }
 
-    public string? TriggeredAbilityKey { get; init; }
+    public string? TriggeredAbilityKey { get; set; }
 
-    public string? HeroNameKey { get; init; }
+    public string? HeroNameKey { get; set; }
 
-    public AssetReference ProjectileTemplate { get; init; } = AssetReference.Unset;
+    public AssetReference ProjectileTemplate { get; set; } = AssetReference.Unset;
 
     [JsonIgnore]
     public IEnumerable<(string Field, ILinkedAsset Link)> Links
@@ -43,5 +43,5 @@ public sealed class HeroViewConfig : DataAsset, ILinkedViewConfig
     }
 
     [JsonInclude, JsonPropertyName("cardRarityViewConfig")]
-    private LinkedAsset<CardRarityViewConfig>? CardRarityLink { get; init; }
+    internal LinkedAsset<CardRarityViewConfig>? CardRarityLink { get; set; }
 }

@@ -7,7 +7,7 @@ namespace Quenlark.Tessarine.Views.Config;
 /// <summary>The level shields of characters: every entry whose range holds a level applies in list order, so the last one wins.</summary>
 public sealed class LevelSpriteConfig : DataAsset
 {
-    public IReadOnlyList<LevelIconData> LevelIconData { get; init; } = [];
+    public IReadOnlyList<LevelIconData> LevelIconData { get; set; } = [];
 
     /// <summary>The shield of <paramref name="level"/>: the last entry holding it, else <paramref name="current"/> unchanged.</summary>
     public Sprite? GetLevelSprite(int level, Sprite? current)

@@ -9,8 +9,8 @@ namespace Quenlark.Tessarine.Views.Config;
 public sealed class OriginViewConfig : DataAsset
 {
     [JsonConverter(typeof(SpriteJsonConverter))]
-    public Sprite? Icon { get; init; }
+    public Sprite? Icon { get; set; }
 
     /// <summary>Behind the full champion image on the details screen.</summary>
-    public Color TextureBackgroundColor { get; init; }
+    public Color TextureBackgroundColor { get; set; }
 }

@@ -8,16 +8,16 @@ namespace Quenlark.Tessarine.Views.Config;
 
 public sealed class SynergyViewConfig : DataAsset
 {
-    public string? NameKey { get; init; }
+    public string? NameKey { get; set; }
 
-    public string? TooltipDescriptionKey { get; init; }
+    public string? TooltipDescriptionKey { get; set; }
 
     [JsonConverter(typeof(SpriteJsonConverter))]
-    public Sprite? Icon { get; init; }
+    public Sprite? Icon { get; set; }
 
     /// <summary>Tints its tier markers and the other synergy elements.</summary>
-    public Color Color { get; init; }
+    public Color Color { get; set; }
 
     /// <summary>The per-tier numbers of the description's placeholders.</summary>
-    public BoostStatsConfig? BoostStatsConfig { get; init; }
+    public BoostStatsConfig? BoostStatsConfig { get; set; }
 }

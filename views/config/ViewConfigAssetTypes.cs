@@ -8,6 +8,7 @@ public static class ViewConfigAssetTypes
     public static void Register(AssetTypes types)
     {
         ArgumentNullException.ThrowIfNull(types);
+        types.AddContracts(ViewConfigJsonContext.Default);
         types.Register<AbilityViewConfig>();
         types.Register<ArtifactViewConfig>();
         types.Register<BoardViewConfig>();

@@ -5,10 +5,10 @@ namespace Quenlark.Tessarine.Config.Catalogs;
 public sealed class ArtifactsCatalogEntry : CatalogEntry
 {
     /// <summary>The artifact's view configuration.</summary>
-    public AssetReference ViewConfig { get; init; } = AssetReference.Unset;
+    public AssetReference ViewConfig { get; set; } = AssetReference.Unset;
 
     /// <summary>The artifact's specification config.</summary>
-    public AssetReference SpecificationConfig { get; init; } = AssetReference.Unset;
+    public AssetReference SpecificationConfig { get; set; } = AssetReference.Unset;
 
-    public Rarity Rarity { get; init; }
+    public Rarity Rarity { get; set; }
 }

@@ -20,7 +20,7 @@ public abstract class Catalog<T> : DataAsset where T : CatalogEntry
     /// <summary>As authored; a JSON null reads as no entries.</summary>
     [JsonInclude]
     [JsonPropertyName("entries")]
-    private T[] Entries
+    internal T[] Entries
     {
         get => _entries;
         set => _entries = value ?? [];

@@ -8,19 +8,19 @@ namespace Quenlark.Tessarine.Config.Catalogs;
 /// </summary>
 public sealed class CatalogIndex : DataAsset
 {
-    public ScreenStatesCatalog ScreenStatesCatalog { get; init; } = new();
+    public ScreenStatesCatalog ScreenStatesCatalog { get; set; } = new();
 
-    public AssetReference ChampionsCatalog { get; init; } = AssetReference.Unset;
+    public AssetReference ChampionsCatalog { get; set; } = AssetReference.Unset;
 
-    public AssetReference HeroesCatalog { get; init; } = AssetReference.Unset;
+    public AssetReference HeroesCatalog { get; set; } = AssetReference.Unset;
 
-    public AssetReference BoardsCatalog { get; init; } = AssetReference.Unset;
+    public AssetReference BoardsCatalog { get; set; } = AssetReference.Unset;
 
-    public AssetReference ArtifactsCatalog { get; init; } = AssetReference.Unset;
+    public AssetReference ArtifactsCatalog { get; set; } = AssetReference.Unset;
 
-    public AssetReference CurrenciesCatalog { get; init; } = AssetReference.Unset;
+    public AssetReference CurrenciesCatalog { get; set; } = AssetReference.Unset;
 
-    public AssetReference SynergiesCatalog { get; init; } = AssetReference.Unset;
+    public AssetReference SynergiesCatalog { get; set; } = AssetReference.Unset;
 
-    public AssetReference ChestsCatalog { get; init; } = AssetReference.Unset;
+    public AssetReference ChestsCatalog { get; set; } = AssetReference.Unset;
 }

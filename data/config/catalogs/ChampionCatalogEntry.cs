@@ -10,25 +10,25 @@ public sealed class ChampionCatalogEntry : CatalogEntry, IEntryLinked
 {
     [JsonInclude]
     [JsonPropertyName("upgradeCurrency")]
-    private EntryLink<CurrencyCatalogEntry> _upgradeCurrency = EntryLink<CurrencyCatalogEntry>.Unset;
+    internal EntryLink<CurrencyCatalogEntry> _upgradeCurrency = EntryLink<CurrencyCatalogEntry>.Unset;
 
     /// <summary>The champion's view configuration.</summary>
-    public AssetReference ViewConfig { get; init; } = AssetReference.Unset;
+    public AssetReference ViewConfig { get; set; } = AssetReference.Unset;
 
     /// <summary>The champion's specification config.</summary>
-    public AssetReference SpecificationConfig { get; init; } = AssetReference.Unset;
+    public AssetReference SpecificationConfig { get; set; } = AssetReference.Unset;
 
     /// <summary>The champion's <see cref="ChampionModelConfig"/>.</summary>
-    public AssetReference ModelConfig { get; init; } = AssetReference.Unset;
+    public AssetReference ModelConfig { get; set; } = AssetReference.Unset;
 
-    public Rarity Rarity { get; init; }
+    public Rarity Rarity { get; set; }
 
     /// <summary>The currency of the champion's cards, a <see cref="ChampionCurrencyCatalogEntry"/> naming this champion back.</summary>
     [JsonIgnore]
     public CurrencyCatalogEntry? UpgradeCurrency
     {
         get => _upgradeCurrency.Entry;
-        init => _upgradeCurrency = EntryLink<CurrencyCatalogEntry>.To(value);
+        set => _upgradeCurrency = EntryLink<CurrencyCatalogEntry>.To(value);
     }
 
     /// <summary>

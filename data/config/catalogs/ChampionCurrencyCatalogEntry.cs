@@ -7,14 +7,14 @@ public sealed class ChampionCurrencyCatalogEntry : CurrencyCatalogEntry, IEntryL
 {
     [JsonInclude]
     [JsonPropertyName("championCatalogEntry")]
-    private EntryLink<ChampionCatalogEntry> _championCatalogEntry = EntryLink<ChampionCatalogEntry>.Unset;
+    internal EntryLink<ChampionCatalogEntry> _championCatalogEntry = EntryLink<ChampionCatalogEntry>.Unset;
 
     /// <summary>The champion whose cards this currency counts.</summary>
     [JsonIgnore]
     public ChampionCatalogEntry? ChampionCatalogEntry
     {
         get => _championCatalogEntry.Entry;
-        init => _championCatalogEntry = EntryLink<ChampionCatalogEntry>.To(value);
+        set => _championCatalogEntry = EntryLink<ChampionCatalogEntry>.To(value);
     }
 
     void IEntryLinked.LinkEntries(Catalogs catalogs) =>

@@ -5,8 +5,8 @@ namespace Quenlark.Tessarine.Config.Catalogs;
 public sealed class ChestCatalogEntry : CatalogEntry
 {
     /// <summary>The chest's reward table, a <see cref="Chest.ChestModelConfig"/>.</summary>
-    public AssetReference ModelConfig { get; init; } = AssetReference.Unset;
+    public AssetReference ModelConfig { get; set; } = AssetReference.Unset;
 
     /// <summary>The chest's view configuration.</summary>
-    public AssetReference ViewConfig { get; init; } = AssetReference.Unset;
+    public AssetReference ViewConfig { get; set; } = AssetReference.Unset;
 }

@@ -6,7 +6,7 @@ namespace Quenlark.Tessarine.Config.Catalogs;
 public class CurrencyCatalogEntry : CatalogEntry
 {
     /// <summary>The currency's <see cref="CurrencyConfig"/>.</summary>
-    public AssetReference Config { get; init; } = AssetReference.Unset;
+    public AssetReference Config { get; set; } = AssetReference.Unset;
 
-    public CurrencyType Type { get; init; }
+    public CurrencyType Type { get; set; }
 }

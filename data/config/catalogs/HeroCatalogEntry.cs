@@ -7,22 +7,22 @@ public sealed class HeroCatalogEntry : CatalogEntry, IEntryLinked
 {
     [JsonInclude]
     [JsonPropertyName("upgradeCurrency")]
-    private EntryLink<CurrencyCatalogEntry> _upgradeCurrency = EntryLink<CurrencyCatalogEntry>.Unset;
+    internal EntryLink<CurrencyCatalogEntry> _upgradeCurrency = EntryLink<CurrencyCatalogEntry>.Unset;
 
     /// <summary>The hero's view configuration.</summary>
-    public AssetReference ViewConfig { get; init; } = AssetReference.Unset;
+    public AssetReference ViewConfig { get; set; } = AssetReference.Unset;
 
     /// <summary>The hero's specification config.</summary>
-    public AssetReference SpecificationConfig { get; init; } = AssetReference.Unset;
+    public AssetReference SpecificationConfig { get; set; } = AssetReference.Unset;
 
-    public Rarity Rarity { get; init; }
+    public Rarity Rarity { get; set; }
 
     /// <summary>The currency of the hero's cards, a <see cref="HeroCurrencyCatalogEntry"/> naming this hero back.</summary>
     [JsonIgnore]
     public CurrencyCatalogEntry? UpgradeCurrency
     {
         get => _upgradeCurrency.Entry;
-        init => _upgradeCurrency = EntryLink<CurrencyCatalogEntry>.To(value);
+        set => _upgradeCurrency = EntryLink<CurrencyCatalogEntry>.To(value);
     }
 
     void IEntryLinked.LinkEntries(Catalogs catalogs) =>

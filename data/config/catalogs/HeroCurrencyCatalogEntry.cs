@@ -7,14 +7,14 @@ public sealed class HeroCurrencyCatalogEntry : CurrencyCatalogEntry, IEntryLinke
 {
     [JsonInclude]
     [JsonPropertyName("heroCatalogEntry")]
-    private EntryLink<HeroCatalogEntry> _heroCatalogEntry = EntryLink<HeroCatalogEntry>.Unset;
+    internal EntryLink<HeroCatalogEntry> _heroCatalogEntry = EntryLink<HeroCatalogEntry>.Unset;
 
     /// <summary>The hero whose cards this currency counts.</summary>
     [JsonIgnore]
     public HeroCatalogEntry? HeroCatalogEntry
     {
         get => _heroCatalogEntry.Entry;
-        init => _heroCatalogEntry = EntryLink<HeroCatalogEntry>.To(value);
+        set => _heroCatalogEntry = EntryLink<HeroCatalogEntry>.To(value);
     }
 
     void IEntryLinked.LinkEntries(Catalogs catalogs) =>

@@ -6,8 +6,8 @@ namespace Quenlark.Tessarine.Config.Catalogs;
 public sealed class ScreenStateCatalogEntry : CatalogEntry
 {
     /// <summary>The screen's UI view template.</summary>
-    public AssetReference UiView { get; init; } = AssetReference.Unset;
+    public AssetReference UiView { get; set; } = AssetReference.Unset;
 
     /// <summary>The screen's world view template.</summary>
-    public AssetReference WorldView { get; init; } = AssetReference.Unset;
+    public AssetReference WorldView { get; set; } = AssetReference.Unset;
 }

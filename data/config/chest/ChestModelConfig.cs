@@ -6,21 +6,21 @@ namespace Quenlark.Tessarine.Config.Chest;
 /// <summary>One chest's reward table: its slots and its rarity table.</summary>
 public sealed class ChestModelConfig : DataAsset, IEntryLinked
 {
-    private readonly ChestRewardConfig[] _rewards = [];
-    private readonly ChestRewardRarityConfig[] _chestRewardRarityConfigs = [];
+    private ChestRewardConfig[] _rewards = [];
+    private ChestRewardRarityConfig[] _chestRewardRarityConfigs = [];
 
     /// <summary>The reward slots, each producing one reward per opening, in this order; a JSON null reads as none.</summary>
     public ChestRewardConfig[] Rewards
     {
         get => _rewards;
-        init => _rewards = value ?? [];
+        set => _rewards = value ?? [];
     }
 
     /// <summary>The rarity table; when empty, no rarity is guaranteed. A JSON null reads as empty.</summary>
     public ChestRewardRarityConfig[] ChestRewardRarityConfigs
     {
         get => _chestRewardRarityConfigs;
-        init => _chestRewardRarityConfigs = value ?? [];
+        set => _chestRewardRarityConfigs = value ?? [];
     }
 
     void IEntryLinked.LinkEntries(Catalogs.Catalogs catalogs)

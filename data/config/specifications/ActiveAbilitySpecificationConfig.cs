@@ -10,7 +10,7 @@ public sealed class ActiveAbilitySpecificationConfig : AbilitySpecificationConfi
     private ActiveAbilitySpecification? _cachedData;
 
     [JsonConverter(typeof(FixConverter))]
-    public Fix Cooldown { get; init; }
+    public Fix Cooldown { get; set; }
 
     public override AbilitySpecification GetData() => Build(ref _cachedData);
 }

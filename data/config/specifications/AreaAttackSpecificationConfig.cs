@@ -9,13 +9,13 @@ public sealed class AreaAttackSpecificationConfig : AttackSpecificationConfig
 {
     private AreaAttackSpecification? _cachedData;
 
-    public int AroundDistance { get; init; }
+    public int AroundDistance { get; set; }
 
     [JsonConverter(typeof(FixConverter))]
-    public Fix CenterDamagePercentage { get; init; }
+    public Fix CenterDamagePercentage { get; set; }
 
     [JsonConverter(typeof(FixConverter))]
-    public Fix AroundDamagePercentage { get; init; }
+    public Fix AroundDamagePercentage { get; set; }
 
     public override AttackSpecification GetData() => Build(ref _cachedData);
 }

@@ -7,13 +7,13 @@ public sealed class AroundReceiverConfig : ReceiverSpecificationConfig
 {
     private AroundReceiver? _cachedData;
 
-    public bool IncludeInstigator { get; init; }
+    public bool IncludeInstigator { get; set; }
 
-    public bool AroundTargetEnemy { get; init; }
+    public bool AroundTargetEnemy { get; set; }
 
-    public bool ShouldBeEnemy { get; init; }
+    public bool ShouldBeEnemy { get; set; }
 
-    public int Distance { get; init; }
+    public int Distance { get; set; }
 
     public override ReceiverSpecification GetData() => Build(ref _cachedData);
 }

@@ -7,9 +7,9 @@ public sealed class ArtifactSpecificationConfig : SpecificationConfig<ArtifactSp
 {
     private ArtifactSpecification? _cachedData;
 
-    public ConfigReference<ArtifactTypeConfig>? ArtifactType { get; init; }
+    public ConfigReference<ArtifactTypeConfig>? ArtifactType { get; set; }
 
-    public List<ConfigReference<ArtifactTierConfig>>? Tiers { get; init; }
+    public List<ConfigReference<ArtifactTierConfig>>? Tiers { get; set; }
 
     public override ArtifactSpecification GetData() => Build(ref _cachedData);
 }

@@ -7,9 +7,9 @@ public sealed class ArtifactTierConfig : SpecificationConfig<ArtifactTier>
 {
     private ArtifactTier? _cachedData;
 
-    public int CountRequirement { get; init; }
+    public int CountRequirement { get; set; }
 
-    public List<ConfigReference<LogicalModifierSpecificationConfig>>? LogicalModifier { get; init; }
+    public List<ConfigReference<LogicalModifierSpecificationConfig>>? LogicalModifier { get; set; }
 
     public override ArtifactTier GetData() => Build(ref _cachedData);
 }

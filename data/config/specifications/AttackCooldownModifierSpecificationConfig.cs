@@ -10,7 +10,7 @@ public sealed class AttackCooldownModifierSpecificationConfig : ModifierSpecific
     private AttackCooldownModifierSpecification? _cachedData;
 
     [JsonConverter(typeof(FixConverter))]
-    public Fix CooldownGainPercentage { get; init; }
+    public Fix CooldownGainPercentage { get; set; }
 
     public override ModifierSpecificationBase GetData() => Build(ref _cachedData);
 }

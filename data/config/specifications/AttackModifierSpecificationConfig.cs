@@ -7,7 +7,7 @@ public sealed class AttackModifierSpecificationConfig : ModifierSpecificationBas
 {
     private AttackModifierSpecification? _cachedData;
 
-    public int AttackPercentageGain { get; init; }
+    public int AttackPercentageGain { get; set; }
 
     public override ModifierSpecificationBase GetData() => Build(ref _cachedData);
 }

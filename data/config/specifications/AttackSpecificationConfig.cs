@@ -8,9 +8,9 @@ namespace Quenlark.Tessarine.Config.Specifications;
 public abstract class AttackSpecificationConfig : SpecificationConfig<AttackSpecification>
 {
     [JsonConverter(typeof(FixConverter))]
-    public Fix Delay { get; init; }
+    public Fix Delay { get; set; }
 
-    public List<ConfigReference<ModifierSpecificationBaseConfig>>? HitModifiers { get; init; }
+    public List<ConfigReference<ModifierSpecificationBaseConfig>>? HitModifiers { get; set; }
 
-    public ConfigReference<ReceiverSpecificationConfig>? Receiver { get; init; }
+    public ConfigReference<ReceiverSpecificationConfig>? Receiver { get; set; }
 }

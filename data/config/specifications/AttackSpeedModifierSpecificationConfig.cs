@@ -9,10 +9,10 @@ public sealed class AttackSpeedModifierSpecificationConfig : ModifierSpecificati
 {
     private AttackSpeedModifierSpecification? _cachedData;
 
-    public int AttackSpeedPercentageGain { get; init; }
+    public int AttackSpeedPercentageGain { get; set; }
 
     [JsonConverter(typeof(FixConverter))]
-    public Fix LevelPercentageGain { get; init; }
+    public Fix LevelPercentageGain { get; set; }
 
     public override ModifierSpecificationBase GetData() => Build(ref _cachedData);
 }

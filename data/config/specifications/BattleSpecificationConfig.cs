@@ -10,16 +10,16 @@ public sealed class BattleSpecificationConfig : SpecificationConfig<BattleSpecif
     private BattleSpecification? _cachedData;
 
     [JsonConverter(typeof(FixConverter))]
-    public Fix ManaOnReceiveDamage { get; init; }
+    public Fix ManaOnReceiveDamage { get; set; }
 
     [JsonConverter(typeof(FixConverter))]
-    public Fix ManaOnDealDamage { get; init; }
+    public Fix ManaOnDealDamage { get; set; }
 
     [JsonConverter(typeof(FixConverter))]
-    public Fix MaxManaGainOnReceiveDamage { get; init; }
+    public Fix MaxManaGainOnReceiveDamage { get; set; }
 
     [JsonConverter(typeof(FixConverter))]
-    public Fix MaxManaGainOnDealDamage { get; init; }
+    public Fix MaxManaGainOnDealDamage { get; set; }
 
     public override BattleSpecification GetData() => Build(ref _cachedData);
 }

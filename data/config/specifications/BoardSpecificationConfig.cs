@@ -9,12 +9,12 @@ public sealed class BoardSpecificationConfig : SpecificationConfig<BoardSpecific
 {
     private BoardSpecification? _cachedData;
 
-    public int Width { get; init; }
+    public int Width { get; set; }
 
-    public int Height { get; init; }
+    public int Height { get; set; }
 
     [JsonConverter(typeof(FixConverter))]
-    public Fix TileSize { get; init; }
+    public Fix TileSize { get; set; }
 
     public override BoardSpecification GetData() => Build(ref _cachedData);
 }

@@ -7,9 +7,9 @@ public sealed class ChampionDiedTriggerSpecificationConfig : ModifierTriggerSpec
 {
     private ChampionDiedTriggerSpecification? _cachedData;
 
-    public bool ShouldBeEnemy { get; init; }
+    public bool ShouldBeEnemy { get; set; }
 
-    public ConfigReference<SynergyBaseConfig>? ChampionType { get; init; }
+    public ConfigReference<SynergyBaseConfig>? ChampionType { get; set; }
 
     public override ModifierTriggerSpecification GetData() => Build(ref _cachedData);
 }

@@ -10,10 +10,10 @@ public sealed class ChampionLevelMultipliersSpecificationConfig : SpecificationC
     private ChampionLevelMultipliersSpecification? _cachedData;
 
     [JsonConverter(typeof(FixArrayJsonConverter))]
-    public Fix[]? AttackMultiplier { get; init; }
+    public Fix[]? AttackMultiplier { get; set; }
 
     [JsonConverter(typeof(FixArrayJsonConverter))]
-    public Fix[]? HealthMultiplier { get; init; }
+    public Fix[]? HealthMultiplier { get; set; }
 
     public override ChampionLevelMultipliersSpecification GetData() => Build(ref _cachedData);
 }

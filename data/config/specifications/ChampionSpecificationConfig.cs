@@ -10,36 +10,36 @@ public sealed class ChampionSpecificationConfig : SpecificationConfig<ChampionSp
     private ChampionSpecification? _cachedData;
 
     [JsonConverter(typeof(FixConverter))]
-    public Fix Speed { get; init; }
+    public Fix Speed { get; set; }
 
-    public int MaxMana { get; init; }
+    public int MaxMana { get; set; }
 
-    public int Attack { get; init; }
+    public int Attack { get; set; }
 
-    public int AttackRange { get; init; }
+    public int AttackRange { get; set; }
 
-    public int MaxHealth { get; init; }
+    public int MaxHealth { get; set; }
 
-    public int Defense { get; init; }
-
-    [JsonConverter(typeof(FixConverter))]
-    public Fix CriticalHitChancePercentage { get; init; }
+    public int Defense { get; set; }
 
     [JsonConverter(typeof(FixConverter))]
-    public Fix AttackRatePerSecond { get; init; }
+    public Fix CriticalHitChancePercentage { get; set; }
 
     [JsonConverter(typeof(FixConverter))]
-    public Fix DropEnemyDefensePercentage { get; init; }
+    public Fix AttackRatePerSecond { get; set; }
 
-    public ConfigReference<ChampionLevelMultipliersSpecificationConfig>? LevelMultipliers { get; init; }
+    [JsonConverter(typeof(FixConverter))]
+    public Fix DropEnemyDefensePercentage { get; set; }
 
-    public ConfigReference<AttackSpecificationConfig>? AttackSpecification { get; init; }
+    public ConfigReference<ChampionLevelMultipliersSpecificationConfig>? LevelMultipliers { get; set; }
 
-    public ConfigReference<AbilitySpecificationConfig>? SpecialAbilitySpecification { get; init; }
+    public ConfigReference<AttackSpecificationConfig>? AttackSpecification { get; set; }
 
-    public ConfigReference<ClassSpecificationConfig>? ClassSpecification { get; init; }
+    public ConfigReference<AbilitySpecificationConfig>? SpecialAbilitySpecification { get; set; }
 
-    public ConfigReference<OriginSpecificationConfig>? OriginSpecification { get; init; }
+    public ConfigReference<ClassSpecificationConfig>? ClassSpecification { get; set; }
+
+    public ConfigReference<OriginSpecificationConfig>? OriginSpecification { get; set; }
 
     public override ChampionSpecification GetData() => Build(ref _cachedData);
 }

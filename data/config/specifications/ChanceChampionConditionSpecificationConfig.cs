@@ -10,7 +10,7 @@ public sealed class ChanceChampionConditionSpecificationConfig : ConditionSpecif
     private ChanceChampionConditionSpecification? _cachedData;
 
     [JsonConverter(typeof(FixConverter))]
-    public Fix ChancePercentage { get; init; }
+    public Fix ChancePercentage { get; set; }
 
     public override ConditionSpecification GetData() => Build(ref _cachedData);
 }

@@ -7,7 +7,7 @@ public sealed class ChargedAttackModifierSpecificationConfig : ModifierSpecifica
 {
     private ChargedAttackModifierSpecification? _cachedData;
 
-    public ConfigReference<AttackSpecificationConfig>? AttackSpecification { get; init; }
+    public ConfigReference<AttackSpecificationConfig>? AttackSpecification { get; set; }
 
     public override ModifierSpecificationBase GetData() => Build(ref _cachedData);
 }

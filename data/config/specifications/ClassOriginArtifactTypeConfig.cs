@@ -7,7 +7,7 @@ public sealed class ClassOriginArtifactTypeConfig : ArtifactTypeConfig
 {
     private ClassOriginArtifactType? _cachedData;
 
-    public ConfigReference<SynergyBaseConfig>? ClassOriginType { get; init; }
+    public ConfigReference<SynergyBaseConfig>? ClassOriginType { get; set; }
 
     public override ArtifactType GetData() => Build(ref _cachedData);
 }

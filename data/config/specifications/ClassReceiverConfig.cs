@@ -7,9 +7,9 @@ public sealed class ClassReceiverConfig : ReceiverSpecificationConfig
 {
     private ClassReceiver? _cachedData;
 
-    public ConfigReference<ClassSpecificationConfig>? ClassSpecification { get; init; }
+    public ConfigReference<ClassSpecificationConfig>? ClassSpecification { get; set; }
 
-    public bool ShouldBeEnemy { get; init; }
+    public bool ShouldBeEnemy { get; set; }
 
     public override ReceiverSpecification GetData() => Build(ref _cachedData);
 }

@@ -10,10 +10,10 @@ public sealed class CriticalAttackModifierSpecificationConfig : ModifierSpecific
     private CriticalAttackModifierSpecification? _cachedData;
 
     [JsonConverter(typeof(FixConverter))]
-    public Fix ProbabilityPercentage { get; init; }
+    public Fix ProbabilityPercentage { get; set; }
 
     [JsonConverter(typeof(FixConverter))]
-    public Fix AttackPercentageGain { get; init; }
+    public Fix AttackPercentageGain { get; set; }
 
     public override ModifierSpecificationBase GetData() => Build(ref _cachedData);
 }

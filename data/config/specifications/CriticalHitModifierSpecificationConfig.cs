@@ -10,7 +10,7 @@ public sealed class CriticalHitModifierSpecificationConfig : ModifierSpecificati
     private CriticalHitModifierSpecification? _cachedData;
 
     [JsonConverter(typeof(FixConverter))]
-    public Fix ChancePercentageGain { get; init; }
+    public Fix ChancePercentageGain { get; set; }
 
     public override ModifierSpecificationBase GetData() => Build(ref _cachedData);
 }

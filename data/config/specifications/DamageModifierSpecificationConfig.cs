@@ -10,7 +10,7 @@ public sealed class DamageModifierSpecificationConfig : ModifierSpecificationBas
     private DamageModifierSpecification? _cachedData;
 
     [JsonConverter(typeof(FixConverter))]
-    public Fix DamageReductionPercentage { get; init; }
+    public Fix DamageReductionPercentage { get; set; }
 
     public override ModifierSpecificationBase GetData() => Build(ref _cachedData);
 }

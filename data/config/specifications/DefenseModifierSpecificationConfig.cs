@@ -10,9 +10,9 @@ public sealed class DefenseModifierSpecificationConfig : ModifierSpecificationBa
     private DefenseModifierSpecification? _cachedData;
 
     [JsonConverter(typeof(FixConverter))]
-    public Fix ArmorPercentageGain { get; init; }
+    public Fix ArmorPercentageGain { get; set; }
 
-    public bool UseAbsoluteValue { get; init; }
+    public bool UseAbsoluteValue { get; set; }
 
     public override ModifierSpecificationBase GetData() => Build(ref _cachedData);
 }

@@ -10,7 +10,7 @@ public sealed class DropEnemyDefenseModifierSpecificationConfig : ModifierSpecif
     private DropEnemyDefenseModifierSpecification? _cachedData;
 
     [JsonConverter(typeof(FixConverter))]
-    public Fix DropEnemyDefenseGainPercentage { get; init; }
+    public Fix DropEnemyDefenseGainPercentage { get; set; }
 
     public override ModifierSpecificationBase GetData() => Build(ref _cachedData);
 }

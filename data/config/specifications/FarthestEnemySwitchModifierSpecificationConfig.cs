@@ -7,7 +7,7 @@ public sealed class FarthestEnemySwitchModifierSpecificationConfig : ModifierSpe
 {
     private FarthestEnemySwitchModifierSpecification? _cachedData;
 
-    public bool ShouldHaveEmptyTileAround { get; init; }
+    public bool ShouldHaveEmptyTileAround { get; set; }
 
     public override ModifierSpecificationBase GetData() => Build(ref _cachedData);
 }

@@ -7,7 +7,7 @@ public sealed class HalfTeamDiedTriggerSpecificationConfig : ModifierTriggerSpec
 {
     private HalfTeamDiedTriggerSpecification? _cachedData;
 
-    public bool ShouldBeEnemy { get; init; }
+    public bool ShouldBeEnemy { get; set; }
 
     public override ModifierTriggerSpecification GetData() => Build(ref _cachedData);
 }

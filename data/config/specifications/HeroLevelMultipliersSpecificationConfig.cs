@@ -10,10 +10,10 @@ public sealed class HeroLevelMultipliersSpecificationConfig : SpecificationConfi
     private HeroLevelMultipliersSpecification? _cachedData;
 
     [JsonConverter(typeof(FixConverter))]
-    public Fix AttackPercentageGain { get; init; }
+    public Fix AttackPercentageGain { get; set; }
 
     [JsonConverter(typeof(FixArrayJsonConverter))]
-    public Fix[]? HealthMultiplier { get; init; }
+    public Fix[]? HealthMultiplier { get; set; }
 
     public override HeroLevelMultipliersSpecification GetData() => Build(ref _cachedData);
 }

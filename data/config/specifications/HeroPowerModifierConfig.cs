@@ -10,7 +10,7 @@ public sealed class HeroPowerModifierConfig : ModifierSpecificationBaseConfig
     private HeroPowerModifier? _cachedData;
 
     [JsonConverter(typeof(FixConverter))]
-    public Fix LevelBoostPercentage { get; init; }
+    public Fix LevelBoostPercentage { get; set; }
 
     public override ModifierSpecificationBase GetData() => Build(ref _cachedData);
 }

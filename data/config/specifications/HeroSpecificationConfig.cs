@@ -9,16 +9,16 @@ public sealed class HeroSpecificationConfig : SpecificationConfig<HeroSpecificat
 {
     private HeroSpecification? _cachedData;
 
-    public int InitialMaxHealth { get; init; }
+    public int InitialMaxHealth { get; set; }
 
     [JsonConverter(typeof(FixConverter))]
-    public Fix InitialAttack { get; init; }
+    public Fix InitialAttack { get; set; }
 
-    public ConfigReference<HeroLevelMultipliersSpecificationConfig>? LevelMultipliers { get; init; }
+    public ConfigReference<HeroLevelMultipliersSpecificationConfig>? LevelMultipliers { get; set; }
 
-    public ConfigReference<PassiveAbilitySpecificationConfig>? PassiveAbilitySpecification { get; init; }
+    public ConfigReference<PassiveAbilitySpecificationConfig>? PassiveAbilitySpecification { get; set; }
 
-    public ConfigReference<TriggeredAbilitySpecificationConfig>? TriggeredAbilitySpecification { get; init; }
+    public ConfigReference<TriggeredAbilitySpecificationConfig>? TriggeredAbilitySpecification { get; set; }
 
     public override HeroSpecification GetData() => Build(ref _cachedData);
 }

@@ -7,9 +7,9 @@ public sealed class HeroTileAttackModifierSpecificationConfig : ModifierSpecific
 {
     private HeroTileAttackModifierSpecification? _cachedData;
 
-    public int Range { get; init; }
+    public int Range { get; set; }
 
-    public List<ConfigReference<ModifierSpecificationBaseConfig>>? HitModifiers { get; init; }
+    public List<ConfigReference<ModifierSpecificationBaseConfig>>? HitModifiers { get; set; }
 
     public override ModifierSpecificationBase GetData() => Build(ref _cachedData);
 }

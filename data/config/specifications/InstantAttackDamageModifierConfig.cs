@@ -10,12 +10,12 @@ public sealed class InstantAttackDamageModifierConfig : ModifierSpecificationBas
     private InstantAttackDamageModifier? _cachedData;
 
     [JsonConverter(typeof(FixConverter))]
-    public Fix AttackDamagePercentage { get; init; }
+    public Fix AttackDamagePercentage { get; set; }
 
-    public ConfigReference<ReceiverSpecificationConfig>? Receiver { get; init; }
+    public ConfigReference<ReceiverSpecificationConfig>? Receiver { get; set; }
 
     [JsonConverter(typeof(FixConverter))]
-    public Fix DamageDelay { get; init; }
+    public Fix DamageDelay { get; set; }
 
     public override ModifierSpecificationBase GetData() => Build(ref _cachedData);
 }

@@ -7,7 +7,7 @@ public sealed class InstantAttackModifierSpecificationConfig : ModifierSpecifica
 {
     private InstantAttackModifierSpecification? _cachedData;
 
-    public ConfigReference<AttackSpecificationConfig>? AttackSpecification { get; init; }
+    public ConfigReference<AttackSpecificationConfig>? AttackSpecification { get; set; }
 
     public override ModifierSpecificationBase GetData() => Build(ref _cachedData);
 }

@@ -10,10 +10,10 @@ public sealed class InstantDamageModifierConfig : ModifierSpecificationBaseConfi
     private InstantDamageModifier? _cachedData;
 
     [JsonConverter(typeof(FixConverter))]
-    public Fix DamagePercentageOfMaxHealth { get; init; }
+    public Fix DamagePercentageOfMaxHealth { get; set; }
 
     [JsonConverter(typeof(FixConverter))]
-    public Fix DamageDelay { get; init; }
+    public Fix DamageDelay { get; set; }
 
     public override ModifierSpecificationBase GetData() => Build(ref _cachedData);
 }

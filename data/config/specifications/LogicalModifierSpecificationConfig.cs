@@ -7,13 +7,13 @@ public sealed class LogicalModifierSpecificationConfig : SpecificationConfig<Log
 {
     private LogicalModifierSpecification? _cachedData;
 
-    public ConfigReference<ModifierTriggerSpecificationConfig>? StartTrigger { get; init; }
+    public ConfigReference<ModifierTriggerSpecificationConfig>? StartTrigger { get; set; }
 
-    public List<ConfigReference<ConditionSpecificationConfig>>? Conditions { get; init; }
+    public List<ConfigReference<ConditionSpecificationConfig>>? Conditions { get; set; }
 
-    public List<ConfigReference<ModifierSpecificationBaseConfig>>? Modifiers { get; init; }
+    public List<ConfigReference<ModifierSpecificationBaseConfig>>? Modifiers { get; set; }
 
-    public ConfigReference<ReceiverSpecificationConfig>? Receiver { get; init; }
+    public ConfigReference<ReceiverSpecificationConfig>? Receiver { get; set; }
 
     public override LogicalModifierSpecification GetData() => Build(ref _cachedData);
 }

@@ -9,10 +9,10 @@ public sealed class MaxHealthModifierSpecificationConfig : ModifierSpecification
 {
     private MaxHealthModifierSpecification? _cachedData;
 
-    public int MaxHealthPercentageGain { get; init; }
+    public int MaxHealthPercentageGain { get; set; }
 
     [JsonConverter(typeof(FixConverter))]
-    public Fix LevelPercentageGain { get; init; }
+    public Fix LevelPercentageGain { get; set; }
 
     public override ModifierSpecificationBase GetData() => Build(ref _cachedData);
 }

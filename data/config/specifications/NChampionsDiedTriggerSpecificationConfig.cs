@@ -7,7 +7,7 @@ public sealed class NChampionsDiedTriggerSpecificationConfig : ModifierTriggerSp
 {
     private NChampionsDiedTriggerSpecification? _cachedData;
 
-    public int NumberOfChampions { get; init; }
+    public int NumberOfChampions { get; set; }
 
     public override ModifierTriggerSpecification GetData() => Build(ref _cachedData);
 }

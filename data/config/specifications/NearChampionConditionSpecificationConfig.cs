@@ -9,12 +9,12 @@ public sealed class NearChampionConditionSpecificationConfig : ConditionSpecific
 {
     private NearChampionConditionSpecification? _cachedData;
 
-    public ConfigReference<SynergyBaseConfig>? ChampionType { get; init; }
+    public ConfigReference<SynergyBaseConfig>? ChampionType { get; set; }
 
-    public bool ShouldBeAlly { get; init; }
+    public bool ShouldBeAlly { get; set; }
 
     [JsonConverter(typeof(FixConverter))]
-    public Fix Distance { get; init; }
+    public Fix Distance { get; set; }
 
     public override ConditionSpecification GetData() => Build(ref _cachedData);
 }

@@ -7,9 +7,9 @@ public sealed class OriginReceiverConfig : ReceiverSpecificationConfig
 {
     private OriginReceiver? _cachedData;
 
-    public ConfigReference<OriginSpecificationConfig>? OriginSpecification { get; init; }
+    public ConfigReference<OriginSpecificationConfig>? OriginSpecification { get; set; }
 
-    public bool ShouldBeEnemy { get; init; }
+    public bool ShouldBeEnemy { get; set; }
 
     public override ReceiverSpecification GetData() => Build(ref _cachedData);
 }

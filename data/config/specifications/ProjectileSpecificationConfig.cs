@@ -10,17 +10,17 @@ public sealed class ProjectileSpecificationConfig : SpecificationConfig<Projecti
     private ProjectileSpecification? _cachedData;
 
     [JsonConverter(typeof(FixConverter))]
-    public Fix Speed { get; init; }
+    public Fix Speed { get; set; }
 
-    public List<ConfigReference<ModifierSpecificationBaseConfig>>? CollisionModifiers { get; init; }
+    public List<ConfigReference<ModifierSpecificationBaseConfig>>? CollisionModifiers { get; set; }
 
-    public bool IsSpecial { get; init; }
+    public bool IsSpecial { get; set; }
 
-    public bool DestroyOnHit { get; init; }
+    public bool DestroyOnHit { get; set; }
 
-    public bool FollowTarget { get; init; }
+    public bool FollowTarget { get; set; }
 
-    public int RicochetAmount { get; init; }
+    public int RicochetAmount { get; set; }
 
     public override ProjectileSpecification GetData() => Build(ref _cachedData);
 }

@@ -7,9 +7,9 @@ public sealed class RandomReceiverConfig : ReceiverSpecificationConfig
 {
     private RandomReceiver? _cachedData;
 
-    public int Amount { get; init; }
+    public int Amount { get; set; }
 
-    public bool ShouldBeEnemy { get; init; }
+    public bool ShouldBeEnemy { get; set; }
 
     public override ReceiverSpecification GetData() => Build(ref _cachedData);
 }

@@ -7,7 +7,7 @@ public sealed class RangeAttackSpecificationConfig : AttackSpecificationConfig
 {
     private RangeAttackSpecification? _cachedData;
 
-    public ConfigReference<ProjectileSpecificationConfig>? ProjectileSpecification { get; init; }
+    public ConfigReference<ProjectileSpecificationConfig>? ProjectileSpecification { get; set; }
 
     public override AttackSpecification GetData() => Build(ref _cachedData);
 }

@@ -7,7 +7,7 @@ public sealed class RefillHealthModifierConfig : ModifierSpecificationBaseConfig
 {
     private RefillHealthModifier? _cachedData;
 
-    public int RefillPercentage { get; init; }
+    public int RefillPercentage { get; set; }
 
     public override ModifierSpecificationBase GetData() => Build(ref _cachedData);
 }

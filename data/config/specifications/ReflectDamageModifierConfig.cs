@@ -10,7 +10,7 @@ public sealed class ReflectDamageModifierConfig : ModifierSpecificationBaseConfi
     private ReflectDamageModifier? _cachedData;
 
     [JsonConverter(typeof(FixConverter))]
-    public Fix PercentageToReflect { get; init; }
+    public Fix PercentageToReflect { get; set; }
 
     public override ModifierSpecificationBase GetData() => Build(ref _cachedData);
 }

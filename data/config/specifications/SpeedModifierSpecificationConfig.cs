@@ -10,7 +10,7 @@ public sealed class SpeedModifierSpecificationConfig : ModifierSpecificationBase
     private SpeedModifierSpecification? _cachedData;
 
     [JsonConverter(typeof(FixConverter))]
-    public Fix SpeedGainPercentage { get; init; }
+    public Fix SpeedGainPercentage { get; set; }
 
     public override ModifierSpecificationBase GetData() => Build(ref _cachedData);
 }

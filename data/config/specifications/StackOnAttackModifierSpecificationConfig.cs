@@ -7,9 +7,9 @@ public sealed class StackOnAttackModifierSpecificationConfig : ModifierSpecifica
 {
     private StackOnAttackModifierSpecification? _cachedData;
 
-    public ConfigReference<ModifierSpecificationBaseConfig>? ModifierToStack { get; init; }
+    public ConfigReference<ModifierSpecificationBaseConfig>? ModifierToStack { get; set; }
 
-    public int MaxStackLimit { get; init; }
+    public int MaxStackLimit { get; set; }
 
     public override ModifierSpecificationBase GetData() => Build(ref _cachedData);
 }

@@ -7,9 +7,9 @@ public sealed class SynergySpecificationConfig : SpecificationConfig<SynergySpec
 {
     private SynergySpecification? _cachedData;
 
-    public ConfigReference<SynergyBaseConfig>? Type { get; init; }
+    public ConfigReference<SynergyBaseConfig>? Type { get; set; }
 
-    public List<ConfigReference<SynergyTierConfig>>? Tiers { get; init; }
+    public List<ConfigReference<SynergyTierConfig>>? Tiers { get; set; }
 
     public override SynergySpecification GetData() => Build(ref _cachedData);
 }

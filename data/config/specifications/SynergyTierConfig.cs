@@ -7,9 +7,9 @@ public sealed class SynergyTierConfig : SpecificationConfig<SynergyTier>
 {
     private SynergyTier? _cachedData;
 
-    public int Requirement { get; init; }
+    public int Requirement { get; set; }
 
-    public List<ConfigReference<LogicalModifierSpecificationConfig>>? SynergyModifiers { get; init; }
+    public List<ConfigReference<LogicalModifierSpecificationConfig>>? SynergyModifiers { get; set; }
 
     public override SynergyTier GetData() => Build(ref _cachedData);
 }

@@ -7,7 +7,7 @@ public sealed class TauntEnemyModifierSpecificationConfig : ModifierSpecificatio
 {
     private TauntEnemyModifierSpecification? _cachedData;
 
-    public int Distance { get; init; }
+    public int Distance { get; set; }
 
     public override ModifierSpecificationBase GetData() => Build(ref _cachedData);
 }

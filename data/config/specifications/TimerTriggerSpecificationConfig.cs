@@ -10,9 +10,9 @@ public sealed class TimerTriggerSpecificationConfig : ModifierTriggerSpecificati
     private TimerTriggerSpecification? _cachedData;
 
     [JsonConverter(typeof(FixConverter))]
-    public Fix TimerInSeconds { get; init; }
+    public Fix TimerInSeconds { get; set; }
 
-    public bool ShouldRepeat { get; init; }
+    public bool ShouldRepeat { get; set; }
 
     public override ModifierTriggerSpecification GetData() => Build(ref _cachedData);
 }

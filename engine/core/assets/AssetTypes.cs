@@ -10,20 +10,23 @@ namespace Engine.Assets;
 /// The config classes that data assets may name in their "$type" member. A JSON object is read as a registered
 /// type wherever the declared type is that type or one of its bases (a file's root is declared
 /// <see cref="DataAsset"/>), so later code adds new polymorphic kinds by registering them. Sealed declared types
-/// take no "$type". Register every type before the first load that needs it. Engines with the same registrations
-/// share one options object for the whole process, so each type's contract is built (and its accessors emitted)
-/// once, not once per engine.
+/// take no "$type". Register every type before the first load that needs it. The registering assemblies add their
+/// compiled contracts (<see cref="AddContracts"/>), so a cold process reads its first assets without building
+/// contracts by reflection. Engines with the same registrations share one options object for the whole process,
+/// so each type's contract is built once, not once per engine.
 /// </summary>
 public sealed class AssetTypes
 {
     /// <summary>The member that names an object's registered type.</summary>
     public const string TypeMember = "$type";
 
-    private static readonly ConcurrentDictionary<string, JsonSerializerOptions> SharedOptions = new(StringComparer.Ordinal);
+    private static readonly ConcurrentDictionary<string, (JsonSerializerOptions Options, AssetContractResolver Resolver)> SharedOptions =
+        new(StringComparer.Ordinal);
 
     private readonly Dictionary<string, Type> _byName = new(StringComparer.Ordinal);
     private readonly Dictionary<Type, string> _byType = [];
-    private JsonSerializerOptions? _options;
+    private readonly List<JsonSerializerContext> _contexts = [AssetJsonContext.Default];
+    private (JsonSerializerOptions Options, AssetContractResolver Resolver)? _shared;
 
     public void Register<T>(string? name = null) where T : class => Register(typeof(T), name);
 
@@ -41,7 +44,27 @@ public sealed class AssetTypes
             throw new ArgumentException($"Asset type {type} is already registered as '{existingName}'", nameof(type));
         _byName.Add(name, type);
         _byType.Add(type, name);
-        _options = null;
+        _shared = null;
+    }
+
+    /// <summary>Adds the compiled contracts of a registering assembly's asset types; the context's generation options
+    /// are not used, only its contracts, under <see cref="SerializerOptions"/>.</summary>
+    public void AddContracts(JsonSerializerContext context)
+    {
+        ArgumentNullException.ThrowIfNull(context);
+        if (_contexts.Any(added => added.GetType() == context.GetType())) return;
+        _contexts.Add(context);
+        _shared = null;
+    }
+
+    /// <summary>The same registrations without compiled contracts: every contract built by reflection, the reader
+    /// the compiled one must match.</summary>
+    public AssetTypes WithoutContracts()
+    {
+        var copy = new AssetTypes();
+        copy._contexts.Clear();
+        foreach (var (type, name) in _byType) copy.Register(type, name);
+        return copy;
     }
 
     public bool IsRegistered(string name) => _byName.ContainsKey(name);
@@ -50,25 +73,32 @@ public sealed class AssetTypes
 
     /// <summary>The serializer settings for data assets: camel-case members, comments and trailing commas allowed,
     /// unknown members rejected, enumerations by name or number, "$type" anywhere in an object.</summary>
-    public JsonSerializerOptions SerializerOptions => _options ??= SharedOptions.GetOrAdd(RegistrationKey(), _ => BuildOptions());
+    public JsonSerializerOptions SerializerOptions => Shared.Options;
 
-    /// <summary>What the options depend on: every registered name and type.</summary>
+    /// <summary>The types that no added context holds, whose contracts <see cref="SerializerOptions"/> built by
+    /// reflection so far.</summary>
+    public IReadOnlyCollection<Type> ReflectedContracts => Shared.Resolver.ReflectedTypes;
+
+    private (JsonSerializerOptions Options, AssetContractResolver Resolver) Shared =>
+        _shared ??= SharedOptions.GetOrAdd(RegistrationKey(), _ => BuildOptions());
+
+    /// <summary>What the options depend on: every registered name and type, and the contexts in their order.</summary>
     private string RegistrationKey()
     {
         var key = new StringBuilder();
         foreach (var (type, name) in _byType.OrderBy(pair => pair.Value, StringComparer.Ordinal))
             key.Append(name).Append('=').Append(type.AssemblyQualifiedName).Append('\n');
+        foreach (var context in _contexts) key.Append("+ ").Append(context.GetType().AssemblyQualifiedName).Append('\n');
         return key.ToString();
     }
 
-    private JsonSerializerOptions BuildOptions()
+    private (JsonSerializerOptions, AssetContractResolver) BuildOptions()
     {
-        var resolver = new DefaultJsonTypeInfoResolver();
+        var resolver = new AssetContractResolver(_contexts.ToArray());
         var registered = _byType.ToArray();
-        resolver.Modifiers.Add(info => Customize(info, registered));
         var options = new JsonSerializerOptions
         {
-            TypeInfoResolver = resolver,
+            TypeInfoResolver = resolver.WithAddedModifier(info => Customize(info, registered)),
             PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
             ReadCommentHandling = JsonCommentHandling.Skip,
             AllowTrailingCommas = true,
@@ -78,7 +108,7 @@ public sealed class AssetTypes
         };
         options.Converters.Add(new JsonStringEnumConverter());
         options.MakeReadOnly();
-        return options;
+        return (options, resolver);
     }
 
     private static void Customize(JsonTypeInfo info, KeyValuePair<Type, string>[] registered)

@@ -5,7 +5,7 @@ using Engine.Loop;
 namespace Engine.Audio;
 
 /// <summary>Reads a clip named by its key from the clips of the engine that loads the asset; a key nobody registered fails the load.</summary>
-internal sealed class AudioClipJsonConverter : JsonConverter<AudioClip>
+public sealed class AudioClipJsonConverter : JsonConverter<AudioClip>
 {
     public override AudioClip? Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
     {

@@ -5,7 +5,7 @@ using Engine.Loop;
 namespace Engine.Audio;
 
 /// <summary>Reads a mixer group named by its name from the mixer of the engine that loads the asset; an unknown name fails the load.</summary>
-internal sealed class AudioMixerGroupJsonConverter : JsonConverter<AudioMixerGroup>
+public sealed class AudioMixerGroupJsonConverter : JsonConverter<AudioMixerGroup>
 {
     public override AudioMixerGroup? Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
     {

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 using Data.Tests.Support;
 using Quenlark.Tessarine.Data;
 using Quenlark.Tessarine.Logic.Mappers;
@@ -22,6 +23,18 @@ public class GoldenSaveTests
         var json = JsonSerializer.Serialize(PlayerUserMapper.ToPlayerUserDocument(SavedPlayers.Full()), SaveJsonOptions.Options);
 
         Assert.Equal(GoldenText, json);
+    }
+
+    [Fact]
+    public void The_compiled_contracts_read_and_write_the_golden_save_as_the_reflection_reader_does()
+    {
+        var reflection = new JsonSerializerOptions(SaveJsonOptions.Options) { TypeInfoResolver = new DefaultJsonTypeInfoResolver() };
+
+        var byCompiled = JsonSerializer.Serialize(JsonSerializer.Deserialize<PlayerUserDocument>(GoldenText, SaveJsonOptions.Options), SaveJsonOptions.Options);
+        var byReflection = JsonSerializer.Serialize(JsonSerializer.Deserialize<PlayerUserDocument>(GoldenText, reflection), reflection);
+
+        Assert.Equal(GoldenText, byCompiled);
+        Assert.Equal(byReflection, byCompiled);
     }
 
     [Fact]
