@@ -14,7 +14,7 @@ public sealed class TournamentTutorialLayerTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void With_the_lessons_champion_dragged_on_the_battle_button_takes_the_tap_through_the_lifted_dim()
+    public void With_the_first_champion_dragged_on_the_battle_button_takes_the_tap_through_the_lifted_dim()
     {
         game.Boot();
         game.WaitFor<TutorialHeroSelectionStateController>();
@@ -26,9 +26,9 @@ public sealed class TournamentTutorialLayerTests : IDisposable
         game.Settle().Ui.RunFrames(120);
         var screen = (TournamentStateController)game.Current!;
         var cards = screen.UiView!.HubUiView.ChampionPanelUiView.Cards;
-        // The first round starts with as many champions as the level-one hero leads: one, which the lesson asks for.
-        Assert.Single(cards);
-        Drag(cards[0].SceneObject, new Vector2(540f, 864f));
+
+        // The lesson asks for the one champion the hero's limit of one allows.
+        Drag(Assert.Single(cards).SceneObject, new Vector2(540f, 864f));
         Assert.Single(game.Player.Army.Champions);
         game.Click("StartBattle");
 
