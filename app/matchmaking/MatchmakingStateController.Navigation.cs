@@ -4,18 +4,8 @@ namespace Quenlark.Tessarine.Controllers.States;
 
 public sealed partial class MatchmakingStateController
 {
-    private void PresentTournamentState()
-    {
-        try
-        {
-            ScreenMachine!.PresentState(ScreenStateFactory.CreateTournamentState(), new TournamentStateArgs(Context!) { SimulationController = simulationController });
-        }
-        catch (ScreenNotBuiltException error)
-        {
-            // Raised from the transition's signal: the matchmaking screen stays, with the tournament started and saved.
-            UiView!.Engine.Log.Exception(error);
-        }
-    }
+    private void PresentTournamentState() =>
+        ScreenMachine!.PresentState(ScreenStateFactory.CreateTournamentState(), new TournamentStateArgs(Context!) { SimulationController = simulationController });
 
     private void PresentHomeState() =>
         ScreenMachine!.PresentState(ScreenStateFactory.CreateHomeState(), new HomeStateArgs(Context!) { SimulationController = simulationController });
