@@ -125,15 +125,17 @@ public static class ChampionDetailsTemplate
         return view;
     }
 
-    /// <summary>One number of the grid: its icon, caption and value, and a "+" gain beside it where the next level adds one.</summary>
+    /// <summary>One number of the grid: its icon, caption and value, and a "+" gain at the caption line's end where the next level adds one.</summary>
     private static (Label Value, Label Gain) Stat(SceneObject grid, string caption, string icon, Color color, int column, int row)
     {
         var cell = HubKit.Rect(grid, caption, new Vector2(0f, 1f), new Vector2(150f + column * 300f, -85f - row * 155f), new Vector2(290f, 150f)).SceneObject;
-        HubKit.Icon(cell, "Icon", icon, new Vector2(0f, 0.5f), new Vector2(40f, 0f), 64f, color);
-        HubKit.Label(cell, "Caption", new Vector2(0f, 1f), new Vector2(170f, -30f), new Vector2(200f, 44f), caption, HubKit.Caption, HubKit.SecondaryText, TextAlignment.Left);
+        HubKit.Icon(cell, "Icon", icon, new Vector2(0f, 0f), new Vector2(40f, 50f), 64f, color);
+        HubKit.Label(cell, "Caption", new Vector2(0f, 1f), new Vector2(108f, -30f), new Vector2(200f, 44f), caption, HubKit.Caption, HubKit.SecondaryText, TextAlignment.Left);
         var value = HubKit.Label(cell, "Value", new Vector2(0f, 0f), new Vector2(170f, 50f), new Vector2(200f, 64f), "", HubKit.Header, HubKit.Text, TextAlignment.Left, bold: true);
         value.WordWrap = false;
-        var gain = HubKit.Label(cell, "Gain", new Vector2(0f, 1f), new Vector2(230f, -30f), new Vector2(110f, 44f), "", HubKit.Caption, HubKit.MainAction, TextAlignment.Right, bold: true);
+        // The caption starts above the icon and the gain ends short of the next column: the gains of a row line up, clear of
+        // the longest caption and of the value below.
+        var gain = HubKit.Label(cell, "Gain", new Vector2(0f, 1f), new Vector2(215f, -30f), new Vector2(110f, 44f), "", HubKit.Caption, HubKit.MainAction, TextAlignment.Right, bold: true);
         gain.SceneObject.SetActive(false);
         return (value, gain);
     }

@@ -24,6 +24,10 @@ public static class DetailsWidgetTemplates
         bar.HeroMaxProgressBar = HubKit.FillImage(back, "Full", HubKit.MainAction);
         bar.CardDuplicatesToUpgrade = HubKit.Label(back, "Count", new Vector2(0.5f, 0.5f), Vector2.Zero, BarSize, "", HubKit.Body, HubKit.Text, bold: true);
         bar.MaxHeroLevelText = HubKit.Label(back, "MaxLevel", new Vector2(0.5f, 0.5f), Vector2.Zero, BarSize, "MAX LEVEL", HubKit.Body, HubKit.Text, bold: true);
+        // Until the first numbers arrive the bar reads as empty, never as a hero already at its top level.
+        bar.HeroCurrentProgressBar.FillAmount = 0f;
+        bar.HeroMaxProgressBar.SceneObject.SetActive(false);
+        bar.MaxHeroLevelText.SceneObject.SetActive(false);
         return bar;
     }
 

@@ -47,6 +47,8 @@ public static class RewardCardTemplates
         hero.HeroIconImage = portrait.AddStretched(IconName, 8f).AddImage(Color.White);
         hero.HeroIconImage.PreserveAspect = true;
         hero.HeroIconImage.RaycastTarget = false;
+        // Without its sprite the image would paint a white block; it shows once the hero's icon is given.
+        hero.HeroIconImage.Enabled = false;
         var badge = HubKit.PanelRect(portrait, "LevelBadge", new Vector2(0f, 1f), new Vector2(30f, -30f), new Vector2(76f, 76f), HubKit.RaisedPanel).SceneObject;
         hero.HeroLevelText = HubKit.Label(badge, "Level", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(70f, 60f), "", HubKit.Caption, HubKit.Text, bold: true);
         card.HeroUiView = hero;

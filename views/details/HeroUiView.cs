@@ -19,6 +19,8 @@ public sealed class HeroUiView : Component
     {
         ArgumentNullException.ThrowIfNull(data);
         HeroIconImage.Sprite = data.HeroIcon;
+        // A card's template may keep the icon hidden until it has a sprite to show.
+        if (data.HeroIcon is not null) HeroIconImage.Enabled = true;
         HeroLevelText.Text = data.HeroLevel.ToString(CultureInfo.InvariantCulture);
         CharacterLevelComponent?.SetLevelSprite(data.HeroLevel);
     }

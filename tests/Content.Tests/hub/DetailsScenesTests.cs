@@ -1,8 +1,16 @@
+using System.Numerics;
 using Engine.Headless;
+using Engine.Scene;
+using Engine.UI;
+using Quenlark.Tessarine.Content.Details;
+using Quenlark.Tessarine.Content.HubUi;
+using Quenlark.Tessarine.Content.Rewards;
+using Quenlark.Tessarine.Content.Sprites;
 using Quenlark.Tessarine.Content.Details.TestScenes;
 using Quenlark.Tessarine.Data;
 using Quenlark.Tessarine.Views;
 using Quenlark.Tessarine.Views.Config;
+using Quenlark.Tessarine.Views.Data;
 
 namespace Content.Tests.Hub;
 
@@ -30,6 +38,30 @@ public sealed class DetailsScenesTests
             view.PlayUpgradeHeroEffects();
         }).RunFrames(30);
         Assert.Equal(1, updates);
+    }
+
+    [Fact]
+    public void Before_their_data_the_cards_bar_reads_empty_and_the_hero_card_paints_no_blank_icon()
+    {
+        using var app = HubScenes.ContentEngine();
+        HeroProgressBarUiView bar = null!;
+        HeroRewardUiView card = null!;
+        app.Do(() =>
+        {
+            ContentSprites.Register();
+            RewardTimelines.Register(Engine.Loop.EngineLoop.Current.Assets);
+            var root = new SceneObject("FirstFrame");
+            HubKit.ScreenCanvas(root);
+            bar = DetailsWidgetTemplates.BuildProgressBar(root, Vector2.Zero);
+            card = RewardCardTemplates.BuildHeroCard(root.AddRect("Card", new Vector2(0.5f), Vector2.Zero, RewardCardTemplates.CardSize).SceneObject, HubKit.Rare);
+        }).RunFrames(1);
+        Assert.False(bar.MaxHeroLevelText.SceneObject.ActiveSelf);
+        Assert.False(bar.HeroMaxProgressBar.SceneObject.ActiveSelf);
+        Assert.Equal(0f, bar.HeroCurrentProgressBar.FillAmount);
+        Assert.False(card.HeroUiView.HeroIconImage.Enabled);
+
+        app.Do(() => card.HeroUiView.Initialize(new HeroViewData { HeroIcon = Sprites.Get("icons/star"), HeroLevel = 1 })).RunFrames(1);
+        Assert.True(card.HeroUiView.HeroIconImage.Enabled);
     }
 
     [Fact]
