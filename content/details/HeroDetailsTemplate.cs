@@ -46,7 +46,7 @@ public static class HeroDetailsTemplate
         var panel = HubKit.PanelRect(root, "Panel", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(1040f, 1824f), HubKit.Panel).SceneObject;
 
         view.ScreenExitButton = HubKit.Button(panel, "", HubKit.RaisedPanel, new Vector2(0f, 1f), new Vector2(90f, -90f), new Vector2(120f, 120f));
-        HubKit.Label(view.ScreenExitButton.SceneObject, "Cross", new Vector2(0.5f, 0.5f), new Vector2(0f, 3f), new Vector2(100f, 100f), "X", HubKit.Header, HubKit.Text, bold: true);
+        HubKit.Icon(view.ScreenExitButton.SceneObject, "Cross", "icons/cross", new Vector2(0.5f, 0.5f), new Vector2(0f, 3f), 56f, HubKit.Text);
         var coins = HubKit.PanelRect(panel, "Coins", new Vector2(1f, 1f), new Vector2(-200f, -90f), new Vector2(340f, 110f), HubKit.RaisedPanel).SceneObject;
         var coin = HubKit.Icon(coins, "Coin", "icons/coin", new Vector2(0f, 0.5f), new Vector2(60f, 0f), 76f, HubKit.Coins);
         view.CurrencyAmount = HubKit.Label(coins, "Amount", new Vector2(0f, 0.5f), new Vector2(200f, 0f), new Vector2(200f, 80f), "", HubKit.Header, HubKit.Coins, TextAlignment.Right, bold: true);
