@@ -49,8 +49,10 @@ public static class TournamentTutorialLayerTemplate
         view.DimOutroTimeline = Director(root, "DimOutro", assets.GetTimeline(DimOutroTimeline), dim);
         // The blockers decide what a lesson lets through; the dim only shows it.
         view.OverlayMesh.RendererComponent!.RaycastTarget = false;
-        view.InvisibleRaycastTop = Blocker(root, "BlockTop", new Vector2(0f, 0.78f), Vector2.One);
-        view.InvisibleRaycastTopMiddle = Blocker(root, "BlockTopMiddle", new Vector2(0f, 0.62f), new Vector2(1f, 0.78f));
+        // The top blockers stay through every lesson, so they leave the artifact row between them (the third round's
+        // lesson points at it): the header and the hero above it, the place counter below it.
+        view.InvisibleRaycastTop = Blocker(root, "BlockTop", new Vector2(0f, 0.75f), Vector2.One);
+        view.InvisibleRaycastTopMiddle = Blocker(root, "BlockTopMiddle", new Vector2(0f, 0.62f), new Vector2(1f, 0.66f));
         view.InvisibleRaycastBottom = Blocker(root, "BlockBottom", Vector2.Zero, new Vector2(1f, 0.16f));
         view.InvisibleRaycastLeft = Blocker(root, "BlockLeft", new Vector2(0f, 0.16f), new Vector2(0.05f, 0.62f));
         view.InvisibleRaycastRight = Blocker(root, "BlockRight", new Vector2(0.95f, 0.16f), new Vector2(1f, 0.62f));

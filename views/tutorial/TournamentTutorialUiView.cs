@@ -14,6 +14,8 @@ namespace Quenlark.Tessarine.Views;
 /// </summary>
 public sealed class TournamentTutorialUiView : Component
 {
+    private bool _touchDecided;
+
     public TutorialHandUiView? TutorialHandUiView { get; set; }
 
     public Transform? FirstChampionCard { get; set; }
@@ -62,7 +64,7 @@ public sealed class TournamentTutorialUiView : Component
 
     public float ArtifactTooltipHintDelay { get; set; } = 1f;
 
-    public void SetTouchEnabled(bool enabled) => InvisibleRaycastFull?.SetActive(!enabled);
+    public void SetTouchEnabled(bool enabled) => SetBlockAll(!enabled);
 
     public void DisableAllSideInvisibleRaycasts()
     {
@@ -132,7 +134,7 @@ public sealed class TournamentTutorialUiView : Component
             Hand.ShowClickHint(offset, delay);
         }
         DisableAllSideInvisibleRaycasts();
-        InvisibleRaycastFull?.SetActive(false);
+        SetBlockAll(false);
     }
 
     public void PlaySynergyTooltipHint(Transform target) => PlayTooltipHint(target, SynergyTooltipHintDelay);
@@ -146,7 +148,7 @@ public sealed class TournamentTutorialUiView : Component
         Hand.ShowClickHint(target, delay);
         DisableAllSideInvisibleRaycasts();
         EnableSideInvisibleRaycasts(isBottomClickable: true, areSidesClickable: true);
-        InvisibleRaycastFull?.SetActive(false);
+        SetBlockAll(false);
     }
 
     public void PlayDimIntro()
@@ -164,8 +166,17 @@ public sealed class TournamentTutorialUiView : Component
     }
 
     // Start, not Awake: the template sets the blockers after adding the view. Until a hint opens a gesture, nothing
-    // under the layer can be touched.
-    protected override void Start() => InvisibleRaycastFull?.SetActive(true);
+    // under the layer can be touched; a lesson presented in the frame the layer was made has already decided.
+    protected override void Start()
+    {
+        if (!_touchDecided) InvisibleRaycastFull?.SetActive(true);
+    }
+
+    private void SetBlockAll(bool blocked)
+    {
+        _touchDecided = true;
+        InvisibleRaycastFull?.SetActive(blocked);
+    }
 
     private TutorialHandUiView Hand => TutorialHandUiView ?? throw new InvalidOperationException("The tournament tutorial layer has no hand");
 
@@ -177,7 +188,7 @@ public sealed class TournamentTutorialUiView : Component
 
     private void OpenGesture(bool isBottomClickable, bool areTooltipsClickable)
     {
-        InvisibleRaycastFull?.SetActive(false);
+        SetBlockAll(false);
         DisableAllSideInvisibleRaycasts();
         EnableSideInvisibleRaycasts(isBottomClickable, areTooltipsClickable);
     }

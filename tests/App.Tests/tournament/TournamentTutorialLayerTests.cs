@@ -14,7 +14,7 @@ public sealed class TournamentTutorialLayerTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void With_both_champions_dragged_on_the_battle_button_takes_the_tap_through_the_lifted_dim()
+    public void With_the_first_champion_dragged_on_the_battle_button_takes_the_tap_through_the_lifted_dim()
     {
         game.Boot();
         game.WaitFor<TutorialHeroSelectionStateController>();
@@ -26,12 +26,10 @@ public sealed class TournamentTutorialLayerTests : IDisposable
         game.Settle().Ui.RunFrames(120);
         var screen = (TournamentStateController)game.Current!;
         var cards = screen.UiView!.HubUiView.ChampionPanelUiView.Cards;
-        Assert.Equal(2, cards.Count);
 
-        // The lesson asks for both champions, the second over the hero's limit of one.
-        Drag(cards[0].SceneObject, new Vector2(540f, 864f));
-        Drag(cards[1].SceneObject, new Vector2(820f, 864f));
-        Assert.Equal(2, game.Player.Army.Champions.Count);
+        // The lesson asks for the one champion the hero's limit of one allows.
+        Drag(Assert.Single(cards).SceneObject, new Vector2(540f, 864f));
+        Assert.Single(game.Player.Army.Champions);
         game.Click("StartBattle");
 
         game.Engine.RunFramesUntil(() => game.Current is BattleIntroStateController or BattleStateController, TimeSpan.FromSeconds(30));

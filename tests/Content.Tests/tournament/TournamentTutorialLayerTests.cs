@@ -56,6 +56,32 @@ public sealed class TournamentTutorialLayerTests : IDisposable
     }
 
     [Fact]
+    public void The_artifact_lesson_lets_a_tap_reach_the_artifact_it_points_at_while_the_hero_panel_stays_blocked()
+    {
+        TournamentStateUiView screen = null!;
+        TournamentTutorialUiView layer = null!;
+        var artifacts = new List<string>();
+        var heroTaps = 0;
+        _bed.Do(() =>
+        {
+            if (HeartbeatSystem.Instance is null) new Engine.Scene.SceneObject("Heartbeat").AddComponent<HeartbeatSystemComponent>();
+            screen = TournamentScenes.Build(firstBattle: false);
+            screen.ArtifactPanelUiView.OnArtifactClicked += (id, _) => artifacts.Add(id);
+            screen.HubUiView.OnHeroDetailsButtonClicked += () => heroTaps++;
+            layer = Engine.Scene.SceneObject.Instantiate(TournamentTutorialLayerTemplate.Register(_bed.Engine.Assets), screen.SceneObject).GetComponent<TournamentTutorialUiView>()!;
+        });
+        _bed.RunFrames((int)(TournamentTemplate.EntranceSeconds * 60) + 10);
+        _bed.Do(() => layer.PlayArtifactTooltipHint(screen.ArtifactPanelUiView.SceneObject.Transform)).RunFrames(2);
+
+        var first = Quenlark.Tessarine.Content.Screens.TestScenes.RoundSamples.ArtifactData(0, 2).Id!;
+        _bed.Click(CentreOf(screen.ArtifactPanelUiView.GetArtifactTransform(first).SceneObject));
+        _bed.Click(HeroPanelCentre);
+
+        Assert.Single(artifacts);
+        Assert.Equal(0, heroTaps);
+    }
+
+    [Fact]
     public void The_dim_starts_away_shows_for_a_lesson_and_after_its_outro_lets_the_battle_button_hint_take_the_tap()
     {
         TournamentStateUiView screen = null!;

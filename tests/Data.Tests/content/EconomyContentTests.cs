@@ -211,6 +211,25 @@ public sealed class EconomyContentTests(EconomyContent content) : IClassFixture<
     [Theory]
     [InlineData("Aldric")]
     [InlineData("Seren")]
+    public void A_tutorial_starts_with_one_champion_for_its_level_one_hero_and_the_first_reward_shares_a_synergy_with_it(string hero)
+    {
+        var tutorial = content.Linked<TutorialConfig>("tutorials/" + hero);
+
+        // The lessons place one champion in the first round and the won one in the second, as the hero's level allows.
+        var starting = Assert.Single(tutorial.PlayerHeroChampions);
+        using var rewards = JsonDocument.Parse(tutorial.BattleRewardList);
+        var firstRound = rewards.RootElement.EnumerateArray().Single(row => row.GetProperty("ro").GetInt32() == 1);
+        Assert.Equal("Champion", firstRound.GetProperty("re").GetString());
+        var won = content.Configurations.GetChampionSpecification(Assert.Single(firstRound.GetProperty("rIds").EnumerateArray()).GetString()!);
+        var first = content.Configurations.GetChampionSpecification(starting.Id!);
+        // The second round's lesson explains a synergy the two light together.
+        Assert.True(ReferenceEquals(won.ClassSpecification, first.ClassSpecification) || ReferenceEquals(won.OriginSpecification, first.OriginSpecification),
+            $"{starting.Id} and the first reward share no class or origin");
+    }
+
+    [Theory]
+    [InlineData("Aldric")]
+    [InlineData("Seren")]
     public void A_tutorial_rewards_every_battle_and_ends_with_a_chest_of_the_catalogue(string hero)
     {
         var tutorial = content.Linked<TutorialConfig>("tutorials/" + hero);

@@ -56,6 +56,26 @@ public sealed class TournamentTutorialUiViewTests : IDisposable
     }
 
     [Fact]
+    public void A_lesson_opened_in_the_frame_the_layer_is_made_keeps_its_opening_when_the_layer_starts()
+    {
+        SceneObject full = null!;
+        _engine.Do(() =>
+        {
+            var node = new SceneObject("LateTutorial");
+            var view = node.AddComponent<TournamentTutorialUiView>();
+            view.TutorialHandUiView = TutorialHandUiViewTests.Hand(_engine, node);
+            full = new SceneObject("LateFull");
+            full.SetParent(node, keepWorldPlacement: false);
+            full.SetActive(false);
+            view.InvisibleRaycastFull = full;
+            view.PlayArtifactTooltipHint(new SceneObject("Artifact").Transform);
+        });
+        _engine.RunFrames(2);
+
+        Assert.False(full.ActiveSelf);
+    }
+
+    [Fact]
     public void A_champion_drag_leaves_the_board_and_bench_open_and_a_battle_button_hint_the_bottom_too()
     {
         _engine.Do(() =>

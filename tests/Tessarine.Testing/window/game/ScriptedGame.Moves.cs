@@ -87,7 +87,8 @@ public sealed partial class ScriptedGame
             case Screens.HeroDetails:
                 // The hero's figures and buttons come once the screen has loaded them. The tutorial hides the way
                 // out until its upgrade is done (its first tap on the upgrade brings the free hero cards).
-                CurrentGame.WaitUntil(() => CurrentGame.PointOf("UpgradeButton") is not null || CurrentGame.PointOf("ScreenExitButton") is not null
+                // The way out shows before the hero's data has loaded the upgrade button: wait for the button a visit is for.
+                CurrentGame.WaitUntil(() => CurrentGame.PointOf(heroUpgradedThisStage ? "ScreenExitButton" : "UpgradeButton") is not null
                     || CurrentGame.Errors.Count > errorsSeen, TimeSpan.FromSeconds(5));
                 CheckErrors($"waiting for the buttons on {screen}");
                 if (CurrentGame.PointOf("UpgradeButton") is not null && (!heroUpgradedThisStage || CurrentGame.PointOf("ScreenExitButton") is null))
