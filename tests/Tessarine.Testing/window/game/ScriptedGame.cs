@@ -142,6 +142,8 @@ public sealed partial class ScriptedGame
             Shoot(screen);
             if (screen == goal) return;
             sameScreenMoves = screen == last ? sameScreenMoves + 1 : 0;
+            // A screen that outlasts a few moves may be stuck: each further move there is kept to show what the player saw.
+            if (sameScreenMoves >= 3) ShootMove(screen, sameScreenMoves);
             if (runClock.Elapsed > RunLimit) throw new StopRun(screen, $"the run took more than {RunLimit.TotalMinutes:F0} min", unbuilt: false);
             if (sameScreenMoves > 8) throw new StopRun(screen, $"{screen} stays on top whatever the player does", unbuilt: false);
             last = screen;
@@ -185,6 +187,12 @@ public sealed partial class ScriptedGame
         var file = Path.Combine(screenshotFolder, $"{result.Reached.Count + 1:D2}-{stage.Replace(' ', '-')}-{screen}.png");
         CurrentGame.Screenshot(file);
         result.Reached.Add((stage, screen, file));
+    }
+
+    private void ShootMove(string screen, int move)
+    {
+        var file = Path.Combine(screenshotFolder, $"{result.Reached.Count:D2}-{stage.Replace(' ', '-')}-{screen}-move-{move}.png");
+        CurrentGame.Screenshot(file);
     }
 
     private sealed class StopRun(string step, string reason, bool unbuilt) : Exception(reason)
