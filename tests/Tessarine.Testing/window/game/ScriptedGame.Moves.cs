@@ -202,8 +202,13 @@ public sealed partial class ScriptedGame
         WaitForChange(screen, TimeSpan.FromSeconds(2));
     }
 
+    /// <summary>Taps the first of <paramref name="elements"/> shown, waiting a moment for one: a chest shows none while its cards animate.</summary>
     private void TapFirstShown(string screen, params string[] elements)
     {
+        CurrentGame.WaitUntil(() => elements.Any(element => CurrentGame.PointOf(element) is not null) || CurrentGame.Screen != screen
+            || CurrentGame.Errors.Count > errorsSeen, TimeSpan.FromSeconds(5));
+        CheckErrors($"waiting for a button on {screen}");
+        if (CurrentGame.Screen != screen) return;
         foreach (var element in elements)
         {
             if (CurrentGame.PointOf(element) is null) continue;

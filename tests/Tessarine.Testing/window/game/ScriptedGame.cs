@@ -80,7 +80,8 @@ public sealed partial class ScriptedGame
             Open();
             Stage("restart");
             Await(Screens.Home, BootLimit);
-            if (CurrentGame.PlayerFingerprint != player) result.Faults.Add("the player after the restart differs from the one saved at the close");
+            if (CurrentGame.PlayerFingerprint is var restarted && restarted != player)
+                result.Faults.Add($"the player after the restart differs from the one saved at the close: {FirstDifference(player, restarted)}");
             Stage("tournament 2");
             StartMatchmaking();
             Await(Screens.Tournament, ScreenLimit);
@@ -142,6 +143,8 @@ public sealed partial class ScriptedGame
             Shoot(screen);
             if (screen == goal) return;
             sameScreenMoves = screen == last ? sameScreenMoves + 1 : 0;
+            // A screen that outlasts a few moves may be stuck: each further move there is kept to show what the player saw.
+            if (sameScreenMoves >= 3) ShootMove(screen, sameScreenMoves);
             if (runClock.Elapsed > RunLimit) throw new StopRun(screen, $"the run took more than {RunLimit.TotalMinutes:F0} min", unbuilt: false);
             if (sameScreenMoves > 8) throw new StopRun(screen, $"{screen} stays on top whatever the player does", unbuilt: false);
             last = screen;
@@ -185,6 +188,22 @@ public sealed partial class ScriptedGame
         var file = Path.Combine(screenshotFolder, $"{result.Reached.Count + 1:D2}-{stage.Replace(' ', '-')}-{screen}.png");
         CurrentGame.Screenshot(file);
         result.Reached.Add((stage, screen, file));
+    }
+
+    /// <summary>Where two saved players first differ, with a little of each around it.</summary>
+    private static string FirstDifference(string? before, string? after)
+    {
+        if (before is null || after is null) return $"before: {before ?? "none"}, after: {after ?? "none"}";
+        var at = 0;
+        while (at < before.Length && at < after.Length && before[at] == after[at]) at++;
+        var from = Math.Max(0, at - 60);
+        return $"at {at}, before \"{before[from..Math.Min(before.Length, at + 60)]}\", after \"{after[from..Math.Min(after.Length, at + 60)]}\"";
+    }
+
+    private void ShootMove(string screen, int move)
+    {
+        var file = Path.Combine(screenshotFolder, $"{result.Reached.Count:D2}-{stage.Replace(' ', '-')}-{screen}-move-{move}.png");
+        CurrentGame.Screenshot(file);
     }
 
     private sealed class StopRun(string step, string reason, bool unbuilt) : Exception(reason)
