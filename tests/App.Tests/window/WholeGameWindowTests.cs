@@ -7,8 +7,7 @@ namespace App.Tests.Window;
 
 /// <summary>
 /// A new player's whole game through the window's input, from the first start to a second tournament after a
-/// restart. A screen whose controller is not written yet ends the run where it stands and is reported, not failed;
-/// a logged error, touch stuck locked or a player changed by the restart fails it.
+/// restart. A stop anywhere, a logged error, touch stuck locked or a player changed by the restart fails it.
 /// </summary>
 [Collection(SerialCollections.NativeLayer)]
 [Trait("Category", "Window")]
@@ -32,7 +31,7 @@ public sealed class WholeGameWindowTests(ITestOutputHelper output) : IDisposable
         Console.WriteLine(result.Summary());
         Console.WriteLine(result.Times.Table());
         Assert.Empty(result.Faults);
-        Assert.True(result.StoppedAt is null || result.StoppedAtUnbuiltScreen, $"stopped at {result.StoppedAt}: {result.StopReason}");
+        Assert.True(result.StoppedAt is null, $"stopped at {result.StoppedAt}: {result.StopReason}");
         Assert.NotEmpty(result.Reached);
     }
 }

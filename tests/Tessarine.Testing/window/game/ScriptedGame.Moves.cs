@@ -52,7 +52,7 @@ public sealed partial class ScriptedGame
                 // Home is a goal everywhere but in the first run, where it asks for the player's name on its own.
                 CurrentGame.WaitUntil(() => CurrentGame.Screen != screen || CurrentGame.Errors.Count > errorsSeen, ScreenLimit);
                 CheckErrors("waiting on Home for the name");
-                if (CurrentGame.Screen == screen) throw new StopRun(screen, "Home did not ask for the player's name after the tutorial", unbuilt: false);
+                if (CurrentGame.Screen == screen) throw new StopRun(screen, "Home did not ask for the player's name after the tutorial");
                 break;
             case Screens.BattleOver:
                 battlesThisStage++;
@@ -102,7 +102,7 @@ public sealed partial class ScriptedGame
                 }
                 break;
             default:
-                throw new StopRun(screen, $"the script has no move for {screen}", unbuilt: false);
+                throw new StopRun(screen, $"the script has no move for {screen}");
         }
     }
 
@@ -147,7 +147,7 @@ public sealed partial class ScriptedGame
         Tap(Screens.Home, "HeroButton");
         Await(Screens.HeroDetails, ScreenLimit);
         PlayUntil(Screens.Home);
-        if (!heroUpgradedThisStage) throw new StopRun("back at Home", "the hero details closed before the upgrade was tapped", unbuilt: false);
+        if (!heroUpgradedThisStage) throw new StopRun("back at Home", "the hero details closed before the upgrade was tapped");
     }
 
     /// <summary>
@@ -197,7 +197,7 @@ public sealed partial class ScriptedGame
 
     private void Tap(string screen, string element)
     {
-        var point = CurrentGame.PointOf(element) ?? throw new StopRun(screen, $"{screen} shows no {element} to tap", unbuilt: false);
+        var point = CurrentGame.PointOf(element) ?? throw new StopRun(screen, $"{screen} shows no {element} to tap");
         CurrentGame.Tap(point);
         WaitForChange(screen, TimeSpan.FromSeconds(2));
     }
@@ -215,7 +215,7 @@ public sealed partial class ScriptedGame
             Tap(screen, element);
             return;
         }
-        throw new StopRun(screen, $"{screen} shows none of {string.Join(", ", elements)}", unbuilt: false);
+        throw new StopRun(screen, $"{screen} shows none of {string.Join(", ", elements)}");
     }
 
     /// <summary>Runs frames until another screen is on top or touch is locked, or the time runs out.</summary>

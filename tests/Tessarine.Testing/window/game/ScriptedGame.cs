@@ -6,7 +6,7 @@ namespace Tessarine.Testing.Window.Game;
 /// A new player's whole game, played through the window: the first start with the tutorial tournament and the
 /// name, a hero upgrade, a tournament of seven opponents, then a restart over the same data folder that must come
 /// back to the same player and start a second tournament. The run stops at the first step it cannot pass and says
-/// which and why; a screen whose controller is not written yet is told apart from a fault.
+/// which and why.
 /// </summary>
 public sealed partial class ScriptedGame
 {
@@ -72,7 +72,7 @@ public sealed partial class ScriptedGame
             StartMatchmaking();
             PlayUntil(Screens.Home);
             if (battlesThisStage < TournamentBattles)
-                throw new StopRun("back at Home", $"the tournament ended after {battlesThisStage} battles, not {TournamentBattles}", unbuilt: false);
+                throw new StopRun("back at Home", $"the tournament ended after {battlesThisStage} battles, not {TournamentBattles}");
             Remember("after tournament 1");
             var player = CurrentGame.PlayerFingerprint;
             Close();
@@ -91,7 +91,6 @@ public sealed partial class ScriptedGame
         {
             result.StoppedAt = $"{stage}: {stop.Step}";
             result.StopReason = stop.Message;
-            result.StoppedAtUnbuiltScreen = stop.Unbuilt;
         }
         finally
         {
@@ -145,8 +144,8 @@ public sealed partial class ScriptedGame
             sameScreenMoves = screen == last ? sameScreenMoves + 1 : 0;
             // A screen that outlasts a few moves may be stuck: each further move there is kept to show what the player saw.
             if (sameScreenMoves >= 3) ShootMove(screen, sameScreenMoves);
-            if (runClock.Elapsed > RunLimit) throw new StopRun(screen, $"the run took more than {RunLimit.TotalMinutes:F0} min", unbuilt: false);
-            if (sameScreenMoves > 8) throw new StopRun(screen, $"{screen} stays on top whatever the player does", unbuilt: false);
+            if (runClock.Elapsed > RunLimit) throw new StopRun(screen, $"the run took more than {RunLimit.TotalMinutes:F0} min");
+            if (sameScreenMoves > 8) throw new StopRun(screen, $"{screen} stays on top whatever the player does");
             last = screen;
             Move(screen);
         }
@@ -158,7 +157,7 @@ public sealed partial class ScriptedGame
         var game = CurrentGame;
         var reached = game.WaitUntil(() => game.Settled || game.Errors.Count > errorsSeen, limit);
         CheckErrors(step);
-        if (!reached) throw new StopRun(step, $"no screen took touch within {limit.TotalSeconds:F0} s (on top: {game.Screen ?? "none"})", unbuilt: false);
+        if (!reached) throw new StopRun(step, $"no screen took touch within {limit.TotalSeconds:F0} s (on top: {game.Screen ?? "none"})");
         return game.Screen!;
     }
 
@@ -167,7 +166,7 @@ public sealed partial class ScriptedGame
         var game = CurrentGame;
         var reached = game.WaitUntil(() => (game.Screen == descriptor && game.Settled) || game.Errors.Count > errorsSeen, limit);
         CheckErrors($"waiting for {descriptor}");
-        if (!reached) throw new StopRun($"waiting for {descriptor}", $"{descriptor} was not reached within {limit.TotalSeconds:F0} s (on top: {game.Screen ?? "none"})", unbuilt: false);
+        if (!reached) throw new StopRun($"waiting for {descriptor}", $"{descriptor} was not reached within {limit.TotalSeconds:F0} s (on top: {game.Screen ?? "none"})");
         Shoot(descriptor);
     }
 
@@ -177,9 +176,8 @@ public sealed partial class ScriptedGame
         if (game.Errors.Count <= errorsSeen) return;
         var error = game.Errors[errorsSeen];
         errorsSeen = game.Errors.Count;
-        var unbuilt = error.Contains(WindowGame.NotBuiltNotice, StringComparison.Ordinal);
-        if (!unbuilt) result.Faults.Add($"{stage}, {step}, on {game.Screen ?? "no screen"}: {error}");
-        throw new StopRun(step, error, unbuilt);
+        result.Faults.Add($"{stage}, {step}, on {game.Screen ?? "no screen"}: {error}");
+        throw new StopRun(step, error);
     }
 
     private void Shoot(string screen)
@@ -206,10 +204,8 @@ public sealed partial class ScriptedGame
         CurrentGame.Screenshot(file);
     }
 
-    private sealed class StopRun(string step, string reason, bool unbuilt) : Exception(reason)
+    private sealed class StopRun(string step, string reason) : Exception(reason)
     {
         public string Step { get; } = step;
-
-        public bool Unbuilt { get; } = unbuilt;
     }
 }

@@ -12,9 +12,6 @@ public sealed class ScriptedGameResult
     /// <summary>Why it stopped there.</summary>
     public string? StopReason { get; set; }
 
-    /// <summary>True when the stop is a screen whose controller is not written yet, rather than a fault.</summary>
-    public bool StoppedAtUnbuiltScreen { get; set; }
-
     /// <summary>Errors logged, touch stuck, a player changed by the restart.</summary>
     public List<string> Faults { get; } = [];
 
@@ -24,7 +21,7 @@ public sealed class ScriptedGameResult
     {
         var lines = new List<string>();
         lines.AddRange(Reached.Select(r => $"reached {r.Stage}: {r.Screen} ({Path.GetFileName(r.Screenshot)})"));
-        lines.Add(StoppedAt is null ? "played to the end" : $"stopped at {StoppedAt}: {StopReason}{(StoppedAtUnbuiltScreen ? " (screen not built yet)" : "")}");
+        lines.Add(StoppedAt is null ? "played to the end" : $"stopped at {StoppedAt}: {StopReason}");
         lines.AddRange(Faults.Select(f => "fault: " + f));
         return string.Join(Environment.NewLine, lines);
     }

@@ -21,9 +21,6 @@ public sealed class WindowGame : IDisposable
     /// <summary>How long touch may stay locked before the run counts it as stuck.</summary>
     public static readonly TimeSpan LockLimit = TimeSpan.FromSeconds(3);
 
-    /// <summary>How the game words a screen whose controller this build does not have.</summary>
-    public const string NotBuiltNotice = "is not built yet";
-
     private readonly OpenGameWindow game;
     private readonly WindowPointer pointer;
     private readonly FrameTimes times;
@@ -38,9 +35,7 @@ public sealed class WindowGame : IDisposable
         pointer = new WindowPointer(game.Engine);
         game.Engine.Log.MessageLogged += (message, _, type) =>
         {
-            // A screen this build lacks is only warned about where the game stays usable; the run must still stop there.
-            var stop = type is LogType.Error or LogType.Exception or LogType.Assert || message.Contains(NotBuiltNotice, StringComparison.Ordinal);
-            if (stop) lock (Errors) Errors.Add(message);
+            if (type is LogType.Error or LogType.Exception or LogType.Assert) lock (Errors) Errors.Add(message);
         };
     }
 
@@ -56,7 +51,7 @@ public sealed class WindowGame : IDisposable
 
     public EngineLoop Engine => game.Engine;
 
-    /// <summary>Errors and exceptions the game logged, and notices of a screen not built, in order.</summary>
+    /// <summary>Errors and exceptions the game logged, in order.</summary>
     public List<string> Errors { get; } = [];
 
     /// <summary>Longest stretch touch stayed locked, and on which screen, when it passed <see cref="LockLimit"/>.</summary>
@@ -72,9 +67,14 @@ public sealed class WindowGame : IDisposable
 
     public bool Closed => game.Window.CloseRequested;
 
-    /// <summary>The run's player as saved: its fields as JSON, for comparing one start with the next.</summary>
+    /// <summary>
+    /// The run's player in the form the save keeps, as JSON, for comparing one start with the next: the values the
+    /// game derives at each start (maximum health, active synergies, the last battle's health loss) are not part of it.
+    /// </summary>
     public string? PlayerFingerprint =>
-        game.Main?.Context?.User?.CurrentPlayer is { } player ? System.Text.Json.JsonSerializer.Serialize(player) : null;
+        game.Main?.Context?.User?.CurrentPlayer is { } player
+            ? System.Text.Json.JsonSerializer.Serialize(Quenlark.Tessarine.Logic.Mappers.PlayerUserMapper.ToPlayerUserDocument(player))
+            : null;
 
     public void Frame()
     {
