@@ -95,7 +95,13 @@ public sealed partial class ChampionPanelUiView : Component, IBeginDragHandler, 
 
     public void ClearChampionCards()
     {
-        foreach (var card in _cards) card.SceneObject.Destroy();
+        foreach (var card in _cards)
+        {
+            // Destruction waits for the frame's end: hidden now, the old card neither draws nor takes a layout slot
+            // beside the cards that replace it in this frame.
+            card.SceneObject.SetActive(false);
+            card.SceneObject.Destroy();
+        }
         _cards.Clear();
         CardTransformer.Initialize();
     }

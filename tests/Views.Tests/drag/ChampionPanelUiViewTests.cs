@@ -43,6 +43,26 @@ public sealed class ChampionPanelUiViewTests
     }
 
     [Fact]
+    public void A_bench_rebuilt_within_a_frame_shows_only_the_new_cards_in_the_first_slots()
+    {
+        using var bed = new BenchBed();
+        var panel = bed.Panel;
+        var firstSlot = panel.GetChampionCard("A").Transform.Position;
+        var secondSlot = panel.GetChampionCard("B").Transform.Position;
+
+        bed.Ui.Do(() =>
+        {
+            panel.ClearChampionCards();
+            foreach (var id in new[] { "C", "A" }) panel.AddChampionToPanel(new() { CatalogEntry = new() { Id = id } }, bed.Config);
+            // Placed and drawn in the same frame, before the old cards are destroyed at its end.
+            bed.Ui.Engine.Ui.Prepare();
+            Assert.Equal(2, panel.ScrollArea.SceneObject.Children.Count(card => card.ActiveSelf));
+            Assert.Equal(firstSlot, panel.GetChampionCard("C").Transform.Position);
+            Assert.Equal(secondSlot, panel.GetChampionCard("A").Transform.Position);
+        });
+    }
+
+    [Fact]
     public void A_card_is_found_by_its_champion_and_an_unknown_champion_has_none()
     {
         using var bed = new BenchBed();
