@@ -19,8 +19,9 @@ public sealed partial class ScriptedGame
     // A battle at the normal speed ends well inside this.
     private static readonly TimeSpan BattleLimit = TimeSpan.FromMinutes(3);
 
-    // The whole game at the normal speed takes well under this; past it the run is stuck somewhere and stops.
-    private static readonly TimeSpan RunLimit = TimeSpan.FromMinutes(15);
+    // The whole game at the normal battle speed takes about 13 minutes on a quiet machine under the software
+    // rasteriser; past this the run is stuck somewhere and stops.
+    private static readonly TimeSpan RunLimit = TimeSpan.FromMinutes(30);
 
     private readonly System.Diagnostics.Stopwatch runClock = new();
 
