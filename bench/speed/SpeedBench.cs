@@ -51,12 +51,14 @@ public static class SpeedBench
         Row("Fix against a public fixed-point library", "not measured", "no such package on this machine");
         var coldRun = Of(cold, figures => figures.RunMs);
         var coldTick = Of(cold, figures => figures.TickMicros);
+        var coldTicks = cold.Select(figures => figures.Ticks).Distinct().ToList();
         Row("cold process: tutorial + tournament", coldRun.Format("F0", "ms"),
-            "of which JIT " + Of(cold, figures => figures.RunJitMs).Format("F0", "ms") + "; content load apart, matchmaker's wait left out");
+            "main thread CPU " + Of(cold, figures => figures.RunCpuMs).Format("F0", "ms") + ", JIT " + Of(cold, figures => figures.RunJitMs).Format("F0", "ms") + "; content load apart, matchmaker's wait left out; "
+            + (coldTicks.Count == 1 ? $"{coldTicks[0]} ticks in every process" : $"ticks differ between processes: {string.Join(", ", coldTicks)}"));
         Row("cold process: time per simulated tick", coldTick.Format("F1", "us"),
             $"{coldTick.Median / battle.TickWithHash.Median:F1} x the warm 8 v 8 tick");
         Row("cold process: first content load", Of(cold, figures => figures.LoadMs).Format("F0", "ms"),
-            "of which JIT " + Of(cold, figures => figures.LoadJitMs).Format("F0", "ms"));
+            "main thread CPU " + Of(cold, figures => figures.LoadCpuMs).Format("F0", "ms") + ", JIT " + Of(cold, figures => figures.LoadJitMs).Format("F0", "ms"));
         Row("bytes per tick, measured battles",
             string.Create(CultureInfo.InvariantCulture, $"{(battle.ReferenceBytes + battle.FullArmyBytes) / (double)(battle.ReferenceTicks + battle.FullArmyTicks):G3} B"),
             $"{battle.ReferenceBytes} B over {battle.ReferenceTicks} reference ticks, {battle.FullArmyBytes} B over {battle.FullArmyTicks} 8 v 8 ticks");

@@ -30,6 +30,9 @@ internal abstract class EcsPool : IEcsComponentPool
 
     public int Count { get; private set; }
 
+    /// <summary>How many of the slots are bound to an entity: the others wait on the free stack.</summary>
+    internal int LiveCount => Count - _freeCount;
+
     internal bool IsOneFrame { get; }
 
     /// <summary>Set by the first add of this type to the world.</summary>

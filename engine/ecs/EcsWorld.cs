@@ -55,7 +55,7 @@ public sealed partial class EcsWorld
     public EcsPoolSlots GetPoolSlots(int index)
     {
         var pool = _pools[index];
-        return new EcsPoolSlots(pool.TypeIndex, pool.ItemType, pool.SlotsView);
+        return new EcsPoolSlots(pool.TypeIndex, pool.ItemType, pool.SlotsView, pool.LiveCount);
     }
 
     /// <summary>Destroys every live entity in ascending id order (so every component is removed and reset), then the world.</summary>

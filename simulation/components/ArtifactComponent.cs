@@ -1,6 +1,5 @@
 using Quenlark.FixedPoint;
 using Quenlark.Tessarine.Simulation.Data;
-using Quenlark.Tessarine.Simulation.Verification;
 
 namespace Quenlark.Tessarine.Simulation.Components;
 
@@ -22,7 +21,7 @@ public sealed class ArtifactComponent : ModifierActorDataComponent
     public override T? GetSpecification<T>() where T : class => ArtifactTier as T;
 
     public override int GetVerificationHash() =>
-        HashFold.Start(base.GetVerificationHash())
+        ActorHash()
             .Add(Level)
             .AddReference(Team)
             .Value;

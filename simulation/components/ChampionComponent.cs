@@ -2,7 +2,6 @@ using Quenlark.FixedPoint;
 using Quenlark.Tessarine.Simulation.Data;
 using Quenlark.Tessarine.Simulation.Data.Abilities;
 using Quenlark.Tessarine.Simulation.Utils;
-using Quenlark.Tessarine.Simulation.Verification;
 
 namespace Quenlark.Tessarine.Simulation.Components;
 
@@ -107,7 +106,7 @@ public sealed class ChampionComponent : ModifierActorDataComponent, IAttackActor
     public void ResetAttackCooldown() => RemainingAttackCooldownInSeconds = GetAttackCooldown();
 
     public override int GetVerificationHash() =>
-        HashFold.Start(base.GetVerificationHash())
+        ActorHash()
             .Add(Health)
             .Add(Mana)
             .Add(IsTargetLocked)

@@ -43,23 +43,25 @@ public sealed class ChampionStatus : IVerifiable
     /// The fold of the ten values, kept with the values it was folded from: the stats rarely change during a battle,
     /// and comparing ten values side by side is far cheaper than folding them one after the other every frame.
     /// </summary>
-    public int GetVerificationHash()
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public int GetVerificationHash() => _hashed.Matches(this) ? _hash : Refold();
+
+    // Out of line, so the champion's hash inlines the comparison alone.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private int Refold()
     {
-        if (!_hashed.Matches(this))
-        {
-            _hashed = new HashedValues(this);
-            _hash = HashFold.Start(MaxHealth.Raw)
-                .Add(MaxMana)
-                .Add(Attack)
-                .Add(Defense)
-                .Add(AttackRatePerSecond)
-                .Add(IsStunned)
-                .Add(IsStealth)
-                .Add(CriticalHitChancePercentage)
-                .Add(DropEnemyDefensePercentage)
-                .Add(Speed)
-                .Value;
-        }
+        _hashed = new HashedValues(this);
+        _hash = HashFold.Start(MaxHealth.Raw)
+            .Add(MaxMana)
+            .Add(Attack)
+            .Add(Defense)
+            .Add(AttackRatePerSecond)
+            .Add(IsStunned)
+            .Add(IsStealth)
+            .Add(CriticalHitChancePercentage)
+            .Add(DropEnemyDefensePercentage)
+            .Add(Speed)
+            .Value;
         return _hash;
     }
 

@@ -1,6 +1,5 @@
 using Quenlark.FixedPoint;
 using Quenlark.Tessarine.Simulation.Data;
-using Quenlark.Tessarine.Simulation.Verification;
 
 namespace Quenlark.Tessarine.Simulation.Components;
 
@@ -57,7 +56,7 @@ public sealed class HeroComponent : ModifierActorDataComponent, IAttackActor
     public void SetWeaponPosition(FixVec2 position) => Position = position;
 
     public override int GetVerificationHash() =>
-        HashFold.Start(base.GetVerificationHash())
+        ActorHash()
             .AddReference(Team)
             .AddReference(Transform)
             .Add(Health)

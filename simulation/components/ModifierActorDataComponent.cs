@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Quenlark.FixedPoint;
 using Quenlark.Tessarine.Simulation.Verification;
 
@@ -32,12 +33,18 @@ public abstract class ModifierActorDataComponent : DataComponent, ITeamMember, I
     /// <summary>True when the other's team is not this actor's very team object.</summary>
     public bool AreEnemies(ITeamMember other) => !ReferenceEquals(other.Team, Team);
 
-    public override int GetVerificationHash() =>
+    public override int GetVerificationHash() => ActorHash().Value;
+
+    /// <summary>
+    /// The fold of this class's terms, for a subclass's hash to go on from: inlined there, the level and team
+    /// properties are called on the sealed class directly.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    protected HashFold ActorHash() =>
         StartHash()
             .AddOptional(Id, ref _idHash)
             .AddReference(TargetEnemy)
             .Add(Level)
             .Add(HasValidEnemy)
-            .AddReference(Team)
-            .Value;
+            .AddReference(Team);
 }

@@ -1,6 +1,5 @@
 using Quenlark.FixedPoint;
 using Quenlark.Tessarine.Simulation.Data;
-using Quenlark.Tessarine.Simulation.Verification;
 
 namespace Quenlark.Tessarine.Simulation.Components;
 
@@ -22,7 +21,7 @@ public sealed class SynergyComponent : ModifierActorDataComponent
     public override T? GetSpecification<T>() where T : class => Specification as T;
 
     public override int GetVerificationHash() =>
-        HashFold.Start(base.GetVerificationHash())
+        ActorHash()
             .Add(Level)
             .AddReference(Team)
             .Value;

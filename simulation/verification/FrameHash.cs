@@ -10,7 +10,8 @@ public static class FrameHash
     /// <summary>
     /// Folds every verifiable pooled object: pools in ascending type number, each pool's slots from
     /// the first to the last ever allocated. Empty slots, objects that are not verifiable and
-    /// components without a living entity (removed, hence reset) are skipped.
+    /// components without a living entity (removed, hence reset to the null handle) are skipped: a pool of
+    /// components whose slots are all free is passed over, and a walk ends at the pool's last held component.
     /// </summary>
     public static int Compute(EcsWorld world)
     {
@@ -22,7 +23,8 @@ public static class FrameHash
             switch (PoolKinds.Of(pool.TypeIndex, pool.ItemType))
             {
                 case PoolKind.Components:
-                    hash = FoldComponents(pool.Slots, hash);
+                    if (pool.LiveCount != 0)
+                        hash = FoldComponents(pool.Slots, pool.LiveCount, hash);
                     break;
                 case PoolKind.Verifiable:
                     hash = FoldVerifiable(pool.Slots, hash);
@@ -32,18 +34,26 @@ public static class FrameHash
         return hash;
     }
 
-    /// <summary>A pool of simulation components: every slot holds one (created on the slot's first use), so no type test is needed.</summary>
-    private static int FoldComponents(ReadOnlySpan<object?> slots, int hash)
+    /// <summary>
+    /// A pool of simulation components: every slot holds one (created on the slot's first use), so no type test is
+    /// needed. The walk stops once the pool's <paramref name="held"/> components are folded: the slots after the
+    /// last of them are free ones, each a load of an object that would be passed over.
+    /// </summary>
+    private static int FoldComponents(ReadOnlySpan<object?> slots, int held, int hash)
     {
+        int left = held;
         foreach (var slot in slots)
         {
             if (slot is null)
                 continue;
             var component = Unsafe.As<DataComponent>(slot);
-            // A removed component holds the null handle, which is never alive.
-            if (!component.Entity.IsAlive())
+            // A removed component holds the null handle. Any other's entity lives: the world frees an entity only
+            // once its last component is removed, and removing resets the component; so the owner alone tells.
+            if (component.Entity.Owner is null)
                 continue;
             hash = component.GetVerificationHash() ^ unchecked(hash * FrameHashTerms.Multiplier);
+            if (--left == 0)
+                break;
         }
         return hash;
     }

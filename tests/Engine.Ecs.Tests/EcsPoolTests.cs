@@ -160,4 +160,23 @@ public class EcsPoolTests
         Assert.Equal(32, pool.Slots.ToArray().Distinct().Count());
         Assert.All(entities, entity => Assert.False(entity.Has<Flash>()));
     }
+
+    [Fact]
+    public void The_slots_view_counts_only_the_slots_an_entity_holds()
+    {
+        var world = new EcsWorld();
+        var entities = Enumerable.Range(0, 3).Select(_ => world.NewEntity()).ToArray();
+        foreach (var entity in entities) entity.Get<Counter>();
+        int LiveCount() => world.GetPoolSlots(world.GetPools().ToList().IndexOf(PoolOf<Counter>(world))).LiveCount;
+
+        entities[0].Del<Counter>();
+        entities[1].Destroy();
+        Assert.Equal(1, LiveCount());
+
+        world.NewEntity().Get<Counter>();
+        Assert.Equal(2, LiveCount());
+
+        world.Destroy();
+        Assert.Equal(0, LiveCount());
+    }
 }

@@ -2,6 +2,7 @@ using Quenlark.FixedPoint;
 using Quenlark.Tessarine.Simulation.Components;
 using Quenlark.Tessarine.Simulation.Components.Events;
 using Quenlark.Tessarine.Simulation.Utils;
+using Quenlark.Tessarine.Simulation.Verification;
 using Tessarine.Testing;
 using Tessarine.Testing.Battles;
 
@@ -64,6 +65,24 @@ public sealed class FrameHashTests
         entity.Destroy();
 
         Assert.Equal(before, battle.Data.GetVerificationHash());
+    }
+
+    [Fact]
+    public void A_component_held_behind_freed_slots_of_its_pool_is_still_folded()
+    {
+        var battle = new BattleBuilder().Build();
+        var movers = Enumerable.Range(0, 3).Select(_ => battle.Factory.CreateEntity()).ToArray();
+        foreach (var mover in movers) mover.AddOrGetComponent<MovementComponent>().Speed = 3;
+        movers[0].Destroy();
+        movers[1].Destroy();
+        var world = battle.Data.EcsWorld;
+        int before = battle.Data.GetVerificationHash();
+        Assert.Equal(FrameHashTerms.Fold(FrameHashTerms.Collect(world)), before);
+
+        movers[2].AddOrGetComponent<MovementComponent>().Speed = 4;
+
+        Assert.NotEqual(before, battle.Data.GetVerificationHash());
+        Assert.Equal(FrameHashTerms.Fold(FrameHashTerms.Collect(world)), battle.Data.GetVerificationHash());
     }
 
     [Fact]
