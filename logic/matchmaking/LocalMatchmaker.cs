@@ -6,8 +6,8 @@ namespace Quenlark.Tessarine.Logic.Matchmaking;
 
 /// <summary>
 /// Invents random opponents on this device after a short wait (the game's <see cref="Wait"/>, or the one given, so that
-/// tests and benchmarks need not sleep). All draws come from one unseeded generator, in the order the generation steps
-/// are written; a range [a, b) includes a and excludes b.
+/// tests and benchmarks need not sleep). All draws come from one generator (unseeded unless one is given), in the order
+/// the generation steps are written; a range [a, b) includes a and excludes b.
 /// </summary>
 public sealed class LocalMatchmaker : BaseMatchmaker
 {
@@ -20,7 +20,7 @@ public sealed class LocalMatchmaker : BaseMatchmaker
     private static readonly string[] PlayerNames =
         ["Bear", "Wolf", "Snake", "Shark", "Frog", "Cat", "Dog", "Turtle", "Chicken", "Sheep", "Tiger"];
 
-    private readonly Random _random = new();
+    private readonly Random _random;
     private readonly IReadOnlyList<ChampionCatalogEntry> _championCatalogEntries;
     private readonly IReadOnlyList<HeroCatalogEntry> _heroCatalogEntries;
     private readonly BoardSpecification _boardSpecification;
@@ -36,15 +36,19 @@ public sealed class LocalMatchmaker : BaseMatchmaker
     {
     }
 
-    /// <summary>A matchmaker whose pretend search takes <paramref name="wait"/>; zero completes without waiting.</summary>
+    /// <summary>
+    /// A matchmaker whose pretend search takes <paramref name="wait"/>; zero completes without waiting. Its draws come
+    /// from <paramref name="random"/>, a new unseeded generator when none is given.
+    /// </summary>
     /// <exception cref="ArgumentException">A catalogue list is empty, or Board01's near half cannot hold a full army.</exception>
     /// <exception cref="ArgumentOutOfRangeException"><paramref name="wait"/> is negative.</exception>
     public LocalMatchmaker(
         ILogicConfiguration configuration, IReadOnlyList<ChampionCatalogEntry> championCatalogEntries,
-        IReadOnlyList<HeroCatalogEntry> heroCatalogEntries, TimeSpan wait)
+        IReadOnlyList<HeroCatalogEntry> heroCatalogEntries, TimeSpan wait, Random? random = null)
     {
         ArgumentOutOfRangeException.ThrowIfLessThan(wait, TimeSpan.Zero);
         _wait = wait;
+        _random = random ?? new Random();
         ArgumentNullException.ThrowIfNull(configuration);
         ArgumentNullException.ThrowIfNull(championCatalogEntries);
         ArgumentNullException.ThrowIfNull(heroCatalogEntries);

@@ -24,6 +24,7 @@ public sealed partial class BattleRewardModel
     private readonly BattleRewardList _battleRewardList;
     private readonly ILogicConfiguration _configurations;
     private readonly ISynergyProvider _synergyProvider;
+    private readonly IRandomRange _randomRange;
 
     public BattleRewardModel(BattleRewardModelParameters parameters)
     {
@@ -38,6 +39,7 @@ public sealed partial class BattleRewardModel
         _battleRewardList = parameters.BattleRewardList;
         _configurations = parameters.Configurations;
         _synergyProvider = parameters.SynergyProvider;
+        _randomRange = parameters.RandomRange ?? SharedRandomRange.Instance;
         CurrentPlayer = parameters.CurrentPlayer;
         HasRewardsToGive = parameters.GiveRewards;
     }
@@ -63,8 +65,8 @@ public sealed partial class BattleRewardModel
         if (!HasRewardsToGive) return;
         Rewards.Clear();
         var generated = new BattleRewardsGenerator(
-            CurrentPlayer, _battleRewardList, _catalogs.ChampionsCatalog, _catalogs.ArtifactsCatalog, championAmountList, _configurations)
-            .GenerateRewards();
+            CurrentPlayer, _battleRewardList, _catalogs.ChampionsCatalog, _catalogs.ArtifactsCatalog, championAmountList, _configurations,
+            _randomRange).GenerateRewards();
         foreach (var reward in generated)
         {
             Rewards.Add(reward.RewardType switch
@@ -114,14 +116,13 @@ public sealed partial class BattleRewardModel
         if (offered.Count == 0) return;
 
         int battleNumber = tournament.NumberOfCurrentBattle;
-        var random = new Random();
         foreach (var opponent in tournament.Opponents)
         {
             if (opponent.Battles.Count >= battleNumber) continue;
             var army = opponent.GetArmyForBattle(battleNumber)
                 ?? throw new InvalidOperationException($"The opponent {opponent.Id} has no stored army");
             if ((army.Hero?.HealthRatio ?? 0f) <= 0f) continue;
-            var artifact = offered[random.Next(0, offered.Count)];
+            var artifact = offered[_randomRange.Range(0, offered.Count)];
             new ArtifactHandler(army.Artifacts, _configurations).AddArtifact(artifact.ArtifactCatalogEntry!.Id!);
         }
     }

@@ -1,5 +1,6 @@
 using Quenlark.Tessarine.Config.Catalogs;
 using Quenlark.Tessarine.Data;
+using Quenlark.Tessarine.Logic.Economy;
 using Quenlark.Tessarine.Logic.Simulation;
 using Quenlark.Tessarine.Sheets;
 
@@ -7,7 +8,8 @@ namespace Quenlark.Tessarine.Logic.Models;
 
 /// <summary>
 /// What the battle reward model is built over. <c>GiveRewards</c>: whether this visit of the tournament screen offers
-/// a reward; <c>BattleRewardList</c>: during the tutorial, the tutorial's own list.
+/// a reward; <c>BattleRewardList</c>: during the tutorial, the tutorial's own list; <c>RandomRange</c>: the draws of
+/// the offer and of the opponents' artifacts, the shared unseeded range when none is given.
 /// </summary>
 public readonly record struct BattleRewardModelParameters(
     PlayerUserData CurrentPlayer,
@@ -16,4 +18,5 @@ public readonly record struct BattleRewardModelParameters(
     BattleRewardList BattleRewardList,
     bool GiveRewards,
     ILogicConfiguration Configurations,
-    ISynergyProvider SynergyProvider);
+    ISynergyProvider SynergyProvider,
+    IRandomRange? RandomRange = null);

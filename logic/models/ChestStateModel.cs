@@ -25,11 +25,16 @@ public sealed class ChestStateModel
     private readonly ChampionUpgrader championUpgrader;
     private readonly HeroUpgrader heroUpgrader;
     private readonly IRandomRange? randomRange;
+    private readonly Random? shuffleRandom;
 
-    /// <summary><paramref name="randomRange"/> draws the rewards; the shared engine range when none is given.</summary>
+    /// <summary>
+    /// <paramref name="randomRange"/> draws the rewards and <paramref name="shuffleRandom"/> shuffles them; the shared
+    /// range and a new unseeded generator per chest when none is given.
+    /// </summary>
     public ChestStateModel(
         PlayerUserData currentPlayer, ChampionsCatalog championsCatalog, HeroesCatalog heroesCatalog,
-        CharacterUpgradePriceList championUpgradePriceList, CharacterUpgradePriceList heroUpgradePriceList, IRandomRange? randomRange = null)
+        CharacterUpgradePriceList championUpgradePriceList, CharacterUpgradePriceList heroUpgradePriceList, IRandomRange? randomRange = null,
+        Random? shuffleRandom = null)
     {
         ArgumentNullException.ThrowIfNull(currentPlayer);
         ArgumentNullException.ThrowIfNull(championsCatalog);
@@ -44,6 +49,7 @@ public sealed class ChestStateModel
         championUpgrader = new ChampionUpgrader(championUpgradePriceList, currentPlayer);
         heroUpgrader = new HeroUpgrader(heroUpgradePriceList, currentPlayer);
         this.randomRange = randomRange;
+        this.shuffleRandom = shuffleRandom;
     }
 
     /// <summary>Filled by <see cref="AddRewardsDataForAnalytics"/>.</summary>
@@ -62,7 +68,7 @@ public sealed class ChestStateModel
     public List<RewardCurrencyData> GetChestRewardCurrencyData(ChestModelConfig chestModelConfig, CurrencyCatalogEntry replacementCurrency)
     {
         ArgumentNullException.ThrowIfNull(chestModelConfig);
-        var rewards = new ChestRewardsGenerator(currentPlayer, championsCatalog, heroesCatalog, randomRange).Generate(chestModelConfig);
+        var rewards = new ChestRewardsGenerator(currentPlayer, championsCatalog, heroesCatalog, randomRange, shuffleRandom).Generate(chestModelConfig);
         new ExtraDuplicatesConverter(currentPlayer, championUpgradePriceList, heroUpgradePriceList)
             .ConvertExtraDuplicatesToSoftCurrency(rewards, chestModelConfig.ChestRewardRarityConfigs, replacementCurrency);
         return rewards;

@@ -1,11 +1,15 @@
 using Quenlark.Tessarine.Config.Catalogs;
 using Quenlark.Tessarine.Data;
+using Quenlark.Tessarine.Logic.Economy;
 using Quenlark.Tessarine.Logic.Simulation;
 using Quenlark.Tessarine.Sheets;
 
 namespace Quenlark.Tessarine.Logic.Models;
 
-/// <summary>What the tournament screen's model is built over; <c>GiveBattleRewards</c>: whether this visit offers a battle reward.</summary>
+/// <summary>
+/// What the tournament screen's model is built over; <c>GiveBattleRewards</c>: whether this visit offers a battle reward;
+/// <c>RandomRange</c>: the battle reward's draws, the shared unseeded range when none is given.
+/// </summary>
 public readonly record struct TournamentModelParameters(
     PlayerUserData CurrentPlayer,
     ILogicConfiguration Configurations,
@@ -15,4 +19,5 @@ public readonly record struct TournamentModelParameters(
     BattleRewardList RewardList,
     bool GiveBattleRewards,
     TutorialConfigurations TutorialConfigurations,
-    ISynergyProvider SynergyProvider);
+    ISynergyProvider SynergyProvider,
+    IRandomRange? RandomRange = null);

@@ -68,7 +68,7 @@ public sealed partial class TournamentStateModel
         _heroesCatalog = parameters.Catalogs.HeroesCatalog;
         BattleRewardModel = new BattleRewardModel(new BattleRewardModelParameters(
             _currentPlayer, parameters.Catalogs, parameters.ChampionUpgradePriceList, rewardList, parameters.GiveBattleRewards,
-            _logicConfigurations, _synergyProvider));
+            _logicConfigurations, _synergyProvider, parameters.RandomRange));
         TutorialModel = new TournamentTutorialModel(_currentPlayer, BattleRewardModel, _champions);
         _tournamentHandler = new TournamentHandler(_currentPlayer, null, null);
     }

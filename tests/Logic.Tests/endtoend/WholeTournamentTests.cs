@@ -1,6 +1,7 @@
 using System.Text.Json;
 using Logic.Tests.Support;
 using Quenlark.Tessarine.Config;
+using Quenlark.Tessarine.Config.Catalogs;
 using Quenlark.Tessarine.Data;
 using Quenlark.Tessarine.Logic;
 using Quenlark.Tessarine.Logic.Extensions;
@@ -91,6 +92,30 @@ public sealed class WholeTournamentTests : IDisposable
         Assert.Equal(battleTicks.Count, recorded.Count);
         for (var i = 0; i < recorded.Count; i++)
             Assert.Equal(battleTicks[i] * 1000.0 / TicksPerSecond, recorded[i].Time, precision: 3);
+    }
+
+    [Fact]
+    public void A_seed_plays_the_same_tutorial_and_tournament_every_time()
+    {
+        var hero = _content.Linked<TutorialConfig>("tutorials/Aldric").PlayerHero!;
+        using var otherContent = GameContent.Load();
+
+        var first = PlayRun(_content, hero, seed: 5);
+        var second = PlayRun(otherContent, hero, seed: 5);
+
+        Assert.Equal(first.Ticks, second.Ticks);
+        Assert.Equal(first.Summary, second.Summary);
+    }
+
+    /// <summary>Every battle's ticks, then each tournament's figures written out, with their lists.</summary>
+    private static (List<long> Ticks, string Summary) PlayRun(GameContent content, HeroCatalogEntry hero, int seed)
+    {
+        using var run = new ScriptedRun(content, seed);
+        var ticks = new List<long>();
+        run.OnBattleFought += (_, _, battleTicks) => ticks.Add(battleTicks);
+        var figures = new[] { run.PlayTutorial(hero), run.PlayTournament() };
+        return (ticks, string.Join("\n", figures.Select(figure =>
+            $"{figure} champions {string.Join(',', figure.ChampionLevels)} opponents {string.Join(',', figure.OpponentHeroLevels)}")));
     }
 
     /// <summary>The stored player equals the one in memory, compared field by field as the save writes them.</summary>

@@ -19,7 +19,7 @@ public sealed partial class ScriptedRun
     private bool PlayRound(int tournamentNumber)
     {
         var model = new TournamentStateModel(new TournamentModelParameters(
-            Player, Configurations, Catalogs, _heroPrices, _championPrices, _battleRewards, _rewardDue, _tutorials, _synergies));
+            Player, Configurations, Catalogs, _heroPrices, _championPrices, _battleRewards, _rewardDue, _tutorials, _synergies, _drawRange));
         if (_rewardDue) ChooseBattleReward(model.BattleRewardModel);
         _rewardDue = false;
         if (model.TutorialModel.State == TournamentTutorialState.HeroUpgrade) TakeTutorialGift();
@@ -33,7 +33,8 @@ public sealed partial class ScriptedRun
         var enemy = model.Enemy;
         var (playerWon, damage, startTime, ticks) = FightBattle(model, enemy);
         var battleOver = new BattleOverStateModel(
-            Player, model.Player, enemy, playerWon == true, damage, startTime, new NoUpload(), _device, isLocalMatchmaking: true);
+            Player, model.Player, enemy, playerWon == true, damage, startTime, new NoUpload(), _device, isLocalMatchmaking: true,
+            SeededTournamentHandler());
         battleOver.ApplyDamageToPlayers();
         battleOver.FinishRound();
         OnBattleFought?.Invoke(tournamentNumber, playerWon == true, ticks);
@@ -143,7 +144,8 @@ public sealed partial class ScriptedRun
     private void OpenChest(ChestCatalogEntry chestEntry)
     {
         var chestConfig = _content.Linked<ChestModelConfig>(chestEntry.ModelConfig.Key);
-        var chest = new ChestStateModel(Player, Catalogs.ChampionsCatalog, Catalogs.HeroesCatalog, _championPrices, _heroPrices);
+        var chest = new ChestStateModel(
+            Player, Catalogs.ChampionsCatalog, Catalogs.HeroesCatalog, _championPrices, _heroPrices, _drawRange, _draws);
         var currencyRewards = chest.GetChestRewardCurrencyData(chestConfig, SoftCurrency);
         var shown = chest.GetChestRewards(currencyRewards);
         chest.ClaimChestRewards(currencyRewards, chestEntry.Id!);

@@ -5,6 +5,7 @@ using Quenlark.Tessarine.Config;
 using Quenlark.Tessarine.Config.Catalogs;
 using Quenlark.Tessarine.Data;
 using Quenlark.Tessarine.Logic;
+using Quenlark.Tessarine.Logic.Economy;
 using Quenlark.Tessarine.Logic.Extensions;
 using Quenlark.Tessarine.Logic.Matchmaking;
 using Quenlark.Tessarine.Logic.Models;
@@ -19,7 +20,8 @@ namespace Tessarine.Testing.Run;
 /// A new player on the shipped content, played headless through the screen models in the order their controllers
 /// call them: the starting hero and the tutorial tournament (its hero-card gift included), then tournaments of seven
 /// opponents from the local matchmaker, every battle fought on the run's one simulation. The choices are a simple
-/// player's (<see cref="ScriptedChoices"/>). Use it from the thread that created the content's engine; the
+/// player's (<see cref="ScriptedChoices"/>); every draw of the rules (opponents, rewards, chests, the opponents'
+/// matches) comes from the run's seed, so a seed always plays the same run. Use it from the thread that created the content's engine; the
 /// localizer must be set. Errors of the rules are not caught: a broken run fails loudly.
 /// </summary>
 public sealed partial class ScriptedRun : IDisposable
@@ -42,14 +44,18 @@ public sealed partial class ScriptedRun : IDisposable
     private readonly ISynergyProvider _synergies;
     private readonly ScriptedChoices _choices;
     private readonly NoBattleDevice _device = new();
+    private readonly Random _draws;
+    private readonly RandomRange _drawRange;
     private bool _rewardDue;
     private long _tickTimestamps;
 
     /// <param name="content">The shipped content, loaded on this thread's engine, whose data folder holds no player yet.</param>
-    /// <param name="seed">The seed of the run's battle simulation; an odd seed fields the tutorial's champions the other way round.</param>
+    /// <param name="seed">The seed of the run's battle simulation and of the rules' draws; an odd seed fields the tutorial's champions the other way round.</param>
     public ScriptedRun(GameContent content, int seed)
     {
         _content = content;
+        _draws = new Random(seed);
+        _drawRange = new RandomRange(_draws);
         var tutorials = GameContent.DataKeys("tutorials").Select(content.Linked<TutorialConfig>).ToList();
         _tutorials = new TutorialConfigurations(tutorials[0], tutorials[^1]);
         _championPrices = new CharacterUpgradePriceList(content.Text("sheets/ChampionUpgradePrices"));
@@ -134,7 +140,7 @@ public sealed partial class ScriptedRun : IDisposable
         if (!Player.TutorialDone) throw new InvalidOperationException("The tutorial comes first");
         // The matchmaking screen's request, answered by the local matchmaker without its pretend wait.
         var matchmaker = new LocalMatchmaker(
-            Configurations, Catalogs.ChampionsCatalog.GetAllEntries(), Catalogs.HeroesCatalog.GetAllEntries(), TimeSpan.Zero);
+            Configurations, Catalogs.ChampionsCatalog.GetAllEntries(), Catalogs.HeroesCatalog.GetAllEntries(), TimeSpan.Zero, _draws);
         var parameters = new MatchmakingParameters
         {
             TournamentNumber = MatchmakingStateModel.GetTournamentNumber(Player, MatchmakingType.Local),
@@ -143,7 +149,8 @@ public sealed partial class ScriptedRun : IDisposable
         var result = _content.Engine.Complete(() => matchmaker.Matchmake(parameters));
         var tournament = result.Tournament
             ?? throw new InvalidOperationException($"Local matchmaking gave no tournament ({result.Status})", result.Exception);
-        _content.Engine.Do(() => new TournamentHandler(Player, tournament, null, null).StartTournament(Configurations));
+        _content.Engine.Do(() => new TournamentHandler(
+            Player, tournament, new OpponentFinder(tournament, _draws), null).StartTournament(Configurations));
         Saved();
         return PlayStartedTournament();
     }
@@ -151,6 +158,13 @@ public sealed partial class ScriptedRun : IDisposable
     public void Dispose() => _simulation.DestroySimulation();
 
     private void Saved() => OnSaved?.Invoke(Player);
+
+    /// <summary>The game's tournament rules for the current tournament, drawing from the run's seed.</summary>
+    private TournamentHandler SeededTournamentHandler()
+    {
+        var tournament = Player.CurrentTournament ?? throw new InvalidOperationException("No tournament runs");
+        return new TournamentHandler(Player, new OpponentFinder(tournament, _draws), new RiggedOpponentMatchSimulator(tournament, _draws));
+    }
 
     private PlayerUserData NewPlayer() =>
         _content.Engine.Complete(() => new PlayerRepository().GetPlayer(Catalogs.CurrenciesCatalog, Catalogs.ChampionsCatalog, Catalogs.HeroesCatalog));
