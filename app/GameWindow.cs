@@ -14,7 +14,7 @@ public static class GameWindow
     /// <param name="options">The scripted run's frame count and screenshot, if any.</param>
     /// <param name="engineOptions">Where the game keeps its files; the player's data folder when not given.</param>
     /// <param name="lastFrame">Sees one more frame, drawn after the screenshot, before quitting.</param>
-    /// <param name="useNativeLayer">Puts the desktop host behind the native bridge for the run; by default it becomes the process's one.</param>
+    /// <param name="useNativeLayer">Puts the desktop host behind the native bridge for the run; by default the process's native layer forwards to it until the game closes.</param>
     public static void Run(
         LaunchOptions options, EngineOptions? engineOptions = null, Action<Texture>? lastFrame = null, Func<INativeObject, IDisposable?>? useNativeLayer = null)
     {
@@ -53,7 +53,7 @@ public static class GameWindow
         IDisposable? nativeLayer = null;
         try
         {
-            nativeLayer = (useNativeLayer ?? UseAsProcessNativeLayer)(nativeHost);
+            nativeLayer = (useNativeLayer ?? ProcessNativeLayer.Use)(nativeHost);
             GameContentSetup.Register(engine);
             var window = RaylibWindow.Open(engine, new WindowOptions());
             RaylibAudioDevice.TryOpen(engine.Audio);
@@ -66,11 +66,5 @@ public static class GameWindow
             nativeHost.Dispose();
             throw;
         }
-    }
-
-    private static IDisposable? UseAsProcessNativeLayer(INativeObject host)
-    {
-        NativeActivity.Current ??= host;
-        return null;
     }
 }

@@ -56,6 +56,9 @@ public sealed partial class TournamentStateController : StateController<Tourname
         var args = GetStateArgs<TournamentStateArgs>(data);
         var simulation = simulationController = args.SimulationController
             ?? throw new ArgumentException("The Tournament screen needs the simulation controller", nameof(data));
+        // A tournament's first round, before anything reads the battle's teams or views, starts a run of its own on a
+        // new world: its replays then carry only its battles, not every battle since the game started.
+        if (CurrentPlayer.CurrentTournament is { NumberOfCurrentBattle: 1, Battles.Count: 0 }) simulation.StartNewRun();
         var application = Context!.Application!;
         var catalogs = application.Catalogs!;
         var view = UiView!;
@@ -73,7 +76,7 @@ public sealed partial class TournamentStateController : StateController<Tourname
 
         showRewardCollectedController = new ShowRewardCollectedController(
             CurrentPlayer, simulation, artifactPanelController, panel, panelView, view.CurrencyPanelUiView, view.SceneObject,
-            view.CurrencyPanelUiView.GoldTransform, view.HeroTransform.SceneObject, view.Canvas?.WorldCamera);
+            view.CurrencyPanelUiView.GoldTransform, view.HeroTransform.SceneObject, view.Canvas?.EventCamera);
         showRewardCollectedController.OnCollectingFinished += view.DisableRaycastBlocker;
 
         tournamentHeaderController = new TournamentHeaderController(catalogs.HeroesCatalog, view.TournamentHeaderUiView, model.TournamentHeaderModel);

@@ -24,7 +24,9 @@ public static class QkLog
     /// <summary>Longest line, in characters, handed to the engine's log; the file gets the whole line.</summary>
     public const int MaxEngineLogLength = 5120;
 
-    private static EngineLoop? s_engine;
+    // Weak, and ignored once it has quit: a closed game's engine must neither hear more lines nor be kept alive by
+    // the log in a process that goes on (a restart in the same process, a test run).
+    private static WeakReference<EngineLoop>? s_engine;
 
     /// <summary>The main thread's managed id; -1 until <see cref="SetMainThread"/>.</summary>
     public static int MainThreadId { get; private set; } = -1;
@@ -40,14 +42,18 @@ public static class QkLog
 
     public static bool DebugEnabled => BuildConfig.IsDevel;
 
-    /// <summary>The engine the log writes to and takes its clock, frame and data folder from: the one of the main thread once set, else the calling thread's.</summary>
-    internal static EngineLoop? Engine => s_engine ?? (EngineLoop.HasCurrent ? EngineLoop.Current : null);
+    /// <summary>
+    /// The engine the log writes to and takes its clock, frame and data folder from: the one of the main thread once
+    /// set and while it has not quit, else the calling thread's.
+    /// </summary>
+    internal static EngineLoop? Engine =>
+        s_engine is not null && s_engine.TryGetTarget(out var main) && !main.HasQuit ? main : (EngineLoop.HasCurrent ? EngineLoop.Current : null);
 
     /// <summary>Makes the calling thread the main thread, and its engine the log's engine.</summary>
     public static void SetMainThread()
     {
         MainThreadId = QkThread.CurrentThreadId;
-        s_engine = EngineLoop.HasCurrent ? EngineLoop.Current : null;
+        s_engine = EngineLoop.HasCurrent ? new WeakReference<EngineLoop>(EngineLoop.Current) : null;
     }
 
     public static void ErrorT(string? tag, string message) => Log(LogLevel.ERROR, tag, message, null, null);

@@ -34,7 +34,9 @@ public sealed class NativeFactory
         emailPlugin.EventBus = new EventBus();
         EmailComposer = new NativeEmailComposer(emailPlugin);
         Application = new NativeApplication(BuildInfo);
-        ExceptionHandler = new ExceptionHandler();
+        var exceptionHandler = new ExceptionHandler();
+        Interface.AddComponent<ExceptionHandlerRelease>().Handler = exceptionHandler;
+        ExceptionHandler = exceptionHandler;
         NativeLogger.Log("Native factory initialization end");
     }
 
@@ -50,7 +52,7 @@ public sealed class NativeFactory
 
     public IApplication Application { get; }
 
-    /// <summary>The hook, already registered for the rest of the run.</summary>
+    /// <summary>The hook, already registered for the rest of the run: it is unhooked when the engine quits.</summary>
     public IExceptionHandler ExceptionHandler { get; }
 
     private static BuildInfo GetBuildInfo() => new()

@@ -4,7 +4,7 @@ using Quenlark.Tessarine.Views.World;
 
 namespace Quenlark.Tessarine.Controllers.ViewSystems;
 
-/// <summary>Gives every champion view a priority system in the run its view appears, before any event plays on it.</summary>
+/// <summary>Gives every champion view a priority system in the run its view appears, before any event plays on it, and forgets the views destroyed since the last run.</summary>
 public sealed class ChampionEventPlayerSystem : CharacterEventPlayerSystem, IEcsRunSystem
 {
     // Filled by the group's injection.
@@ -17,6 +17,7 @@ public sealed class ChampionEventPlayerSystem : CharacterEventPlayerSystem, IEcs
 
     public void Run()
     {
+        ForgetDestroyedCharacters();
         foreach (int i in _championFilter)
         {
             var view = ViewProvider.GetComponentView<ChampionWorldView>(_championFilter.Get1(i).ComponentId);

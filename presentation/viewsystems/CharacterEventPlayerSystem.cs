@@ -1,3 +1,4 @@
+using Engine.Scene;
 using Quenlark.Tessarine.Logic.Fx;
 using Quenlark.Tessarine.Views.Components.Fx;
 using Quenlark.Tessarine.Views.World;
@@ -6,11 +7,13 @@ namespace Quenlark.Tessarine.Controllers.ViewSystems;
 
 /// <summary>
 /// Plays effects on characters under each character's priority rules: one <see cref="FxPrioritySystem"/> per
-/// character view, made when the view is first seen and kept while the simulation lives.
+/// character view, made when the view is first seen and dropped once the view is destroyed (a champion's view goes
+/// with its battle, so a run of many battles would otherwise keep every view it ever showed).
 /// </summary>
 public abstract class CharacterEventPlayerSystem : ViewSystemBase
 {
     private readonly Dictionary<ICharacterWorldView, FxPrioritySystem> _prioritySystems = new(40, ReferenceEqualityComparer.Instance);
+    private readonly List<ICharacterWorldView> _destroyed = new(40);
 
     protected CharacterEventPlayerSystem(ViewSystemData viewSystemData, IViewProvider viewProvider)
         : base(viewSystemData, viewProvider)
@@ -27,6 +30,22 @@ public abstract class CharacterEventPlayerSystem : ViewSystemBase
         ArgumentNullException.ThrowIfNull(worldView);
         _prioritySystems.Add(worldView, new FxPrioritySystem());
         worldView.OnFxStopped += OnFxStopped;
+    }
+
+    /// <summary>Drops the priority systems of destroyed views; runs every frame, so it allocates nothing.</summary>
+    protected void ForgetDestroyedCharacters()
+    {
+        foreach (var (view, _) in _prioritySystems)
+        {
+            if (view is Component { IsDestroyed: true }) _destroyed.Add(view);
+        }
+        if (_destroyed.Count == 0) return;
+        foreach (var view in _destroyed)
+        {
+            _prioritySystems.Remove(view);
+            view.OnFxStopped -= OnFxStopped;
+        }
+        _destroyed.Clear();
     }
 
     /// <summary>

@@ -4,7 +4,7 @@ using Quenlark.Tessarine.Views.World;
 
 namespace Quenlark.Tessarine.Controllers.ViewSystems;
 
-/// <summary>Gives every hero view a priority system in the run its view appears, before any event plays on it.</summary>
+/// <summary>Gives every hero view a priority system in the run its view appears, before any event plays on it, and forgets the views destroyed since the last run.</summary>
 public sealed class HeroEventPlayerSystem : CharacterEventPlayerSystem, IEcsRunSystem
 {
     // Filled by the group's injection.
@@ -17,6 +17,7 @@ public sealed class HeroEventPlayerSystem : CharacterEventPlayerSystem, IEcsRunS
 
     public void Run()
     {
+        ForgetDestroyedCharacters();
         foreach (int i in _heroFilter)
         {
             var view = ViewProvider.GetComponentView<HeroWorldView>(_heroFilter.Get1(i).ComponentId);

@@ -20,10 +20,13 @@ public sealed class UiTestBed : IDisposable
     private bool _pressed;
     private string _typed = "";
 
-    /// <summary>A screen of <paramref name="width"/> x <paramref name="height"/> pixels over <paramref name="contentRoot"/> (a fresh empty assets folder by default).</summary>
-    public UiTestBed(int width = 1080, int height = 1920, string? contentRoot = null)
+    /// <summary>
+    /// A screen of <paramref name="width"/> x <paramref name="height"/> pixels over <paramref name="contentRoot"/> and
+    /// <paramref name="dataFolder"/> (fresh empty folders by default).
+    /// </summary>
+    public UiTestBed(int width = 1080, int height = 1920, string? contentRoot = null, string? dataFolder = null)
     {
-        Headless = new HeadlessEngine(contentRoot: contentRoot);
+        Headless = new HeadlessEngine(contentRoot: contentRoot, dataFolder: dataFolder);
         Engine.Display.SetSize(width, height);
         Headless.Do(() =>
         {
@@ -145,6 +148,7 @@ public sealed class UiTestBed : IDisposable
         {
             if (Engine.Input.GetKeyDown(key)) _keys.Remove(key);
         }
-        _releaseNextFrame.RemoveAll(k => !_keys.Contains(k));
+        // Only when a key waits: the predicate is a closure, and an idle bed's frames allocate nothing.
+        if (_releaseNextFrame.Count > 0) _releaseNextFrame.RemoveAll(k => !_keys.Contains(k));
     }
 }

@@ -70,7 +70,7 @@ public class ExceptionHandler : IExceptionHandler, IDisposable
         }
     }
 
-    /// <summary>Unhooks the handler; the run's handler stays hooked until the process ends.</summary>
+    /// <summary>Unhooks the handler; the run's handler stays hooked until its engine quits.</summary>
     public void Dispose()
     {
         if (_disposed) return;

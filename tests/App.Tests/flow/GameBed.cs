@@ -16,15 +16,15 @@ namespace App.Tests.Flow;
 /// <summary>
 /// The whole game headless on a 1080 x 1920 screen, booted through its real scenes and screen machine over the
 /// shipped content, driven by clicks on the buttons the screens show. A save given before the boot is the player it
-/// starts with.
+/// starts with; a bed given the data folder of an earlier one is that game started again.
 /// </summary>
 internal sealed class GameBed : IDisposable
 {
     private readonly IDisposable nativeLayer;
 
-    public GameBed()
+    public GameBed(string? dataFolder = null)
     {
-        Ui = new UiTestBed(contentRoot: StartupBed.SharedContentRoot.Value);
+        Ui = new UiTestBed(contentRoot: StartupBed.SharedContentRoot.Value, dataFolder: dataFolder);
         // The game's main scene brings its own event system.
         Ui.Do(() => Ui.EventSystem.SceneObject.Destroy());
         GameContentSetup.Register(Engine.Loop);

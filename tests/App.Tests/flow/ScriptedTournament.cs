@@ -35,17 +35,41 @@ internal sealed class ScriptedTournament(GameBed game)
     /// <summary>Every screen passed, in order, a screen shown twice in a row counted once.</summary>
     public List<string> Screens { get; } = [];
 
-    /// <summary>Taps Home's Battle button and plays every screen that follows until Home is back.</summary>
-    public void Play()
+    /// <summary>
+    /// Fights a stored battle again in the replay viewer, its world rebuilt from the run's history, to its battle-over
+    /// screen; the frame hashes the replay was fought with.
+    /// </summary>
+    public IReadOnlyList<int> Replay(string replayFile)
+    {
+        game.Engine.Do(() => game.Machine.PresentState(
+            game.Main.ScreenStateFactory!.CreateReplayViewerState(),
+            new ReplayViewerStateArgs(game.Context) { SimulationController = Simulation, ReplayFilePath = replayFile }));
+        game.WaitFor<ReplayViewerStateController>();
+        game.Settle();
+        game.Click("StartBattle");
+        game.Engine.RunFramesUntil(() => game.Current is BattleOverStateController { UiView: not null, Model.IsReplay: true }, BattleLimit);
+        return Simulation!.Model.VerificationSession!.VerificationHashes;
+    }
+
+    /// <summary>
+    /// Taps Home's Battle button and plays every screen that follows until Home is back, or, given
+    /// <paramref name="battles"/>, until the Tournament screen is back after that many battles.
+    /// </summary>
+    public void Play(int? battles = null)
     {
         game.WaitFor<HomeStateController>();
         RememberReplays();
+        // Home, come back from a tournament, takes taps once the chest's cards have flown to their places.
+        game.Settle();
+        game.Engine.RunFramesUntil(() => game.FindActive("Battle") is { } button && TakesTouch(button), ScreenLimit);
         game.Click("Battle");
+        game.Engine.RunFramesUntil(() => game.Current is not HomeStateController, ScreenLimit);
         for (var moves = 0; ; moves++)
         {
             if (moves > 200) throw new InvalidOperationException($"The tournament did not end; the screens passed: {string.Join(", ", Screens)}");
             var screen = AwaitNextScreen();
             if (screen is HomeStateController) return;
+            if (screen is TournamentStateController && Battles.Count == battles) return;
             Move(screen);
         }
     }

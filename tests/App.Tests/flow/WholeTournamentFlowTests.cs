@@ -49,15 +49,7 @@ public sealed class WholeTournamentFlowTests : IDisposable
         // The third battle, in the replay viewer: its world rebuilt from the run's history, then fought again.
         var (replay, originalHashes) = script.Battles[2];
         Assert.NotEmpty(originalHashes);
-        game.Engine.Do(() => game.Machine.PresentState(
-            game.Main.ScreenStateFactory!.CreateReplayViewerState(),
-            new ReplayViewerStateArgs(game.Context) { SimulationController = script.Simulation, ReplayFilePath = replay }));
-        game.WaitFor<ReplayViewerStateController>();
-        game.Settle();
-        game.Click("StartBattle");
-        game.Engine.RunFramesUntil(() => game.Current is BattleOverStateController { UiView: not null, Model.IsReplay: true }, TimeSpan.FromSeconds(120));
-
-        Assert.Equal(originalHashes, script.Simulation!.Model.VerificationSession!.VerificationHashes);
+        Assert.Equal(originalHashes, script.Replay(replay));
         game.Settle();
         game.Click("Advance");
         game.WaitFor<HomeStateController>();

@@ -187,4 +187,27 @@ public sealed class QkLogTests : IDisposable
         Assert.Null(Trace.GetLogFilePaths());
         Assert.False(QkLog.DebugEnabled);
     }
+
+    [Fact]
+    public void A_quit_main_engine_is_not_kept_alive_by_the_log_and_the_next_engine_takes_its_lines()
+    {
+        var quit = QuitEngineThatWasTheMain();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.False(quit.TryGetTarget(out _), "the log keeps a quit engine alive");
+        QkLog.Log(LogLevel.INFO, "T", "after the restart", null, null);
+        Assert.Contains(_engine.Messages, message => message.EndsWith("#T -- after the restart", StringComparison.Ordinal));
+    }
+
+    // Its own frame, so no local of the test keeps the first engine alive.
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private WeakReference<Engine.Loop.EngineLoop> QuitEngineThatWasTheMain()
+    {
+        Trace.Initialize();
+        var first = new WeakReference<Engine.Loop.EngineLoop>(_engine.Loop);
+        _engine.Restart();
+        return first;
+    }
 }

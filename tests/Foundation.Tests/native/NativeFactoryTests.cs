@@ -1,4 +1,3 @@
-using Engine.Scene;
 using Quenlark.Common;
 using Foundation.Tests.Support;
 using Quenlark.Native;
@@ -52,8 +51,30 @@ public sealed class NativeFactoryTests : IDisposable
 
         Assert.Equal(NativeFactory.InterfaceName, factory.Interface.Name);
         Assert.True(factory.Interface.SurvivesSceneLoads);
-        Assert.NotNull(Assert.Single(factory.Interface.GetComponents<Component>()) as EmailPlugin);
+        Assert.Single(factory.Interface.GetComponents<EmailPlugin>());
         Assert.Same(factory.Interface, _bed.Engine.Loop.Scenes.Find(NativeFactory.InterfaceName));
         Assert.Throws<InvalidOperationException>(() => Create());
+    }
+
+    [Fact]
+    public void The_engine_s_quit_unhooks_the_exception_handler_from_the_process_so_nothing_keeps_the_run()
+    {
+        var handler = HandlerOfAFactoryNobodyKeeps();
+
+        _bed.Engine.Quit();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.False(handler.TryGetTarget(out _), "the runtime's exception events still hold the quit run's handler");
+    }
+
+    // Its own frame, so no local of the test keeps the factory alive.
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private WeakReference<IExceptionHandler> HandlerOfAFactoryNobodyKeeps()
+    {
+        NativeFactory factory = null!;
+        _bed.Engine.Do(() => factory = new NativeFactory());
+        return new WeakReference<IExceptionHandler>(factory.ExceptionHandler);
     }
 }

@@ -73,6 +73,34 @@ public sealed class EventViewSystemsTests : IDisposable
     }
 
     [Fact]
+    public void A_cleared_board_takes_its_champion_views_out_of_the_priority_table_and_the_next_army_gets_its_own()
+    {
+        ChampionEventPlayerSystem player = null!;
+        ChampionWorldView cleared = null!;
+        _stage.Engine.Do(() =>
+        {
+            player = System<ChampionEventPlayerSystem>();
+            cleared = ChampionView(0, 2);
+        });
+        Assert.True(player.PrioritySystems.ContainsKey(cleared));
+        var (army, enemy) = ArenaBattleArmies.Of(_stage.Content.SixteenChampions);
+
+        // A battle's views go with its board, at the end of the frame; the table forgets them at its next run.
+        _stage.Engine.Do(Controller.ClearBoard);
+        _stage.Engine.RunFrame(1f / 60f);
+        _stage.Engine.Do(() =>
+        {
+            Controller.SpawnPlayerArmy(army);
+            Controller.SpawnEnemyArmy(enemy);
+            Controller.UpdateView(0f);
+        });
+
+        Assert.True(cleared.IsDestroyed);
+        Assert.DoesNotContain(player.PrioritySystems.Keys, view => view is Engine.Scene.Component { IsDestroyed: true });
+        Assert.Contains(ChampionView(0, 2), player.PrioritySystems.Keys);
+    }
+
+    [Fact]
     public void A_draw_has_no_winner_so_nobody_is_asked_who_lost_and_no_champion_celebrates()
     {
         var outcome = new Outcome();

@@ -77,6 +77,8 @@ public sealed partial class EventSystem
         _pointer.PointerPress = null;
         _pointer.RawPointerPress = null;
         _pointer.PointerDrag = null;
+        // The press is over: holding what it hit would keep a screen closed by this very tap alive until the next press.
+        _pointer.PointerPressRaycast = default;
     }
 
     /// <summary>Exit for objects of the old hovered chain not in the new one, then enter for the new ones.</summary>

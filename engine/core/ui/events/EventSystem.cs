@@ -64,13 +64,18 @@ public sealed partial class EventSystem : Component
         Engine.Ui.EventSystemDisabled(this);
     }
 
-    /// <summary>Forgets the press, drag and hover under way without telling anyone.</summary>
+    /// <summary>
+    /// Forgets the press, drag and hover under way without telling anyone, and what the pointer last hit: a locked
+    /// event system would otherwise keep the screen that was under it alive, however long it stays locked.
+    /// </summary>
     internal void DropPress()
     {
         _pressActive = false;
         _hovered.Clear();
+        _hits.Clear();
         _pointer.Dragging = false;
         _pointer.PointerPress = _pointer.RawPointerPress = _pointer.PointerDrag = null;
+        _pointer.PointerPressRaycast = _pointer.PointerCurrentRaycast = default;
     }
 
     protected internal override void Update()

@@ -69,6 +69,22 @@ public class EventSystemTests
     }
 
     [Fact]
+    public void The_pointer_keeps_no_hold_on_what_a_finished_press_or_a_locked_system_hit()
+    {
+        var (bed, card, _) = Scene();
+        using var _ = bed;
+        bed.Click(new Vector2(540, 960));
+        var pointer = card.LastData!;
+        Assert.Null(pointer.PointerPressRaycast.SceneObject);
+
+        bed.Press(new Vector2(540, 960));
+        Assert.Equal("Face", pointer.PointerPressRaycast.SceneObject!.Name);
+        bed.Do(() => bed.EventSystem.Enabled = false);
+        Assert.Null(pointer.PointerPressRaycast.SceneObject);
+        Assert.Null(pointer.PointerCurrentRaycast.SceneObject);
+    }
+
+    [Fact]
     public void A_locked_event_system_delivers_nothing_and_forgets_the_press_it_interrupted()
     {
         var (bed, card, panel) = Scene();
