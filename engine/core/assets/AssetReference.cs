@@ -26,9 +26,10 @@ public sealed class AssetReference : IEquatable<AssetReference>
         if (key.Contains('\\')) return $"Asset key '{key}' must use '/' as its separator";
         if (key.IndexOfAny(['*', '?']) >= 0) return $"Asset key '{key}' must not contain '*' or '?'";
         if (key.StartsWith('/')) return $"Asset key '{key}' must be relative to the content root";
-        foreach (var segment in key.Split('/'))
+        foreach (var range in key.AsSpan().Split('/'))
         {
-            if (segment.Length == 0 || segment == "." || segment == "..")
+            var segment = key.AsSpan(range);
+            if (segment.IsEmpty || segment is "." or "..")
                 return $"Asset key '{key}' has an empty, '.' or '..' segment";
         }
         return null;

@@ -1,4 +1,6 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
+using Engine.Collections;
 using Engine.Scene;
 
 namespace Engine.Rendering;
@@ -15,11 +17,18 @@ public sealed class RenderList
     private readonly List<UiVertex> _vertices = [];
     private readonly List<int> _indices = [];
 
-    public IReadOnlyList<RenderCommand> Commands => _commands;
+    public ReadOnlyListView<RenderCommand> Commands => new(_commands);
 
     public IReadOnlyList<UiVertex> Vertices => _vertices;
 
     public IReadOnlyList<int> Indices => _indices;
+
+    /// <summary>The commands in place, for a backend that reads thousands a frame without copying each.</summary>
+    public ReadOnlySpan<RenderCommand> CommandSpan => CollectionsMarshal.AsSpan(_commands);
+
+    public ReadOnlySpan<UiVertex> VertexSpan => CollectionsMarshal.AsSpan(_vertices);
+
+    public ReadOnlySpan<int> IndexSpan => CollectionsMarshal.AsSpan(_indices);
 
     public void Clear()
     {

@@ -56,12 +56,7 @@ public sealed class DrawList3D
         {
             var renderer = renderers[i];
             if (!renderer.IsVisible) continue;
-            if (!frustum.MayContain(Vector3.Transform(renderer.SortingCenter, View), renderer.CullingRadius))
-            {
-                CulledCount++;
-                continue;
-            }
-            renderer.Collect(this);
+            if (!renderer.CollectVisible(this, frustum)) CulledCount++;
         }
         _opaque.Sort(s_opaqueOrder);
         _transparent.Sort(s_transparentOrder);

@@ -85,6 +85,14 @@ public abstract class Renderer : Component
     /// <summary>Adds what this renderer draws to a camera's list.</summary>
     internal abstract void Collect(DrawList3D list);
 
+    /// <summary>Adds what this renderer draws to a camera's list unless it lies wholly outside the view; false when culled.</summary>
+    internal virtual bool CollectVisible(DrawList3D list, in ViewFrustum frustum)
+    {
+        if (!frustum.MayContain(Vector3.Transform(SortingCenter, list.View), CullingRadius)) return false;
+        Collect(list);
+        return true;
+    }
+
     protected internal override void OnEnable() => Engine.EnabledRenderers.Add(this);
 
     protected internal override void OnDisable() => Engine.EnabledRenderers.Remove(this);

@@ -1,3 +1,4 @@
+using Engine.Collections;
 using Engine.Loop;
 
 namespace Engine.Scene;
@@ -19,7 +20,7 @@ internal sealed partial class SceneLifecycle(EngineLoop engine)
     private int _constructionDepth;
     private bool _componentsDestroyed;
 
-    public IReadOnlyList<SceneObject> Roots => _roots;
+    public ReadOnlyListView<SceneObject> Roots => new(_roots);
 
     /// <summary>A new object joins the roots; made while a builder runs, it stays inactive until the builder is done.</summary>
     public void ObjectCreated(SceneObject created)

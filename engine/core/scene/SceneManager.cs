@@ -1,4 +1,5 @@
 using Engine.Assets;
+using Engine.Collections;
 using Engine.Loop;
 
 namespace Engine.Scene;
@@ -25,7 +26,7 @@ public sealed class SceneManager
     public string? ActiveScene { get; private set; }
 
     /// <summary>The live root objects in creation order.</summary>
-    public IReadOnlyList<SceneObject> Roots => Lifecycle.Roots;
+    public ReadOnlyListView<SceneObject> Roots => Lifecycle.Roots;
 
     internal SceneLifecycle Lifecycle { get; }
 

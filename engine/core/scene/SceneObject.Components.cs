@@ -1,3 +1,5 @@
+using Engine.Collections;
+
 namespace Engine.Scene;
 
 public sealed partial class SceneObject
@@ -5,7 +7,7 @@ public sealed partial class SceneObject
     private readonly List<Component> _components = [];
 
     /// <summary>The components in the order they were added.</summary>
-    public IReadOnlyList<Component> Components => _components;
+    public ReadOnlyListView<Component> Components => new(_components);
 
     /// <summary>
     /// Adds a new component. On an object active in the hierarchy it wakes and is enabled at once; otherwise it wakes

@@ -1,3 +1,5 @@
+using Engine.Collections;
+
 namespace Engine.Scene;
 
 public sealed partial class SceneObject
@@ -8,7 +10,7 @@ public sealed partial class SceneObject
     public SceneObject? Parent { get; private set; }
 
     /// <summary>The children in the order they were attached.</summary>
-    public IReadOnlyList<SceneObject> Children => _children;
+    public ReadOnlyListView<SceneObject> Children => new(_children);
 
     public bool ActiveSelf => _activeSelf;
 
@@ -63,12 +65,14 @@ public sealed partial class SceneObject
     {
         ArgumentNullException.ThrowIfNull(path);
         var current = this;
-        foreach (var name in path.Split('/'))
+        // Split as spans: views look children up by path while a battle plays, and this must not allocate.
+        foreach (var range in path.AsSpan().Split('/'))
         {
+            var name = path.AsSpan(range);
             SceneObject? next = null;
             foreach (var child in current._children)
             {
-                if (child.Name == name && !child.IsDestroyed)
+                if (!child.IsDestroyed && name.SequenceEqual(child.Name))
                 {
                     next = child;
                     break;

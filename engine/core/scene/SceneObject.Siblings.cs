@@ -3,7 +3,7 @@ namespace Engine.Scene;
 public sealed partial class SceneObject
 {
     /// <summary>The place among its parent's children (0 first); a root object's place among the roots.</summary>
-    public int GetSiblingIndex() => Parent is null ? Engine.Scenes.Lifecycle.Roots.ToList().IndexOf(this) : Parent._children.IndexOf(this);
+    public int GetSiblingIndex() => Parent is null ? Engine.Scenes.Lifecycle.Roots.IndexOf(this) : Parent._children.IndexOf(this);
 
     /// <summary>
     /// Moves the object to a place among its parent's children, clamped to the range: layout groups place children and

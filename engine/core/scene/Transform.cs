@@ -39,8 +39,24 @@ public sealed partial class Transform
         set => _localScale = value;
     }
 
-    public Matrix4x4 LocalMatrix =>
-        Matrix4x4.CreateScale(_localScale) * Matrix4x4.CreateFromQuaternion(_localRotation) * Matrix4x4.CreateTranslation(_localPosition);
+    /// <summary>
+    /// Scale, then rotation, then translation, written out: the rotation's rows scaled by the scale's axes, the
+    /// translation in the last row. Equal to the product of the three matrices without its two multiplications,
+    /// which a battle's deep figures pay for on every world matrix of every frame.
+    /// </summary>
+    public Matrix4x4 LocalMatrix
+    {
+        get
+        {
+            var m = Matrix4x4.CreateFromQuaternion(_localRotation);
+            var (s, p) = (_localScale, _localPosition);
+            m.M11 *= s.X; m.M12 *= s.X; m.M13 *= s.X;
+            m.M21 *= s.Y; m.M22 *= s.Y; m.M23 *= s.Y;
+            m.M31 *= s.Z; m.M32 *= s.Z; m.M33 *= s.Z;
+            m.M41 = p.X; m.M42 = p.Y; m.M43 = p.Z;
+            return m;
+        }
+    }
 
     public Matrix4x4 LocalToWorldMatrix => Parent is { } parent ? LocalMatrix * parent.LocalToWorldMatrix : LocalMatrix;
 

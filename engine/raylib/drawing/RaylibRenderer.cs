@@ -47,8 +47,10 @@ internal sealed class RaylibRenderer(EngineLoop engine) : IDisposable
         var height = engine.Display.Height;
         var clearedOnce = false;
         var cullingOff = false;
-        foreach (var command in list.Commands)
+        var commands = list.CommandSpan;
+        for (var i = 0; i < commands.Length; i++)
         {
+            ref readonly var command = ref commands[i];
             if (command.Kind != RenderCommandKind.Camera && command.Clip is { } clip && !clip.Overlaps(command.Bounds)) continue;
             switch (command.Kind)
             {
@@ -88,7 +90,7 @@ internal sealed class RaylibRenderer(EngineLoop engine) : IDisposable
                     break;
                 case RenderCommandKind.Glyph:
                     SetScissor(command.Clip, height);
-                    DrawGlyph(command, height);
+                    i = DrawGlyphRun(commands, i, height) - 1;
                     break;
             }
         }
@@ -119,9 +121,11 @@ internal sealed class RaylibRenderer(EngineLoop engine) : IDisposable
     }
 
     /// <summary>
-    /// Triangles sent as quads whose last corner repeats, so the UI stays in rlgl's quad mode like Raylib's own text and
-    /// texture drawing: switching modes inside a batch loses the texture of the draw call. Small textures are drawn
-    /// from the atlas, larger ones from their own texture.
+    /// Triangles sent as quads, so the UI stays in rlgl's quad mode like Raylib's own text and texture drawing:
+    /// switching modes inside a batch loses the texture of the draw call. Two triangles that share a diagonal (a, b, c
+    /// then c, d, a: every UI rect) go as the one quad a, b, c, d, which rlgl splits along the same diagonal; any other
+    /// triangle goes as a quad whose last corner repeats. Small textures are drawn from the atlas, larger ones from
+    /// their own texture.
     /// </summary>
     private void DrawMesh(RenderList list, in RenderCommand command, int height)
     {
@@ -139,44 +143,99 @@ internal sealed class RaylibRenderer(EngineLoop engine) : IDisposable
         Rlgl.CheckRenderBatchLimit(command.IndexCount / 3 * 4);
         Rlgl.SetTexture(texture.Id);
         Rlgl.Begin((int)DrawMode.Quads);
-        for (var i = 0; i + 2 < command.IndexCount; i += 3)
+        var vertices = list.VertexSpan;
+        var indices = list.IndexSpan.Slice(command.FirstIndex, command.IndexCount);
+        var pen = new VertexPen(height, uvScale, uvOffset);
+        for (var i = 0; i + 2 < indices.Length;)
         {
-            var first = command.FirstIndex + i;
-            var c = list.Vertices[list.Indices[first + 2]];
-            Vertex(list.Vertices[list.Indices[first]], height, uvScale, uvOffset);
-            Vertex(list.Vertices[list.Indices[first + 1]], height, uvScale, uvOffset);
-            Vertex(c, height, uvScale, uvOffset);
-            Vertex(c, height, uvScale, uvOffset);
+            int a = indices[i], b = indices[i + 1], c = indices[i + 2];
+            pen.Vertex(vertices[a]);
+            pen.Vertex(vertices[b]);
+            pen.Vertex(vertices[c]);
+            if (i + 5 < indices.Length && indices[i + 3] == c && indices[i + 5] == a)
+            {
+                pen.Vertex(vertices[indices[i + 4]]);
+                i += 6;
+            }
+            else
+            {
+                pen.Vertex(vertices[c]);
+                i += 3;
+            }
         }
         Rlgl.End();
         Rlgl.SetTexture(0);
     }
 
-    private static void Vertex(in UiVertex vertex, int height, Vector2 uvScale, Vector2 uvOffset)
+    /// <summary>Sends UI vertices to rlgl, setting the colour only when it changes (rlgl keeps it for the next vertex).</summary>
+    private struct VertexPen(int height, Vector2 uvScale, Vector2 uvOffset)
     {
-        var (r, g, b, a) = vertex.Color.ToBytes();
-        Rlgl.Color4ub(r, g, b, a);
-        Rlgl.TexCoord2f(uvOffset.X + vertex.Uv.X * uvScale.X, uvOffset.Y + vertex.Uv.Y * uvScale.Y);
-        Rlgl.Vertex2f(vertex.Position.X, height - vertex.Position.Y);
+        private Engine.Color _colour;
+        private bool _colourSet;
+
+        public void Vertex(in UiVertex vertex)
+        {
+            if (!_colourSet || vertex.Color != _colour)
+            {
+                var (r, g, b, a) = vertex.Color.ToBytes();
+                Rlgl.Color4ub(r, g, b, a);
+                (_colour, _colourSet) = (vertex.Color, true);
+            }
+            Rlgl.TexCoord2f(uvOffset.X + vertex.Uv.X * uvScale.X, uvOffset.Y + vertex.Uv.Y * uvScale.Y);
+            Rlgl.Vertex2f(vertex.Position.X, height - vertex.Position.Y);
+        }
+    }
+
+    /// <summary>
+    /// The glyphs from <paramref name="first"/> on that share its clip (a label's characters, and the labels after it)
+    /// go out as quads of one rlgl draw from the atlas; returns the index after the run. A character the atlas lacks
+    /// (no font file) ends the run and is drawn with Raylib's own font.
+    /// </summary>
+    private int DrawGlyphRun(ReadOnlySpan<RenderCommand> commands, int first, int height)
+    {
+        var clip = commands[first].Clip;
+        var end = first;
+        while (end < commands.Length && commands[end].Kind == RenderCommandKind.Glyph && commands[end].Clip == clip) end++;
+        var open = false;
+        var i = first;
+        for (; i < end; i++)
+        {
+            ref readonly var command = ref commands[i];
+            if (clip is { } c && !c.Overlaps(command.Bounds)) continue;
+            if (!_atlas.TryGetGlyph(command.FontStyle, command.Codepoint, out var glyph)
+                && !_atlas.TryGetGlyph(command.FontStyle, 0xFFFD, out glyph))
+            {
+                if (open) break;
+                DrawFallbackGlyph(command, height);
+                continue;
+            }
+            if (glyph.Area.Width <= 0) continue;
+            if (!open)
+            {
+                Rlgl.CheckRenderBatchLimit((end - i) * 4);
+                Rlgl.SetTexture(_atlas.Texture.Id);
+                Rlgl.Begin((int)DrawMode.Quads);
+                open = true;
+            }
+            DrawGlyph(command, glyph, height);
+        }
+        if (open)
+        {
+            Rlgl.End();
+            Rlgl.SetTexture(0);
+        }
+        return i;
     }
 
     /// <summary>
     /// One character at the layout's pen position, as a quad from the atlas worked out in the label's local units and
     /// mapped to the screen, so scaled and rotated labels draw right. Raylib rasterised the glyph with the ascender to
     /// descender height as its size and measures its offset from the top of the line, one ascender above the baseline.
-    /// Without the font file Raylib's own font stands in, unrotated.
     /// </summary>
-    private void DrawGlyph(in RenderCommand command, int height)
+    private static void DrawGlyph(in RenderCommand command, in AtlasGlyph glyph, int height)
     {
         var face = Fonts.Get(command.FontStyle);
         var m = command.LocalToScreen;
-        if (!_atlas.TryGetGlyph(command.FontStyle, command.Codepoint, out var glyph)
-            && !_atlas.TryGetGlyph(command.FontStyle, 0xFFFD, out glyph))
-        {
-            DrawFallbackGlyph(command, height);
-            return;
-        }
-        if (glyph.Area.Width <= 0) return;
         var size = command.FontSize;
         var unitsPerPixel = size * (face.Ascender - face.Descender) / face.UnitsPerEm / UiAtlas.BaseSize;
         var left = command.GlyphOrigin.X + glyph.OffsetX * unitsPerPixel;
@@ -186,16 +245,11 @@ internal sealed class RaylibRenderer(EngineLoop engine) : IDisposable
         float u0 = glyph.Area.X / UiAtlas.Width, v0 = glyph.Area.Y / UiAtlas.Height;
         float u1 = (glyph.Area.X + glyph.Area.Width) / UiAtlas.Width, v1 = (glyph.Area.Y + glyph.Area.Height) / UiAtlas.Height;
         var (r, g, b, a) = command.Color.ToBytes();
-        Rlgl.CheckRenderBatchLimit(4);
-        Rlgl.SetTexture(_atlas.Texture.Id);
-        Rlgl.Begin((int)DrawMode.Quads);
         Rlgl.Color4ub(r, g, b, a);
         GlyphCorner(m, left, top, u0, v0, height);
         GlyphCorner(m, left, bottom, u0, v1, height);
         GlyphCorner(m, right, bottom, u1, v1, height);
         GlyphCorner(m, right, top, u1, v0, height);
-        Rlgl.End();
-        Rlgl.SetTexture(0);
     }
 
     private static void GlyphCorner(Matrix3x2 localToScreen, float x, float y, float u, float v, int height)

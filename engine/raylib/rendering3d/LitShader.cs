@@ -66,6 +66,7 @@ internal sealed unsafe class LitShader : IDisposable
     private readonly int _lightLocation;
     private readonly int _litLocation;
     private readonly int _emissionLocation;
+    private (bool Lit, Engine.Color Emission)? _surface;
 
     public LitShader(bool instanced)
     {
@@ -84,8 +85,11 @@ internal sealed unsafe class LitShader : IDisposable
     public void SetLightDirection(Vector3 direction) =>
         Raylib_cs.Raylib.SetShaderValue(Shader, _lightLocation, &direction, ShaderUniformDataType.Vec3);
 
+    /// <summary>Sets the surface uniforms, skipping the driver calls when the last draw had the same surface.</summary>
     public void SetSurface(bool lit, Engine.Color emission)
     {
+        if (_surface == (lit, emission)) return;
+        _surface = (lit, emission);
         var flag = lit ? 1f : 0f;
         var glow = new Vector4(emission.R, emission.G, emission.B, emission.A);
         Raylib_cs.Raylib.SetShaderValue(Shader, _litLocation, &flag, ShaderUniformDataType.Float);

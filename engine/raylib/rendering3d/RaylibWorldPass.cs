@@ -26,12 +26,14 @@ internal sealed class RaylibWorldPass : IWorldPass, IDisposable
             Last = default;
         }
         _list.Build(camera);
+        var built = Stopwatch.GetElapsedTime(started).TotalSeconds;
         _renderer.Draw(_list);
         Last = new FrameStatistics3D(
             Last.Items + _list.Count,
             Last.MeshDrawCalls + _renderer.LastMeshDrawCalls,
             Last.MeshVertices + _renderer.LastMeshVertices,
-            Last.Seconds + Stopwatch.GetElapsedTime(started).TotalSeconds);
+            Last.Seconds + Stopwatch.GetElapsedTime(started).TotalSeconds,
+            Last.BuildSeconds + built);
     }
 
     public void Dispose() => _renderer.Dispose();

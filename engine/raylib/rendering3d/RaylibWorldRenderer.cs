@@ -70,9 +70,10 @@ public sealed unsafe class RaylibWorldRenderer : IDisposable
             Rlgl.DisableDepthMask();
             foreach (ref readonly var item in list.Transparent)
             {
+                // A blend change flushes by itself; a mesh draws at once, so the strips and particles queued before it go first.
                 Rlgl.SetBlendMode(item.Material.Blend == EngineBlend.Additive ? Raylib_cs.BlendMode.Additive : Raylib_cs.BlendMode.Alpha);
+                if (item.Kind == DrawKind.Mesh) Rlgl.DrawRenderBatchActive();
                 DrawItem(item, list);
-                Rlgl.DrawRenderBatchActive();
             }
         }
         finally

@@ -91,6 +91,29 @@ public class DrawListTests
     }
 
     [Fact]
+    public void A_mesh_under_a_scaled_parent_is_culled_by_its_world_size()
+    {
+        using var app = new HeadlessEngine();
+        var camera = LookingAlongZ();
+        var parent = new SceneObject("giant");
+        parent.Transform.Position = new Vector3(0f, 0f, 5f);
+        parent.Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI / 2f);
+        parent.Transform.LocalScale = new Vector3(20f, 20f, 20f);
+        var arm = Box("big arm", Vector3.Zero, Material.Colored(Color.Gray));
+        arm.SceneObject.SetParent(parent, keepWorldPlacement: false);
+        arm.Transform.LocalPosition = new Vector3(0f, 0f, -1f);
+        // Both centres lie at (-20, 0, 5), well outside the view; only the one twenty times larger reaches in.
+        Box("small box", new Vector3(-20f, 0f, 5f), Material.Colored(Color.Gray));
+
+        var list = new DrawList3D();
+        list.Build(camera);
+
+        Assert.True(Vector3.Distance(new Vector3(-20f, 0f, 5f), arm.Transform.Position) < 1e-3f);
+        Assert.Equal(["big arm"], Names(list.Opaque));
+        Assert.Equal(1, list.CulledCount);
+    }
+
+    [Fact]
     public void A_renderer_draws_once_per_material_and_a_sprite_lies_flat_tinted_by_its_colour()
     {
         using var app = new HeadlessEngine();

@@ -9,6 +9,28 @@ public class TransformTests
     private const float Precision = 1e-4f;
     private static readonly Quaternion QuarterTurnAboutY = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI / 2);
 
+    [Theory]
+    [InlineData(1f, 1f, 1f, 0f, 0f, 0f, 0f)]
+    [InlineData(2f, 0.5f, -3f, 0.3f, 1.1f, -0.7f, 12.5f)]
+    [InlineData(0.01f, 400f, 1f, -2.9f, 0.2f, 3.3f, -0.001f)]
+    [InlineData(0f, 1f, 1f, 1.5f, -0.4f, 0f, 7f)]
+    public void The_local_matrix_is_exactly_scale_then_rotation_then_translation(float sx, float sy, float sz, float yaw, float pitch, float roll, float offset)
+    {
+        using var app = new HeadlessEngine();
+        var scale = new Vector3(sx, sy, sz);
+        var rotation = Quaternion.CreateFromYawPitchRoll(yaw, pitch, roll);
+        var position = new Vector3(offset, -2f * offset, offset / 3f);
+        Matrix4x4 local = default, product = default;
+        app.Do(() =>
+        {
+            var transform = new SceneObject("Figure").Transform;
+            (transform.LocalScale, transform.LocalRotation, transform.LocalPosition) = (scale, rotation, position);
+            local = transform.LocalMatrix;
+            product = Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(transform.LocalRotation) * Matrix4x4.CreateTranslation(position);
+        });
+        Assert.Equal(product, local);
+    }
+
     [Fact]
     public void A_child_is_placed_by_its_parents_scale_rotation_and_translation()
     {

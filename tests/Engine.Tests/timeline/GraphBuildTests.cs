@@ -57,6 +57,24 @@ public class GraphBuildTests
     }
 
     [Fact]
+    public void Clip_nodes_are_made_in_start_order_with_ties_kept_in_track_order()
+    {
+        using var bed = new TimelineBed();
+        RecordingTrack track = null!;
+        var asset = bed.Register("test/clip-order", t =>
+        {
+            track = t.AddTrack<RecordingTrack>("T");
+            track.Add("late", 2, 1);
+            track.Add("first", 0, 1);
+            track.Add("tied", 0, 1);
+            track.Add("middle", 1, 1);
+        });
+        bed.Do(d => d.Play(asset));
+
+        Assert.Equal(["mixer:Create", "first:Create", "tied:Create", "middle:Create", "late:Create"], track.Log.Where(e => e.EndsWith(":Create", StringComparison.Ordinal)));
+    }
+
+    [Fact]
     public void A_muted_group_leaves_out_its_members()
     {
         using var bed = new TimelineBed();

@@ -74,9 +74,11 @@ public sealed class PlayableGraph
 
     internal void Build(TimelineAsset timeline)
     {
-        var outputs = timeline.Outputs.Where(o => !o.Track.IsMutedInHierarchy).ToArray();
         var mixers = new List<Playable>();
-        foreach (var output in outputs) Compile(output.Track, output.Track, mixers);
+        foreach (var output in timeline.Outputs)
+        {
+            if (!output.Track.IsMutedInHierarchy) Compile(output.Track, output.Track, mixers);
+        }
         Root = Playable.Create(this, mixers.Count);
         for (var i = 0; i < mixers.Count; i++) Root.ConnectInput(i, mixers[i], 1);
     }
@@ -125,7 +127,7 @@ public sealed class PlayableGraph
 
     private void Compile(TrackAsset track, TrackAsset bindingTrack, List<Playable> mixers)
     {
-        var clips = track.Clips.OrderBy(c => c.Start).ToArray();
+        var clips = ClipsByStart(track.Clips);
         var mixer = track.CreateMixer(this, Owner, clips.Length);
         if (mixer.InputCount < clips.Length)
             throw new InvalidOperationException($"Track '{track.Name}' made a mixer with {mixer.InputCount} inputs for {clips.Length} clips");
@@ -143,6 +145,23 @@ public sealed class PlayableGraph
         {
             if (!child.Muted) Compile(child, bindingTrack, mixers);
         }
+    }
+
+    /// <summary>
+    /// The clips in start order, ties in track order: an insertion sort into the one array the compiled track keeps,
+    /// since a one-shot effect builds its graph on every play and a sort's key and index buffers would be garbage.
+    /// </summary>
+    private static TimelineClip[] ClipsByStart(IReadOnlyList<TimelineClip> source)
+    {
+        var clips = new TimelineClip[source.Count];
+        for (var i = 0; i < clips.Length; i++)
+        {
+            var clip = source[i];
+            var at = i;
+            for (; at > 0 && clips[at - 1].Start > clip.Start; at--) clips[at] = clips[at - 1];
+            clips[at] = clip;
+        }
+        return clips;
     }
 
     private void EnsureValid()

@@ -17,6 +17,8 @@ public sealed class ImmediateGui
     private readonly List<GuiItem> _sorted = [];
     private readonly Stack<(Vector2 Offset, Rect Clip)> _scrolls = new();
     private readonly List<Component> _handlers = [];
+    private readonly TextLayout _layout = new();
+    private UiDrawContext? _context;
     private int _control;
     private int _sequence;
     private (int Id, int Depth, int Sequence)? _pressCandidate;
@@ -147,13 +149,16 @@ public sealed class ImmediateGui
 
     private void Emit(RenderList list)
     {
+        // An overlay switched off draws nothing: its pass then costs no allocation.
+        if (_items.Count == 0) return;
         _sorted.Clear();
         _sorted.AddRange(_items);
-        // Higher depths are further back; a stable sort keeps the order of equal depths.
-        var ordered = _sorted.OrderByDescending(i => i.Depth).ThenBy(i => i.Sequence);
-        var context = new UiDrawContext(list);
-        var layout = new TextLayout();
-        foreach (var item in ordered)
+        // Higher depths are further back; equal depths keep the order they were drawn in (sequences are unique).
+        _sorted.Sort(static (x, y) => x.Depth != y.Depth ? y.Depth.CompareTo(x.Depth) : x.Sequence.CompareTo(y.Sequence));
+        if (_context?.List != list) _context = new UiDrawContext(list);
+        var context = _context;
+        var layout = _layout;
+        foreach (var item in _sorted)
         {
             context.Begin(null, Matrix3x2.Identity, item.Clip, Color.White);
             var style = item.Style;
