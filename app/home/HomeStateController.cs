@@ -137,7 +137,7 @@ public sealed partial class HomeStateController : StateController<HomeStateUiVie
         var view = UiView!;
         var collecting = showRewardCollectedController = new ShowRewardCollectedController(
             Context!.User!.CurrentPlayer!, simulation, null, panel, view.HubUiView.ChampionPanelUiView, view.CurrencyPanelUiView,
-            view.SceneObject, view.CurrencyPanelUiView.GoldTransform, view.HeroButtonTransform, view.Canvas?.WorldCamera);
+            view.SceneObject, view.CurrencyPanelUiView.GoldTransform, view.HeroButtonTransform, view.Canvas?.EventCamera);
         collecting.OnCollectingFinished += OnCollectingFinished;
     }
 

@@ -2,7 +2,6 @@ using Engine.Scene;
 using Quenlark.Tessarine.Data;
 using Quenlark.Tessarine.Simulation.Components;
 using Quenlark.Tessarine.Views;
-using Quenlark.Tessarine.Views.Data;
 
 namespace Quenlark.Tessarine.Controllers.States;
 
@@ -31,17 +30,8 @@ public sealed partial class OpponentStateController
     {
         // Everything the tooltip needs is looked up before a tile lights, so a failed lookup leaves the board as it was.
         var config = panel.GetArtifactViewConfig(artifactId) ?? throw new InvalidDataException($"The artifact '{artifactId}' has no view configuration");
-        var viewData = new BoostTooltipViewData
-        {
-            Source = source,
-            IsArtifactTooltip = true,
-            TooltipSettings = UiView!.ArtifactTooltipSettings,
-            Level = tier,
-            Icon = config.ArtifactIcon,
-        };
         var analytics = GetTooltipAnalyticsData(artifactId, tier, panel.GetPositionInPanel(artifactId), panel.GetNumberOfUiViews(), null, isUser);
-        var stats = config.BoostStatsConfig ?? throw new InvalidDataException($"The artifact '{artifactId}' has no boost stats");
-        var args = new TooltipStateArgs(Context!, viewData, stats, config.ArtifactNameKey ?? "", config.TooltipArtifactDescriptionKey ?? "", analytics);
+        var args = BoostTooltipArgs.ForArtifact(Context!, artifactId, config, source, UiView!.ArtifactTooltipSettings, tier, analytics);
         tileHighlighter!.HighlightTilesAffectedByArtifact(artifactId, side);
         PushTooltip(args);
     }
@@ -50,19 +40,10 @@ public sealed partial class OpponentStateController
     private void PresentSynergyTooltip(string synergyId, SynergyPanelUiView panel, Transform source, TileSide side, int tier, bool isUser)
     {
         var config = panel.GetSynergyViewConfig(synergyId) ?? throw new InvalidDataException($"The synergy '{synergyId}' has no view configuration");
-        var viewData = new BoostTooltipViewData
-        {
-            Source = source,
-            IsArtifactTooltip = false,
-            TooltipSettings = UiView!.SynergyTooltipSettings,
-            Level = tier + 1,
-            Icon = config.Icon,
-        };
         var model = Model!;
         var slots = isUser ? model.GetCurrentPlayerSynergySlotInfo(synergyId) : model.GetOpponentSynergySlotInfo(synergyId);
         var analytics = GetTooltipAnalyticsData(synergyId, tier, panel.GetPositionInPanel(synergyId), panel.GetNumberOfUiViews(), slots, isUser);
-        var stats = config.BoostStatsConfig ?? throw new InvalidDataException($"The synergy '{synergyId}' has no boost stats");
-        var args = new TooltipStateArgs(Context!, viewData, stats, config.NameKey ?? "", config.TooltipDescriptionKey ?? "", analytics);
+        var args = BoostTooltipArgs.ForSynergy(Context!, synergyId, config, source, UiView!.SynergyTooltipSettings, tier, analytics);
         tileHighlighter!.HighlightTilesAffectedBySynergy(synergyId, side);
         PushTooltip(args);
     }
@@ -76,18 +57,6 @@ public sealed partial class OpponentStateController
         ScreenMachine!.PushState(state, args);
     }
 
-    public static TooltipAnalyticsData GetTooltipAnalyticsData(string id, int level, int positionInPanel, int amountInPanel, string? slots, bool isUser)
-    {
-        var data = new TooltipAnalyticsData
-        {
-            Id = id,
-            Level = level,
-            PositionInPanel = positionInPanel,
-            AmountInPanel = amountInPanel,
-            Slots = slots,
-            ScreenSource = ScreenSource,
-        };
-        data.SetPlayerSource(isUser);
-        return data;
-    }
+    public static TooltipAnalyticsData GetTooltipAnalyticsData(string id, int level, int positionInPanel, int amountInPanel, string? slots, bool isUser) =>
+        BoostTooltipArgs.Analytics(id, level, positionInPanel, amountInPanel, slots, ScreenSource, isUser);
 }

@@ -4,7 +4,6 @@ using Quenlark.Tessarine.Controllers.Simulation;
 using Quenlark.Tessarine.Data;
 using Quenlark.Tessarine.Simulation.Components;
 using Quenlark.Tessarine.Views;
-using Quenlark.Tessarine.Views.Data;
 
 namespace Quenlark.Tessarine.Controllers.States;
 
@@ -133,17 +132,8 @@ public sealed partial class TournamentStateController
         tileHighlighter!.HighlightTilesAffectedByArtifact(artifactId, TileSide.Bottom);
         var tier = model.GetArtifactTier(artifactId);
         var config = view.ArtifactPanelUiView.GetArtifactViewConfig(artifactId) ?? throw new InvalidOperationException($"The artifact {artifactId} has no entry on the panel");
-        var viewData = new BoostTooltipViewData
-        {
-            Source = source,
-            IsArtifactTooltip = true,
-            TooltipSettings = view.ArtifactTooltipSettings,
-            Level = tier,
-            Icon = config.ArtifactIcon,
-        };
         var analytics = GetTooltipAnalyticsData(artifactId, tier, view.ArtifactPanelUiView.GetPositionInPanel(artifactId), model.GetNumberOfArtifacts(), null);
-        PresentBoostTooltip(new TooltipStateArgs(
-            Context!, viewData, config.BoostStatsConfig!, config.ArtifactNameKey ?? "", config.TooltipArtifactDescriptionKey ?? "", analytics));
+        PresentBoostTooltip(BoostTooltipArgs.ForArtifact(Context!, artifactId, config, source, view.ArtifactTooltipSettings, tier, analytics));
     }
 
     private void PresentSynergyTooltip(string synergyId, Transform source) => PresentBoostTooltip(CreateSynergyTooltipArgs(synergyId, source));
@@ -156,17 +146,9 @@ public sealed partial class TournamentStateController
         tileHighlighter!.HighlightTilesAffectedBySynergy(synergyId, TileSide.Bottom);
         var tier = model.GetSynergyTier(synergyId);
         var config = view.SynergyPanelUiView.GetSynergyViewConfig(synergyId) ?? throw new InvalidOperationException($"The synergy {synergyId} has no entry on the panel");
-        var viewData = new BoostTooltipViewData
-        {
-            Source = source,
-            IsArtifactTooltip = false,
-            TooltipSettings = view.SynergyTooltipSettings,
-            Level = tier + 1,
-            Icon = config.Icon,
-        };
         var analytics = GetTooltipAnalyticsData(
             synergyId, tier, view.SynergyPanelUiView.GetPositionInPanel(synergyId), model.GetNumberOfSynergies(), model.GetSynergySlotInfo(synergyId));
-        return new TooltipStateArgs(Context!, viewData, config.BoostStatsConfig!, config.NameKey ?? "", config.TooltipDescriptionKey ?? "", analytics);
+        return BoostTooltipArgs.ForSynergy(Context!, synergyId, config, source, view.SynergyTooltipSettings, tier, analytics);
     }
 
     private void PresentBoostTooltip(TooltipStateArgs args)
@@ -176,18 +158,6 @@ public sealed partial class TournamentStateController
         ScreenMachine!.PushState(state, args);
     }
 
-    private static TooltipAnalyticsData GetTooltipAnalyticsData(string id, int level, int position, int amount, string? slots)
-    {
-        var data = new TooltipAnalyticsData
-        {
-            Id = id,
-            Level = level,
-            PositionInPanel = position,
-            AmountInPanel = amount,
-            Slots = slots,
-            ScreenSource = ScreenSource,
-        };
-        data.SetPlayerSource(true);
-        return data;
-    }
+    private static TooltipAnalyticsData GetTooltipAnalyticsData(string id, int level, int position, int amount, string? slots) =>
+        BoostTooltipArgs.Analytics(id, level, position, amount, slots, ScreenSource, isUser: true);
 }

@@ -3,11 +3,11 @@ using Engine;
 using Engine.Animation;
 using Engine.Assets;
 using Engine.Loop;
-using Engine.Rendering;
 using Engine.Scene;
 using Engine.Timeline;
 using Engine.UI;
 using Quenlark.Tessarine.Content.Look;
+using Quenlark.Tessarine.Content.Screens;
 using Quenlark.Tessarine.Views;
 using Quenlark.Tessarine.Views.Components;
 using Quenlark.Timeline;
@@ -87,18 +87,9 @@ public static class ArtifactTemplates
         ArgumentNullException.ThrowIfNull(parent);
         var assets = EngineLoop.Current.Assets;
         Register(assets);
-        var width = (ArtifactsBattlePanelUiView.MaxIcons + 1) * (BattleIconSize + 8f);
-        var rect = parent.AddRect(name, anchor, position, new Vector2(width, BattleIconSize));
-        var icons = rect.SceneObject.AddRect("Icons", new Vector2(0f, 0.5f), Vector2.Zero, new Vector2(width - BattleIconSize, BattleIconSize), new Vector2(0f, 0.5f));
-        icons.SceneObject.AddComponent<HorizontalLayoutGroup>().Spacing = 8f;
-        var counter = rect.SceneObject.AddRect("Counter", new Vector2(1f, 0.5f), Vector2.Zero, new Vector2(BattleIconSize, BattleIconSize), new Vector2(1f, 0.5f));
-        counter.AddImage(HouseColors.RaisedPanel, "ui/panel", ImageType.Sliced).RaycastTarget = false;
-        var count = counter.SceneObject.AddStretched("Count").AddLabel("", 34f, HouseColors.Text);
-        (count.FontStyle, count.RichText, count.RaycastTarget) = (FontStyle.Bold, false, false);
-        counter.SceneObject.SetActive(false);
+        var (rect, icons, counter, count) = BattleIconRow.Build(parent, name, anchor, position, ArtifactsBattlePanelUiView.MaxIcons, BattleIconSize, "ui/panel", ImageType.Sliced);
         var panel = rect.SceneObject.AddComponent<ArtifactsBattlePanelUiView>();
-        (panel.ArtifactUiViewTemplate, panel.ArtifactsUiPanel, panel.ArtifactsCounter, panel.ArtifactsCount) =
-            (assets.GetTemplate(BattleIcon), icons.Transform, counter.SceneObject, count);
+        (panel.ArtifactUiViewTemplate, panel.ArtifactsUiPanel, panel.ArtifactsCounter, panel.ArtifactsCount) = (assets.GetTemplate(BattleIcon), icons, counter, count);
         return panel;
     }
 

@@ -6,9 +6,9 @@ using Engine.Rendering3D;
 using Engine.Scene;
 using Engine.Timeline;
 using Quenlark.Tessarine.Content.Arena;
+using Quenlark.Tessarine.Content.HubUi;
 using Quenlark.Tessarine.Views.Battle;
 using Quenlark.Timeline;
-using Quenlark.Timeline.Utils;
 
 namespace Quenlark.Tessarine.Content.Battle;
 
@@ -86,14 +86,8 @@ public static class ArtifactPopupTemplates
         ];
     }
 
-    private static TimelineDirector Director(SceneObject root, string name, string timeline, DirectorWrapMode wrap)
-    {
-        var director = Parts.Node(root, name, Vector3.Zero).AddComponent<TimelineDirector>();
-        director.Asset = root.Engine.Assets.GetTimeline(timeline);
-        director.WrapMode = wrap;
-        director.SetBinding(PopupTrack, root);
-        return director;
-    }
+    private static TimelineDirector Director(SceneObject root, string name, string timeline, DirectorWrapMode wrap) =>
+        HubKit.Director(root, name, root.Engine.Assets.GetTimeline(timeline), PopupTrack, root, wrap);
 
     private static void Pose(TimelineAsset timeline, float seconds, Func<AnimationClip, AnimationClip> curves)
     {

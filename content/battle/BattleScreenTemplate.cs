@@ -65,8 +65,10 @@ public static class BattleScreenTemplate
     {
         var header = HubKit.PanelRect(root, "Header", new Vector2(0.5f, 1f), new Vector2(0f, -SafeArea - HeaderHeight / 2f), new Vector2(1000f, HeaderHeight), HouseColors.Panel.WithAlpha(0.85f)).SceneObject;
         var view = header.AddComponent<BattleHeaderUiView>();
-        view.PlayerNameText = HubKit.Label(header, "PlayerName", new Vector2(0f, 1f), new Vector2(250f, -50f), new Vector2(440f, 60f), "", HubKit.Body, HouseColors.Text, TextAlignment.Left, bold: true);
-        view.OpponentNameText = HubKit.Label(header, "OpponentName", new Vector2(1f, 1f), new Vector2(-250f, -50f), new Vector2(440f, 60f), "", HubKit.Body, HouseColors.Text, TextAlignment.Right, bold: true);
+        // Each name keeps to one line on its side of "VS", ending in an ellipsis when too long for it.
+        view.PlayerNameText = HubKit.Label(header, "PlayerName", new Vector2(0f, 1f), new Vector2(240f, -50f), new Vector2(400f, 60f), "", HubKit.Body, HouseColors.Text, TextAlignment.Left, bold: true);
+        view.OpponentNameText = HubKit.Label(header, "OpponentName", new Vector2(1f, 1f), new Vector2(-240f, -50f), new Vector2(400f, 60f), "", HubKit.Body, HouseColors.Text, TextAlignment.Right, bold: true);
+        view.PlayerNameText.Overflow = view.OpponentNameText.Overflow = TextOverflow.Ellipsis;
         view.PlayerSkewedRectangleComponent = TeamBar(header, "PlayerHealth", new Vector2(0f, 0f), new Vector2(250f, 50f), HouseColors.PlayerSide, 12f);
         view.OpponentSkewedRectangleComponent = TeamBar(header, "OpponentHealth", new Vector2(1f, 0f), new Vector2(-250f, 50f), HouseColors.EnemySide, -12f);
         var versus = HubKit.Label(header, "Versus", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(90f, 60f), "VS", HubKit.Caption, HouseColors.SecondaryText, bold: true);

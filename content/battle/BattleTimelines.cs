@@ -70,15 +70,20 @@ public static class BattleTimelines
     }
 
     /// <summary>
-    /// The hero's own moments, on the channels its animator and effects leave alone: it drops onto its podium, spins
+    /// The hero's own moments, on the channels its animator and effects leave alone: it pops up on its podium, spins
     /// round on its turn, its podium rim pulses while it glows and once when an artifact of its fires, it hops twice
     /// when its side wins and slumps forward, holding there, when it loses.
     /// </summary>
     private static void RegisterHero(AssetDatabase assets)
     {
         const float stand = Arena.HeroFigure.PodiumHeight;
-        assets.RegisterTimeline(HeroIntro, t => Pose(t, "arrive", 0.45f, c => c
-            .SetCurve("Rig", AnimatedProperty.LocalPositionY, AnimationCurve.EaseInOut((0f, stand + 1.5f), (0.45f, stand)))));
+        // A pop in place from its feet: Home frames the hero in a window just under its hero panel, so a figure that
+        // came down from above would show cut off under the panel's edge.
+        var pop = AnimationCurve.EaseInOut((0f, 0.6f), (0.25f, 1.08f), (0.4f, 1f));
+        assets.RegisterTimeline(HeroIntro, t => Pose(t, "arrive", 0.4f, c => c
+            .SetCurve("Rig", AnimatedProperty.LocalScaleX, pop)
+            .SetCurve("Rig", AnimatedProperty.LocalScaleY, pop)
+            .SetCurve("Rig", AnimatedProperty.LocalScaleZ, pop)));
         assets.RegisterTimeline(HeroTurn, t => Pose(t, "spin", 0.5f, c => c
             .SetCurve("Rig", AnimatedProperty.LocalEulerY, AnimationCurve.EaseInOut((0f, 0f), (0.5f, 360f)))));
         assets.RegisterTimeline(HeroGlow, t => Pose(t, "glow", 1f, c => Rim(c, (0f, 1f), (0.5f, 1.18f), (1f, 1f))));

@@ -75,8 +75,8 @@ public static class ChampionDetailsTemplate
         var useText = view.UseButton.SceneObject.FindChild("Label")!;
         view.UseButtonText = useText.AddComponent<TextStyleComponent>();
         view.UseButtonText.UseFontAlignment = false;
-        view.EnabledUseButtonTextStyle = DetailsWidgetTemplates.Style(panel, "UseStyle", HubKit.Text);
-        view.DisabledUseButtonTextStyle = DetailsWidgetTemplates.Style(panel, "PlacedStyle", HubKit.DisabledText);
+        view.EnabledUseButtonTextStyle = HubKit.TextStyle(panel, "UseStyle", HubKit.Text);
+        view.DisabledUseButtonTextStyle = HubKit.TextStyle(panel, "PlacedStyle", HubKit.DisabledText);
 
         var coins = HubKit.PanelRect(panel, "Coins", new Vector2(0.5f, 0f), new Vector2(0f, 440f), new Vector2(340f, 96f), HubKit.RaisedPanel).SceneObject;
         HubKit.Icon(coins, "Coin", HubSprites.Coin, new Vector2(0f, 0.5f), new Vector2(60f, 0f), 68f, Color.White);

@@ -8,7 +8,6 @@ using Engine.UI;
 using Quenlark.Tessarine.Content.HubUi;
 using Quenlark.Tessarine.Views;
 using Quenlark.Tessarine.Views.Components;
-using Quenlark.Timeline.Utils;
 
 namespace Quenlark.Tessarine.Content.Details;
 
@@ -62,14 +61,8 @@ public static class ClickableHeroTemplate
         view.SelectDisableTimeline = Director(root, "Deselect", assets.GetTimeline(SelectDisable), glow.SceneObject);
     }
 
-    private static TimelineDirector Director(SceneObject root, string name, TimelineAsset timeline, SceneObject glow)
-    {
-        var holder = HubKit.Child(root, name);
-        var director = holder.AddComponent<TimelineDirector>();
-        director.Asset = timeline;
-        director.SetBinding(GlowTrack, glow);
-        return director;
-    }
+    private static TimelineDirector Director(SceneObject root, string name, TimelineAsset timeline, SceneObject glow) =>
+        HubKit.Director(root, name, timeline, GlowTrack, glow);
 
     private static void Glow(TimelineAsset timeline, float from, float to)
     {

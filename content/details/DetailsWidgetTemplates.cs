@@ -1,6 +1,5 @@
 using System.Numerics;
 using Engine;
-using Engine.Rendering;
 using Engine.Scene;
 using Engine.UI;
 using Quenlark.Tessarine.Content.HubUi;
@@ -46,22 +45,9 @@ public static class DetailsWidgetTemplates
         view.UpgradeButtonText = HubKit.Label(view.UpgradeButton.SceneObject, "Price", new Vector2(0.5f, 0.5f), new Vector2(50f, 3f), new Vector2(260f, 90f), "", HubKit.Header, HubKit.Text, TextAlignment.Left, bold: true);
         view.UpgradePriceText = view.UpgradeButtonText.SceneObject.AddComponent<TextStyleComponent>();
         view.UpgradePriceText.UseFontAlignment = false;
-        view.DefaultTextStyle = Style(root, "DefaultStyle", HubKit.Text);
-        view.HeroAlreadyUpgradedTextStyle = Style(root, "UnaffordableStyle", HubKit.DisabledText);
+        view.DefaultTextStyle = HubKit.TextStyle(root, "DefaultStyle", HubKit.Text);
+        view.HeroAlreadyUpgradedTextStyle = HubKit.TextStyle(root, "UnaffordableStyle", HubKit.DisabledText);
         view.LevelUpImage = HubKit.Icon(view.UpgradeButton.SceneObject, "LevelUp", "icons/star", new Vector2(1f, 1f), new Vector2(-10f, -10f), 64f, HubKit.Coins).SceneObject;
         return view;
-    }
-
-    /// <summary>A shared text style: a disabled label whose look the styled texts copy.</summary>
-    public static TextBaseStyleComponent Style(SceneObject root, string name, Color color)
-    {
-        var holder = HubKit.Child(root, name);
-        var label = holder.AddComponent<Label>();
-        label.Color = color;
-        label.FontStyle = FontStyle.Bold;
-        label.Enabled = false;
-        var style = holder.AddComponent<TextBaseStyleComponent>();
-        style.Style = label;
-        return style;
     }
 }

@@ -88,16 +88,11 @@ public static class HeroDetailsTemplate
         selection.SelectHeroButtonText.FontSize = HubKit.Body;
         selection.SelectHeroButtonTextStyle = selection.SelectHeroButtonText.SceneObject.AddComponent<TextStyleComponent>();
         selection.SelectHeroButtonTextStyle.UseFontAlignment = false;
-        selection.DefaultTextStyle = DetailsWidgetTemplates.Style(panel, "SelectStyle", HubKit.Text);
-        selection.HeroAlreadySelectedTextStyle = DetailsWidgetTemplates.Style(panel, "SelectedStyle", HubKit.DisabledText);
+        selection.DefaultTextStyle = HubKit.TextStyle(panel, "SelectStyle", HubKit.Text);
+        selection.HeroAlreadySelectedTextStyle = HubKit.TextStyle(panel, "SelectedStyle", HubKit.DisabledText);
         return selection;
     }
 
-    private static TimelineDirector Director(SceneObject parent, string name, string timeline, SceneObject target)
-    {
-        var director = HubKit.Child(parent, name).AddComponent<TimelineDirector>();
-        director.Asset = parent.Engine.Assets.GetTimeline(timeline);
-        director.SetBinding(HeroDetailsTimelines.TargetTrack, target);
-        return director;
-    }
+    private static TimelineDirector Director(SceneObject parent, string name, string timeline, SceneObject target) =>
+        HubKit.Director(parent, name, parent.Engine.Assets.GetTimeline(timeline), HeroDetailsTimelines.TargetTrack, target);
 }

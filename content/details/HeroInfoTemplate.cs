@@ -15,6 +15,9 @@ public static class HeroInfoTemplate
 {
     public static readonly Vector2 PortraitSize = new(280f, 280f);
 
+    private const float GainColumn = 300f;
+    private const float GainWidth = 135f;
+
     /// <summary>Builds the info view on <paramref name="panel"/>; gives the portrait's frame, where the level badge goes.</summary>
     public static HeroInfoUiView Build(SceneObject panel, out SceneObject portrait)
     {
@@ -49,7 +52,9 @@ public static class HeroInfoTemplate
         HubKit.Label(cell, "Caption", new Vector2(0f, 1f), new Vector2(230f, -30f), new Vector2(260f, 44f), caption, HubKit.Caption, HubKit.SecondaryText, TextAlignment.Left);
         var value = HubKit.Label(cell, "Value", new Vector2(0f, 0f), new Vector2(200f, 45f), new Vector2(200f, 70f), "", HubKit.Header, HubKit.Text, TextAlignment.Left, bold: true);
         value.WordWrap = false;
-        var gain = HubKit.Label(cell, "Gain", new Vector2(1f, 0f), new Vector2(-70f, 45f), new Vector2(120f, 60f), "", HubKit.Body, HubKit.MainAction, TextAlignment.Right, bold: true);
+        // Both cells' gains start at one column, right of the widest value (four digits), so they line up.
+        var gain = HubKit.Label(cell, "Gain", new Vector2(0f, 0f), new Vector2(GainColumn + GainWidth / 2f, 45f), new Vector2(GainWidth, 60f), "", HubKit.Body,
+            HubKit.MainAction, TextAlignment.Left, bold: true);
         gain.WordWrap = false;
         return (value, gain);
     }

@@ -54,6 +54,8 @@ public static class HomeTemplate
     {
         HubKit.ScreenCanvas(root);
         var view = root.AddComponent<HomeStateUiView>();
+        // Home shows no arena: the arena camera still draws, and its board's near corner would show under the bench.
+        root.AddStretched("Backdrop", 0f).AddImage(HubKit.Background).RaycastTarget = false;
         // First, so that everything after it takes the pointer before the bench's own area does.
         var bench = ChampionPanelTemplate.Build(root, root.Engine.Assets, BenchBottom, rows: 1);
         view.SoftCurrencyCatalogEntry = softCurrency;

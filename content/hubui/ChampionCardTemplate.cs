@@ -6,7 +6,6 @@ using Engine.UI;
 using Quenlark.Tessarine.Views;
 using Quenlark.Tessarine.Views.Battle;
 using Quenlark.Tessarine.Views.Components;
-using Quenlark.Timeline.Utils;
 
 namespace Quenlark.Tessarine.Content.HubUi;
 
@@ -90,11 +89,6 @@ public static class ChampionCardTemplate
         return view;
     }
 
-    private static TimelineDirector Director(SceneObject root, string name, string timeline)
-    {
-        var director = HubKit.Child(root, name).AddComponent<TimelineDirector>();
-        director.Asset = HubTimelines.Get(timeline);
-        director.SetBinding(ChampionCardTimelines.CardTrack, root);
-        return director;
-    }
+    private static TimelineDirector Director(SceneObject root, string name, string timeline) =>
+        HubKit.Director(root, name, HubTimelines.Get(timeline), ChampionCardTimelines.CardTrack, root);
 }

@@ -2,9 +2,11 @@ using System.Numerics;
 using Engine;
 using Engine.Rendering;
 using Engine.Scene;
+using Engine.Timeline;
 using Engine.UI;
 using Quenlark.Tessarine.Views.Components;
 using Quenlark.Tessarine.Content.Look;
+using Quenlark.Timeline.Utils;
 
 namespace Quenlark.Tessarine.Content.HubUi;
 
@@ -115,6 +117,30 @@ public static class HubKit
         var child = new SceneObject(name);
         child.SetParent(parent, keepWorldPlacement: false);
         return child;
+    }
+
+    /// <summary>A shared text style: a disabled bold label whose look the styled texts copy.</summary>
+    public static TextBaseStyleComponent TextStyle(SceneObject root, string name, Color color)
+    {
+        var holder = Child(root, name);
+        var label = holder.AddComponent<Label>();
+        label.Color = color;
+        label.FontStyle = FontStyle.Bold;
+        label.Enabled = false;
+        var style = holder.AddComponent<TextBaseStyleComponent>();
+        style.Style = label;
+        return style;
+    }
+
+    /// <summary>A director on a new child of <paramref name="parent"/>, playing <paramref name="timeline"/> with its <paramref name="track"/> bound to <paramref name="target"/>.</summary>
+    public static TimelineDirector Director(SceneObject parent, string name, TimelineAsset timeline, string track, object target,
+        DirectorWrapMode wrap = DirectorWrapMode.None)
+    {
+        var director = Child(parent, name).AddComponent<TimelineDirector>();
+        director.Asset = timeline;
+        director.WrapMode = wrap;
+        director.SetBinding(track, target);
+        return director;
     }
 
     public static Color RarityColor(Config.Rarity rarity) => rarity switch

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Engine;
-using Engine.Rendering;
 using Engine.Scene;
 using Engine.Timeline;
 using Engine.UI;
@@ -24,6 +23,9 @@ public static class LeaderboardRowTemplate
 
     public const float NumberColumn = 96f;
 
+    private const float NameLeft = 180f;
+    private const float NameWidth = 420f;
+
     /// <summary>The timelines every row of one list shares; the round result and the moves are aimed per row through their directors.</summary>
     public sealed record Timelines(TimelineAsset RoundResult, TimelineAsset MoveUp, TimelineAsset MoveDown, TimelineAsset Elimination,
         EventConfig BeforeShuffle, EventConfig AfterShuffle);
@@ -41,8 +43,8 @@ public static class LeaderboardRowTemplate
             (index + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), HubKit.Header, HubKit.SecondaryText, bold: true);
         row.RowNumberTextStyleComponent = number.SceneObject.AddComponent<TextStyleComponent>();
         row.RowNumberTextStyleComponent.UseFontAlignment = false;
-        row.DefaultTextStyle = Style(root, "DefaultStyle", HubKit.SecondaryText);
-        row.SelectedTextStyle = Style(root, "SelectedStyle", HubKit.Coins);
+        row.DefaultTextStyle = HubKit.TextStyle(root, "DefaultStyle", HubKit.SecondaryText);
+        row.SelectedTextStyle = HubKit.TextStyle(root, "SelectedStyle", HubKit.Coins);
 
         var slot = root.AddStretched("Slot").SceneObject;
         row.PlayerSelectedBorder = Panel(slot, "SelectedBorder", new Vector2(-6f, 0f), Size + new Vector2(12f, 12f), ScreenLook.PlayerSide).SceneObject;
@@ -54,9 +56,13 @@ public static class LeaderboardRowTemplate
         row.PlayerSelectedGradient = Gradient(view.SceneObject);
 
         row.HeroUiView = RoundWidgets.HeroPortrait(view.SceneObject, "Hero", new Vector2(0f, 0.5f), new Vector2(86f, 0f), 124f, HubKit.Line);
-        row.PlayerNameText = HubKit.Label(view.SceneObject, "PlayerName", new Vector2(0f, 1f), new Vector2(345f, -40f), new Vector2(330f, 56f), "",
-            HubKit.Body, HubKit.Text, TextAlignment.Left, bold: true);
+        // A name of any length keeps to one line, up to the synergy icons, ending in an ellipsis when cut.
+        row.PlayerNameText = HubKit.Label(view.SceneObject, "PlayerName", new Vector2(0f, 1f), new Vector2(NameLeft + NameWidth / 2f, -40f),
+            new Vector2(NameWidth, 56f), "", HubKit.Body, HubKit.Text, TextAlignment.Left, bold: true);
         row.PlayerNameText.RichText = false;
+        row.PlayerNameText.Overflow = TextOverflow.Ellipsis;
+        // An eliminated row keeps the full width, so the list's right edge stays straight.
+        row.EliminatedWidth = Size.X;
         BuildBattlePanel(row, view.SceneObject);
         BuildEliminatedPanel(row, view.SceneObject);
 
@@ -142,17 +148,5 @@ public static class LeaderboardRowTemplate
         HubKit.Icon(badge, "Icon", icon, new Vector2(0.5f, 0.5f), Vector2.Zero, 48f, HubKit.Text);
         badge.SetActive(false);
         return badge;
-    }
-
-    private static TextBaseStyleComponent Style(SceneObject root, string name, Color color)
-    {
-        var holder = HubKit.Child(root, name);
-        var label = holder.AddComponent<Label>();
-        label.Color = color;
-        label.FontStyle = FontStyle.Bold;
-        label.Enabled = false;
-        var style = holder.AddComponent<TextBaseStyleComponent>();
-        style.Style = label;
-        return style;
     }
 }

@@ -13,10 +13,10 @@ using Quenlark.Tessarine.Views.Components;
 namespace Quenlark.Tessarine.Content.Opponent;
 
 /// <summary>
-/// The Opponent screen over the arena: the back button, the title and the status marker in the top row, the
-/// opponent's hero and stats under them with their artifacts below, the two armies' synergies down the sides (the
-/// player's left, the opponent's right) over the board, and the player's artifacts at the bottom. The top panel ends
-/// above the board and the background is clear, so the whole board with both armies shows through.
+/// The Opponent screen over the arena, laid around the figures so the whole board and both heroes show: the back
+/// button, the title and the status marker in the top row; left of the opponent's hero its portrait, stats and
+/// artifacts, right of it its synergies; at the bottom, either side of the player's hero, the player's artifacts
+/// (left) and synergies (right). The background is clear.
 /// </summary>
 public static class OpponentTemplate
 {
@@ -27,11 +27,15 @@ public static class OpponentTemplate
 
     private const float TitleRowY = 1800f;
 
-    /// <summary>Above the board's far edge as the Tournament screen's camera shows it.</summary>
-    private const float PanelBottom = 1370f;
+    /// <summary>
+    /// Centres of the columns either side of the heroes, as the Tournament screen's camera shows them: the opponent's
+    /// stands above the board's far edge between x 445 and 635, the player's below its near edge between 410 and 670.
+    /// </summary>
+    private const float LeftColumnX = 215f;
 
-    /// <summary>Just above the first synergy entry of either column.</summary>
-    private const float SynergyCaptionY = 1145f;
+    private const float RightColumnX = 875f;
+
+    private const float ColumnWidth = 390f;
 
     public static (SceneTemplate Ui, SceneTemplate World) Register(AssetDatabase assets)
     {
@@ -43,41 +47,48 @@ public static class OpponentTemplate
     private static void Build(SceneObject root)
     {
         var view = ScreenLook.Screen<OpponentStateUiView>(root, Color.Clear);
-        // The panel ends where the board begins, so the opponent's back rows stay in plain view.
-        var top = ScreenLook.Panel(root, "TopPanel", new Vector2(540f, (PanelBottom + 1920f) / 2f), new Vector2(1080f, 1920f - PanelBottom),
-            ScreenLook.Background).SceneObject;
-        top.GetComponent<Image>()!.RaycastTarget = false;
         view.ReturnToBattleHubButton = ScreenLook.IconButton(root, "Return", ReturnButtonCentre, "icons/cross", ScreenLook.RaisedPanelColor);
         var title = ScreenLook.Label(root, "Title", new Vector2(385f, TitleRowY), new Vector2(400f, 100f), HubKit.Header, ScreenLook.Text, bold: true);
         (title.Text, title.WordWrap) = ("Opponent", false);
-
-        view.OpponentHeroUiView = RoundWidgets.HeroPortrait(root, "OpponentHero", Vector2.Zero, new Vector2(160f, 1650f), 180f, ScreenLook.EnemySide);
         view.NextBattleImage = Status(root, "NextBattle", "icons/sword", ScreenLook.EnemySide, "Next battle");
         view.PlayerWonImage = Status(root, "PlayerWon", "icons/check", ScreenLook.MainAction, "You won");
         view.PlayerLostImage = Status(root, "PlayerLost", "icons/cross", ScreenLook.Danger, "You lost");
         view.EliminatedObject = Status(root, "Eliminated", "icons/cross", ScreenLook.Danger, "Eliminated");
-        view.HeroStatsUiView = RoundWidgets.HeroStats(root, "OpponentStats", Vector2.Zero, new Vector2(650f, 1655f), 720f);
-        // A long name keeps to its line rather than running into the bar, and "100%" to one line.
-        view.HeroStatsUiView.PlayerNameText.Overflow = TextOverflow.Truncate;
-        view.HeroStatsUiView.CurrentHealthPercentageText.WordWrap = false;
 
+        // Above the board, left of the opponent's hero: who it is, then what it carries.
+        view.OpponentHeroUiView = RoundWidgets.HeroPortrait(root, "OpponentHero", Vector2.Zero, new Vector2(85f, 1690f), 110f, ScreenLook.EnemySide);
+        view.HeroStatsUiView = RoundWidgets.CompactHeroStats(root, "OpponentStats", Vector2.Zero, new Vector2(295f, 1688f), 270f);
         view.OpponentPanelUiVIew = InfoPanel(root, "OpponentPanel",
-            ArtifactTemplates.BuildPanel(root, "OpponentArtifacts", Vector2.Zero, new Vector2(540f, 1460f), new Vector2(960f, ArtifactTemplates.EntrySize.Y), clickable: true),
-            SynergyTemplates.BuildPanel(root, "OpponentSynergies", Vector2.Zero, new Vector2(870f, 760f), new Vector2(380f, 620f), clickable: true));
-        view.PlayerPanelUiVIew = InfoPanel(root, "PlayerPanel",
-            ArtifactTemplates.BuildPanel(root, "PlayerArtifacts", Vector2.Zero, new Vector2(540f, 160f), new Vector2(960f, ArtifactTemplates.EntrySize.Y), clickable: true),
-            SynergyTemplates.BuildPanel(root, "PlayerSynergies", Vector2.Zero, new Vector2(210f, 760f), new Vector2(380f, 620f), clickable: true));
-        // Left, clear of the player's hero, which stands on the board's near edge above the row.
-        ScreenLook.Label(root, "YourArmy", new Vector2(220f, 290f), new Vector2(320f, 56f), HubKit.Caption, ScreenLook.SecondaryText, TextAlignment.Left).Text =
-            "Your artifacts";
-        SideCaption(root, "YourSynergies", new Vector2(210f, SynergyCaptionY), ScreenLook.PlayerSide, "You");
-        SideCaption(root, "TheirSynergies", new Vector2(870f, SynergyCaptionY), ScreenLook.EnemySide, "Opponent");
+            ArtifactRow(root, "OpponentArtifacts", 1540f),
+            SynergyTemplates.BuildPanel(root, "OpponentSynergies", Vector2.Zero, new Vector2(RightColumnX, 1578f), new Vector2(ColumnWidth, SynergyColumnHeight(2)), clickable: true));
+        SideCaption(root, "TheirSynergies", new Vector2(RightColumnX, 1726f), ScreenLook.EnemySide, "Opponent");
 
-        // One placement serves both sides. An artifact's tooltip opens to its right, moved up or down to stay on the
-        // screen, since the player's row is at the bottom edge; a synergy's opens below it, moved sideways, since the
-        // two columns are at opposite edges.
+        // Below the board, either side of the player's hero, in the same columns as the opponent's.
+        view.PlayerPanelUiVIew = InfoPanel(root, "PlayerPanel",
+            ArtifactRow(root, "PlayerArtifacts", 290f),
+            SynergyTemplates.BuildPanel(root, "PlayerSynergies", Vector2.Zero, new Vector2(RightColumnX, 225f), new Vector2(ColumnWidth, SynergyColumnHeight(3)), clickable: true));
+        SideCaption(root, "YourSynergies", new Vector2(RightColumnX, 460f), ScreenLook.PlayerSide, "You");
+        ScreenLook.Label(root, "YourArmy", new Vector2(LeftColumnX, 420f), new Vector2(ColumnWidth, 56f), HubKit.Caption, ScreenLook.SecondaryText, TextAlignment.Left).Text =
+            "Your artifacts";
+
+        // Artifacts stand in the left column and synergies in the right on both sides, so each kind's tooltip opens
+        // towards the middle: an artifact's to its right, a synergy's to its left, both moved up or down to stay on
+        // the screen.
         view.ArtifactTooltipSettings = Tooltip(root, "ArtifactTooltip", new Vector3(10f, 0f, 0f), TooltipArrowPosition.Left);
-        view.SynergyTooltipSettings = Tooltip(root, "SynergyTooltip", new Vector3(0f, -10f, 0f), TooltipArrowPosition.Top);
+        view.SynergyTooltipSettings = Tooltip(root, "SynergyTooltip", new Vector3(-10f, 0f, 0f), TooltipArrowPosition.Right);
+    }
+
+    /// <summary>A column that shows <paramref name="entries"/> synergies whole, after the list's padding; more scroll.</summary>
+    private static float SynergyColumnHeight(int entries) => 6f + entries * SynergyTemplates.EntrySize.Y;
+
+    /// <summary>
+    /// A row that shows two artifacts whole, after the list's padding, from the column's left edge; more scroll
+    /// rather than showing a cut one beside the hero.
+    /// </summary>
+    private static ArtifactsPanelUiView ArtifactRow(SceneObject root, string name, float y)
+    {
+        var width = 6f + 2f * ArtifactTemplates.EntrySize.X;
+        return ArtifactTemplates.BuildPanel(root, name, Vector2.Zero, new Vector2(LeftColumnX - (ColumnWidth - width) / 2f, y), new Vector2(width, ArtifactTemplates.EntrySize.Y), clickable: true);
     }
 
     private static OpponentScreenInfoPanel InfoPanel(SceneObject root, string name, ArtifactsPanelUiView artifacts, SynergyPanelUiView synergies)
@@ -90,11 +101,11 @@ public static class OpponentTemplate
     /// <summary>Whose synergies the column below lists: a caption on a pill of that side's colour, over the board.</summary>
     private static void SideCaption(SceneObject root, string name, Vector2 centre, Color side, string caption)
     {
-        var pill = root.AddRect(name, Vector2.Zero, centre, new Vector2(260f, 56f));
+        var pill = root.AddRect(name, Vector2.Zero, centre, new Vector2(260f, 46f));
         pill.AddImage(ScreenLook.PanelColor, "ui/panel", ImageType.Sliced).RaycastTarget = false;
         var tint = pill.SceneObject.AddStretched("Tint", 0f);
         tint.AddImage(side.WithAlpha(0.3f), "ui/panel", ImageType.Sliced).RaycastTarget = false;
-        HubKit.Label(pill.SceneObject, "Caption", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(240f, 50f), caption, HubKit.Caption, HubKit.Text, bold: true);
+        HubKit.Label(pill.SceneObject, "Caption", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(240f, 44f), caption, HubKit.Caption, HubKit.Text, bold: true);
     }
 
     /// <summary>A pill at the end of the title row: an icon on a disc of the status colour and its caption; hidden until the view shows it.</summary>

@@ -2,11 +2,12 @@ using System.Numerics;
 using Engine;
 using Engine.Assets;
 using Engine.Loop;
-using Engine.Rendering;
 using Engine.Scene;
 using Engine.Timeline;
 using Engine.UI;
+using Quenlark.Tessarine.Content.HubUi;
 using Quenlark.Tessarine.Content.Look;
+using Quenlark.Tessarine.Content.Screens;
 using Quenlark.Tessarine.Views;
 using Quenlark.Tessarine.Views.Components;
 using Quenlark.Timeline.Utils;
@@ -81,19 +82,9 @@ public static class SynergyTemplates
         ArgumentNullException.ThrowIfNull(parent);
         var assets = EngineLoop.Current.Assets;
         Register(assets);
-        var width = (SynergyBattlePanelUiView.MaxIcons + 1) * (BattleIconSize + 8f);
-        var rect = parent.AddRect(name, anchor, position, new Vector2(width, BattleIconSize));
-        var icons = rect.SceneObject.AddRect("Icons", new Vector2(0f, 0.5f), Vector2.Zero, new Vector2(width - BattleIconSize, BattleIconSize), new Vector2(0f, 0.5f));
-        var row = icons.SceneObject.AddComponent<HorizontalLayoutGroup>();
-        row.Spacing = 8f;
-        var counter = rect.SceneObject.AddRect("Counter", new Vector2(1f, 0.5f), Vector2.Zero, new Vector2(BattleIconSize, BattleIconSize), new Vector2(1f, 0.5f));
-        counter.AddImage(HouseColors.RaisedPanel, "ui/circle").RaycastTarget = false;
-        var count = counter.SceneObject.AddStretched("Count").AddLabel("", 34f, HouseColors.Text);
-        (count.FontStyle, count.RichText, count.RaycastTarget) = (FontStyle.Bold, false, false);
-        counter.SceneObject.SetActive(false);
+        var (rect, icons, counter, count) = BattleIconRow.Build(parent, name, anchor, position, SynergyBattlePanelUiView.MaxIcons, BattleIconSize, "ui/circle");
         var panel = rect.SceneObject.AddComponent<SynergyBattlePanelUiView>();
-        (panel.SynergyUiViewTemplate, panel.SynergiesUiPanel, panel.SynergiesCounter, panel.SynergiesCount) =
-            (assets.GetTemplate(BattleIcon), icons.Transform, counter.SceneObject, count);
+        (panel.SynergyUiViewTemplate, panel.SynergiesUiPanel, panel.SynergiesCounter, panel.SynergiesCount) = (assets.GetTemplate(BattleIcon), icons, counter, count);
         return panel;
     }
 
@@ -151,14 +142,6 @@ public static class SynergyTemplates
         wire(root.AddComponent<T>(), icon);
     }
 
-    private static TimelineDirector Director(SceneObject pip, string name, string timeline, DirectorWrapMode wrap)
-    {
-        var holder = new SceneObject(name);
-        holder.SetParent(pip, keepWorldPlacement: false);
-        var director = holder.AddComponent<TimelineDirector>();
-        director.Asset = EngineLoop.Current.Assets.GetTimeline(timeline);
-        director.WrapMode = wrap;
-        director.SetBinding(SynergyTimelines.PipTrack, pip);
-        return director;
-    }
+    private static TimelineDirector Director(SceneObject pip, string name, string timeline, DirectorWrapMode wrap) =>
+        HubKit.Director(pip, name, pip.Engine.Assets.GetTimeline(timeline), SynergyTimelines.PipTrack, pip, wrap);
 }

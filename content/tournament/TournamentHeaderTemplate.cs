@@ -45,10 +45,12 @@ public static class TournamentHeaderTemplate
         header.OpponentNameText = HubKit.Label(opponent, "Name", new Vector2(0f, 1f), new Vector2(270f, -40f), new Vector2(260f, 50f), "", HubKit.Body, HubKit.Text,
             TextAlignment.Left, bold: true);
         header.OpponentNameText.RichText = false;
+        // A long name keeps to its line above the bar, ending in an ellipsis when cut.
+        header.OpponentNameText.Overflow = TextOverflow.Ellipsis;
         var bar = HubKit.PanelRect(opponent, "HpBar", new Vector2(0f, 0f), new Vector2(222f, 42f), new Vector2(164f, 34f), HubKit.HealthBack).SceneObject;
         header.OpponentHpBarImage = bar.AddStretched("Fill", 5f).SceneObject.AddComponent<SkewedRectangleComponent>();
         (header.OpponentHpBarImage.Color, header.OpponentHpBarImage.SkewAngle) = (HubKit.Health, 12f);
-        header.OpponentHpPercentText = HubKit.Label(opponent, "HpPercent", new Vector2(0f, 0f), new Vector2(362f, 42f), new Vector2(104f, 44f), "", HubKit.Caption,
+        header.OpponentHpPercentText = HubKit.Label(opponent, "HpPercent", new Vector2(0f, 0f), new Vector2(365f, 42f), new Vector2(110f, 44f), "", HubKit.Caption,
             HubKit.Health, TextAlignment.Left, bold: true);
         header.OpponentHpPercentText.WordWrap = false;
 

@@ -81,12 +81,14 @@ public static class TournamentTemplate
         var bench = ChampionPanelTemplate.Build(root, root.Engine.Assets, BenchBottom, rows: 1);
         view.ChampionCardTransformer = bench.CardTransformer;
 
-        var top = ScreenLook.Panel(root, "HeaderBack", new Vector2(540f, 1690f), new Vector2(1080f, 470f), ScreenLook.Background.WithAlpha(0.9f));
+        // Behind the top row only: below it the opponent's hero stands above the board, in plain view.
+        var top = ScreenLook.Panel(root, "HeaderBack", new Vector2(540f, 1830f), new Vector2(1080f, 190f), ScreenLook.Background.WithAlpha(0.9f));
         top.SceneObject.GetComponent<Image>()!.RaycastTarget = false;
         view.SettingsButton = ScreenLook.IconButton(root, "Settings", SettingsCentre, "icons/gear", ScreenLook.RaisedPanelColor);
         view.TournamentHeaderUiView = TournamentHeaderTemplate.Build(root);
 
-        var hub = HeroPanelTemplate.Build(root, new Vector2(0f, -340f));
+        // In the left column, clear of the opponent's hero between x 460 and 630.
+        var hub = HeroPanelTemplate.BuildCompact(root, new Vector2(24f, -225f));
         hub.ChampionPanelUiView = bench;
         view.HubUiView = hub;
         view.HeroTransform = hub.SceneObject.GetComponent<RectTransform>()!;
@@ -108,7 +110,8 @@ public static class TournamentTemplate
         view.StartBattleTextImage = HubKit.Icon(view.StartBattleButton.SceneObject, "Sword", "icons/sword", new Vector2(0f, 0.5f), new Vector2(110f, 0f), 80f, Color.White);
 
         view.ArtifactTooltipSettings = Tooltip(root, "ArtifactTooltip", new Vector3(0f, -150f, 0f), TooltipArrowPosition.Top);
-        view.SynergyTooltipSettings = Tooltip(root, "SynergyTooltip", new Vector3(220f, 0f, 0f), TooltipArrowPosition.Left);
+        // The arrow touches the entry's right edge: the body, 600 wide, then ends inside the screen.
+        view.SynergyTooltipSettings = Tooltip(root, "SynergyTooltip", Vector3.Zero, TooltipArrowPosition.Left);
         view.OverlayTopMesh = BuildTopOverlay(root);
 
         var reward = SceneObject.Instantiate(battleReward, root).GetComponent<BattleRewardUiView>()!;

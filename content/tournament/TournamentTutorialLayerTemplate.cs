@@ -9,7 +9,6 @@ using Quenlark.Tessarine.Content.HubUi;
 using Quenlark.Tessarine.Content.Screens;
 using Quenlark.Tessarine.Content.Tutorial;
 using Quenlark.Tessarine.Views;
-using Quenlark.Timeline.Utils;
 
 namespace Quenlark.Tessarine.Content.Tournament;
 
@@ -45,8 +44,8 @@ public static class TournamentTutorialLayerTemplate
         view.OverlayMesh = TutorialDimTemplate.Build(root);
         var dim = view.OverlayMesh.SceneObject;
         dim.SetActive(false);
-        view.DimIntroTimeline = Director(root, "DimIntro", assets.GetTimeline(DimIntroTimeline), dim);
-        view.DimOutroTimeline = Director(root, "DimOutro", assets.GetTimeline(DimOutroTimeline), dim);
+        view.DimIntroTimeline = HubKit.Director(root, "DimIntro", assets.GetTimeline(DimIntroTimeline), DimTrack, dim);
+        view.DimOutroTimeline = HubKit.Director(root, "DimOutro", assets.GetTimeline(DimOutroTimeline), DimTrack, dim);
         // The blockers decide what a lesson lets through; the dim only shows it.
         view.OverlayMesh.RendererComponent!.RaycastTarget = false;
         // The top blockers stay through every lesson, so they leave the artifact row between them (the third round's
@@ -82,14 +81,6 @@ public static class TournamentTutorialLayerTemplate
     private static void DimActive(TimelineAsset timeline, float active) =>
         timeline.AddTrack<AnimationTrack>(DimTrack).CreateClip<AnimationPlayableAsset>(0, 0.05, "dim", a => a.Clip = new AnimationClip("dim")
             .SetCurve("", AnimatedProperty.Active, AnimationCurve.Constant(active))).PostExtrapolation = ClipExtrapolation.Hold;
-
-    private static TimelineDirector Director(SceneObject root, string name, TimelineAsset timeline, SceneObject dim)
-    {
-        var director = HubKit.Child(root, name).AddComponent<TimelineDirector>();
-        director.Asset = timeline;
-        director.SetBinding(DimTrack, dim);
-        return director;
-    }
 
     private static SceneObject Blocker(SceneObject root, string name, Vector2 anchorMin, Vector2 anchorMax)
     {

@@ -9,7 +9,6 @@ using Quenlark.Tessarine.Content.Look;
 using Quenlark.Tessarine.Content.Screens;
 using Quenlark.Tessarine.Content.Tutorial;
 using Quenlark.Tessarine.Views;
-using Quenlark.Timeline.Utils;
 
 namespace Quenlark.Tessarine.Content.Tournament;
 
@@ -57,11 +56,12 @@ public static class UpgradeHeroTutorialTemplate
         // After the dim, so what the lesson lifts here draws, and takes taps, above it.
         view.OverlayComponent = root.AddStretched("Lifted").Transform;
 
-        var lesson = HubKit.PanelRect(root, "Lesson", new Vector2(0.5f, 0.5f), new Vector2(0f, -40f), new Vector2(960f, 420f), HouseColors.RaisedPanel).SceneObject;
+        // Title, then three lines of text, then the button: each has its own band, so the text never runs under the button.
+        var lesson = HubKit.PanelRect(root, "Lesson", new Vector2(0.5f, 0.5f), new Vector2(0f, -100f), new Vector2(960f, 520f), HouseColors.RaisedPanel).SceneObject;
         HubKit.Label(lesson, "Title", new Vector2(0.5f, 1f), new Vector2(0f, -70f), new Vector2(900f, 80f), "Level up your hero", HubKit.Header, HouseColors.Text, bold: true);
-        HubKit.Label(lesson, "Text", new Vector2(0.5f, 0.5f), new Vector2(0f, 10f), new Vector2(880f, 130f),
+        HubKit.Label(lesson, "Text", new Vector2(0.5f, 1f), new Vector2(0f, -215f), new Vector2(880f, 170f),
             "Your hero's level is how many champions you can place. A stronger hero leads more of them.", HubKit.Body, HouseColors.SecondaryText).WordWrap = true;
-        var tapHero = HubKit.Label(lesson, "TapHero", new Vector2(0.5f, 0.5f), new Vector2(0f, -20f), new Vector2(880f, 130f),
+        var tapHero = HubKit.Label(lesson, "TapHero", new Vector2(0.5f, 1f), new Vector2(0f, -215f), new Vector2(880f, 170f),
             "Tap your hero to open its details.", HubKit.Body, HouseColors.Text, bold: true);
         tapHero.WordWrap = true;
         tapHero.SceneObject.SetActive(false);
@@ -73,11 +73,6 @@ public static class UpgradeHeroTutorialTemplate
         view.TransitionOutDirector = Director(root, "TransitionOut", OutTimeline);
     }
 
-    private static TimelineDirector Director(SceneObject root, string name, string timeline)
-    {
-        var director = HubKit.Child(root, name).AddComponent<TimelineDirector>();
-        director.Asset = root.Engine.Assets.GetTimeline(timeline);
-        director.SetBinding(LayerTrack, root);
-        return director;
-    }
+    private static TimelineDirector Director(SceneObject root, string name, string timeline) =>
+        HubKit.Director(root, name, root.Engine.Assets.GetTimeline(timeline), LayerTrack, root);
 }

@@ -10,7 +10,6 @@ using Quenlark.Tessarine.Content.Look;
 using Quenlark.Tessarine.Content.Synergies;
 using Quenlark.Tessarine.Views;
 using Quenlark.Tessarine.Views.Components;
-using Quenlark.Timeline.Utils;
 
 namespace Quenlark.Tessarine.Content.Tutorial;
 
@@ -144,14 +143,8 @@ public static class TutorialScreenTemplates
         return (button, Director(root, "TapToContinueTimeline", TapToContinueTimeline, DirectorWrapMode.Hold));
     }
 
-    private static TimelineDirector Director(SceneObject root, string name, string timeline, DirectorWrapMode wrap)
-    {
-        var director = HubKit.Child(root, name).AddComponent<TimelineDirector>();
-        director.Asset = root.Engine.Assets.GetTimeline(timeline);
-        director.WrapMode = wrap;
-        director.SetBinding(LayerTrack, root);
-        return director;
-    }
+    private static TimelineDirector Director(SceneObject root, string name, string timeline, DirectorWrapMode wrap) =>
+        HubKit.Director(root, name, root.Engine.Assets.GetTimeline(timeline), LayerTrack, root, wrap);
 
     private static void Scale(TimelineAsset timeline, string path, float seconds, params (float Time, float Value)[] keys) =>
         timeline.AddTrack<AnimationTrack>(LayerTrack).CreateClip<AnimationPlayableAsset>(0, seconds, "scale", a => a.Clip = new AnimationClip("scale")

@@ -77,8 +77,8 @@ public sealed partial class ShowRewardCollectedController
         var hero = viewSystemData.PlayerHeroWorldView;
         if (hero is null) return;
         var worldPosition = hero.SkinnedMeshRenderer.Position;
-        // A canvas drawn over the screen has no camera of its own; the arena's camera projects the hero then.
-        var screen = (viewSystemData.CanvasView.WorldCamera ?? viewSystemData.WorldCamera).WorldToScreenPoint(worldPosition);
+        // Through the arena camera that draws the figure: the overlay's canvas may name the UI camera, which does not.
+        var screen = viewSystemData.WorldCamera.WorldToScreenPoint(worldPosition);
         var popUp = NewActivationPopUp(artifact.ViewConfig!);
         hero.PlayArtifactActivatedFx();
         popUp?.ShowArtifactActivated(_canvasCamera, artifact.ViewConfig!, new Vector2(screen.X, screen.Y), worldPosition);

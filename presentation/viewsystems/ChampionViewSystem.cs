@@ -72,7 +72,9 @@ public sealed class ChampionViewSystem : ViewSystemBase, IEcsRunSystem
         var rect = uiView.GetComponent<RectTransform>();
         if (rect?.SceneObject.Parent?.GetComponent<RectTransform>() is not { } parent) return;
         var screen = ViewSystemData.WorldCamera.WorldToScreenPoint(worldView.RigPosition.Position);
-        if (RectTransformUtility.ScreenPointToLocalPoint(parent, new Vector2(screen.X, screen.Y), ViewSystemData.CanvasView.WorldCamera, out var local))
+        // The camera that maps the overlay's canvas, none for a canvas drawn over the screen: the canvas can name a
+        // camera it does not draw through, and a point cast through that one lands at the screen's corner.
+        if (RectTransformUtility.ScreenPointToLocalPoint(parent, new Vector2(screen.X, screen.Y), ViewSystemData.CanvasView.EventCamera, out var local))
             rect.AnchoredPosition = local;
     }
 }

@@ -34,8 +34,8 @@ public static class BattleOverScenes
         view.ShowVictoryScreen(won, damage);
         view.SetSimulationVerificationHashText("7f3c9a01e4b2d856");
         view.SetSimulationVerificationHashVisible(true);
-        view.SetCurrentPlayer(RoundSamples.Participant("You", 0.58f, won ? 0f : damage, isCurrentPlayer: true), animateHealthChange: !won);
-        view.SetCurrentEnemy(RoundSamples.Participant("Cyra", 0.40f, won ? damage : 0f), animateHealthChange: won);
+        view.SetCurrentPlayer(RoundSamples.Participant("You", won ? 1f : 0.58f, won ? 0f : damage, isCurrentPlayer: true), animateHealthChange: !won);
+        view.SetCurrentEnemy(RoundSamples.Participant("Cyrielle of the Marches", 0.40f, won ? damage : 0f), animateHealthChange: won);
         for (var i = 0; i < 2; i++) view.PlayerInfoPanel.ArtifactList.AddArtifact(RoundSamples.ArtifactData(i, 1));
         view.EnemyInfoPanel.ArtifactList.AddArtifact(RoundSamples.ArtifactData(4, 1));
         view.PlayerInfoPanel.SynergyList.AddSynergy(RoundSamples.SynergyData(0, 3));

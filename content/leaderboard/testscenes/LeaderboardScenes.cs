@@ -36,10 +36,10 @@ public static class LeaderboardScenes
             Row("Cyra", 1, 0.81f, 0f, 2, LeaderboardPositionChange.MoveUp),
             Row("You", 2, 0.64f, 180f, 0, LeaderboardPositionChange.MoveDown),
             Row("Dax", 3, 0.55f, 0f, 3, LeaderboardPositionChange.None),
-            Row("Fen", 0, 0.41f, 0f, 5, LeaderboardPositionChange.MoveUp),
+            Row("Fenwick the Unyielding", 0, 0.41f, 0f, 5, LeaderboardPositionChange.MoveUp),
             Row("<b>Elin</b>", 1, 0f, 120f, 4, LeaderboardPositionChange.MoveDown),
             Row("Gus", 2, 0.18f, 60f, 6, LeaderboardPositionChange.None),
-            Row("Hale", 3, 0f, 0f, 7, LeaderboardPositionChange.None),
+            Row("Halvard Stormborn", 3, 0f, 0f, 7, LeaderboardPositionChange.None),
         };
         players[2].Player!.IsCurrentPlayer = true;
         // The player lands on the row Cyra leaves, so that row's number takes the highlight after the shuffle.

@@ -25,6 +25,7 @@ public static class TournamentScenes
     public const string ThirdBattleName = "tournament/third-battle";
     public const string FirstBattleName = "tournament/first-battle";
     public const string BattleRewardName = "tournament/battle-reward";
+    public const string HeroLessonName = "tournament/hero-lesson";
     public const string Coins = "coins";
 
     [TestScene(ThirdBattleName)]
@@ -36,6 +37,20 @@ public static class TournamentScenes
     /// <summary>The third battle's screen offering three champions, as the round's reward shows over it.</summary>
     [TestScene(BattleRewardName)]
     public static void CreateBattleReward() => _ = ShowRewardAsync(Build(firstBattle: false).BattleRewardUiView);
+
+    /// <summary>The second tutorial round's hero lesson over the third battle's screen, before its Continue.</summary>
+    [TestScene(HeroLessonName)]
+    public static void CreateHeroLesson()
+    {
+        var screen = Build(firstBattle: false);
+        var layer = SceneObject.Instantiate(TournamentTutorialLayerTemplate.Register(EngineLoop.Current.Assets), screen.SceneObject).GetComponent<TournamentTutorialUiView>()!;
+        var lesson = SceneObject.Instantiate(layer.UpgradeHeroTutorialUiViewTemplate!, layer.SceneObject).GetComponent<UpgradeHeroTutorialUiView>()!;
+        // The 3D hero only lends its glow to the lesson: an inactive stand-in never wakes.
+        var figure = new SceneObject("Hero");
+        figure.SetActive(false);
+        lesson.Init(screen.HeroTransform.Transform, screen.HubUiView.HeroDetailsUiView.PlayerNameAndLevel!.Transform, screen.ChampionPlaceLimitUiView,
+            figure.AddComponent<Views.World.HeroWorldView>());
+    }
 
     private static async Task ShowRewardAsync(BattleRewardUiView reward)
     {
@@ -60,7 +75,7 @@ public static class TournamentScenes
 
         var panel = new OpponentPanelViewData
         {
-            OpponentViewData = new TournamentPlayerViewData { Player = RoundSamples.Participant("Cyra", firstBattle ? 1f : 0.64f), HeroViewData = RoundSamples.Hero(1, 4) },
+            OpponentViewData = new TournamentPlayerViewData { Player = RoundSamples.Participant(firstBattle ? "Cyra" : "Cyrielle of the Marches", firstBattle ? 1f : 0.64f), HeroViewData = RoundSamples.Hero(1, 4) },
             NextReward = firstBattle ? BattleRewardType.Chest : BattleRewardType.Champion,
         };
         if (!firstBattle)

@@ -1,6 +1,7 @@
 using Quenlark.Tessarine.Controllers.States;
 using Quenlark.Tessarine.Logic.BackendInitialization;
 using Quenlark.Tessarine.Views.Data;
+using Quenlark.Tessarine.Views;
 using Tessarine.Testing;
 
 namespace App.Tests.Flow;
@@ -92,6 +93,18 @@ public sealed class SettingsFlowTests : IDisposable
     {
         Assert.Equal(opens, ExternalLinks.TryOpen(url));
         Assert.Equal(opens ? [url] : [], opened);
+    }
+
+    [Fact]
+    public void The_version_line_names_the_game_and_its_version_behind_the_link_that_shows_the_user_id()
+    {
+        var settings = game.Push((SettingsStateController)game.Main.ScreenStateFactory!.CreateSettingsState(), new SettingsStateArgs(game.Context));
+
+        var version = game.Player.Application!.AppVersion;
+        Assert.False(string.IsNullOrEmpty(version));
+        var text = settings.UiView!.VersionText.Text;
+        Assert.Contains($"<link=\"{SettingsStateUiView.VersionLink}\">", text, StringComparison.Ordinal);
+        Assert.Contains(version, text, StringComparison.Ordinal);
     }
 
     [Fact]

@@ -12,6 +12,8 @@ using Quenlark.Tessarine.Simulation.Components;
 using Quenlark.Tessarine.Views.Board;
 using Quenlark.Tessarine.Views.Data;
 using Tessarine.Testing;
+using App.Tests.Layout;
+using Engine.UI;
 
 namespace App.Tests.Opponent;
 
@@ -157,6 +159,41 @@ public sealed class OpponentScreenTests : IDisposable
         game.WaitFor<OpponentStateController>();
         Assert.Empty(LitTiles());
         Assert.Empty(game.Engine.LoggedErrors);
+    }
+
+    [Fact]
+    public void Both_heroes_and_champions_on_the_boards_corners_stand_clear_of_every_panel_and_caption()
+    {
+        SetUpArmies();
+        Task refresh = null!;
+        game.Engine.Do(() =>
+        {
+            var tiles = simulation.GetAllTiles();
+            var (right, top) = (tiles.Max(tile => tile.BoardPositionX), tiles.Max(tile => tile.BoardPositionY));
+            game.Player.Army.Champions.Add(new PlacedChampionData { Id = "DesertKnight", Level = 3, X = 0, Y = 0 });
+            game.Player.Army.Champions.Add(new PlacedChampionData { Id = "ForestScout", Level = 3, X = right, Y = 0 });
+            var enemy = Tournament.Model!.Enemy.Army;
+            enemy.Champions.Add(new PlacedChampionData { Id = "DesertKnight", Level = 1, X = 0, Y = top });
+            enemy.Champions.Add(new PlacedChampionData { Id = "DesertKnight", Level = 1, X = right, Y = top });
+            refresh = Tournament.RefreshStateAsync();
+        });
+        game.Engine.RunFramesUntil(() => refresh.IsCompleted, TimeSpan.FromSeconds(30));
+        game.Settle();
+
+        var screen = OpenFromHeader("NextOpponent");
+
+        game.Engine.Do(() =>
+        {
+            var figures = FigureLayout.Figures(simulation.WorldCamera);
+            Assert.Equal(2, figures.Count(figure => figure.Name.StartsWith("hero", StringComparison.Ordinal)));
+            Assert.Equal(8, figures.Count(figure => figure.Name.StartsWith("champion", StringComparison.Ordinal)));
+            var root = screen.UiView!.SceneObject;
+            FigureLayout.AssertClearOfFigures(figures, [.. new[]
+            {
+                "Return", "Title", "NextBattle", "OpponentHero", "OpponentStats", "OpponentArtifacts", "OpponentSynergies", "TheirSynergies",
+                "PlayerArtifacts", "PlayerSynergies", "YourSynergies", "YourArmy",
+            }.Select(name => root.Children.Single(child => child.Name == name).GetComponent<RectTransform>()!)]);
+        });
     }
 
     /// <summary>

@@ -4,9 +4,15 @@ using Quenlark.Tessarine.Controllers.Simulation;
 using Quenlark.Tessarine.Controllers.States;
 using Quenlark.Tessarine.Data;
 using Quenlark.Tessarine.Simulation.Data;
+using Engine;
+using Engine.Scene;
+using Engine.UI;
 using Quenlark.Tessarine.Views;
+using Quenlark.Tessarine.Views.Components;
 using Quenlark.Tessarine.Views.Data;
 using Tessarine.Testing;
+
+using App.Tests.Layout;
 
 namespace App.Tests.Tournament;
 
@@ -82,6 +88,39 @@ public sealed class TournamentScreenTests : IDisposable
         Assert.Equal(("tournament", "user"), (args.TooltipAnalyticsData.ScreenSource, args.TooltipAnalyticsData.PlayerSource));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_tooltip_tapped_open_on_a_boost_panel_stands_wholly_on_the_screen(bool artifact)
+    {
+        SetUpArmy(["IronShield"]);
+        SceneObject entry = null!;
+        game.Engine.Do(() =>
+        {
+            var view = Screen.UiView!.SceneObject;
+            entry = artifact
+                ? view.FindInChildren<ClickableArtifactUiView>()!.Button.SceneObject
+                : view.FindInChildren<ClickableSynergyUiView>()!.Button.SceneObject;
+        });
+
+        game.Click(entry);
+        var tooltip = game.WaitFor<TooltipStateController>();
+        game.Settle();
+
+        Rect body = default, screen = default;
+        game.Engine.Do(() =>
+        {
+            var view = tooltip.UiView!.SceneObject;
+            body = WorldRect(view.FindInChildren<TooltipUiView>()!.Image.RectTransform);
+            screen = WorldRect(RootCanvasOf(view).SceneObject.GetComponent<RectTransform>()!);
+        });
+        var tolerance = screen.Width / 1000f;
+        Assert.True(
+            body.XMin >= screen.XMin - tolerance && body.XMax <= screen.XMax + tolerance && body.YMin >= screen.YMin - tolerance && body.YMax <= screen.YMax + tolerance,
+            $"the tooltip {body} reaches past the screen {screen}");
+        Assert.Empty(game.Engine.LoggedErrors);
+    }
+
     [Fact]
     public void A_round_through_the_real_screens_drags_a_champion_on_fights_and_comes_back_to_take_a_reward()
     {
@@ -137,6 +176,76 @@ public sealed class TournamentScreenTests : IDisposable
         Assert.False(game.Machine.TouchLocker.IsLocked);
         Assert.Same(next, game.Current);
         Assert.Empty(game.Engine.LoggedErrors);
+    }
+
+    [Fact]
+    public void Each_champions_overlay_floats_over_its_own_figure_not_at_the_screens_corner()
+    {
+        SetUpArmy([]);
+        var simulation = (SimulationController)Screen.ChampionPanelController!.Delegate!;
+        game.Ui.RunFrames(30);
+        game.Engine.Do(() =>
+        {
+            var overlays = new List<Quenlark.Tessarine.Views.Battle.ChampionBattleUiView>();
+            var figures = new List<Quenlark.Tessarine.Views.World.ChampionWorldView>();
+            foreach (var root in Engine.Loop.EngineLoop.Current.Scenes.Roots) Collect(root, overlays, figures);
+            Assert.Equal(2, overlays.Count);
+            var feet = figures.Select(f => simulation.WorldCamera.WorldToScreenPoint(f.RigPosition.Position)).Select(p => new Vector2(p.X, p.Y)).ToList();
+            foreach (var overlay in overlays)
+            {
+                var canvas = overlay.SceneObject.Children.Single(c => c.Name == "Plate").GetComponent<Engine.UI.Image>()!.Canvas!;
+                var at = canvas.WorldToScreen(overlay.Transform.Position);
+                var nearest = feet.Min(f => Vector2.Distance(f, new Vector2(at.X, at.Y)));
+                Assert.True(nearest < 2f, $"an overlay stands at {at}, {nearest:0} px from the nearest figure's feet");
+            }
+        });
+    }
+
+    [Fact]
+    public void The_opponents_hero_spawned_for_the_battle_stands_clear_of_the_top_row_and_the_hero_panel()
+    {
+        SetUpArmy([]);
+        var simulation = (SimulationController)Screen.ChampionPanelController!.Delegate!;
+        game.Engine.Do(() => simulation.SpawnEnemyArmy(Screen.Model!.Enemy.Army));
+        // Its view comes at a view run after the spawn, and the hero stands at its place at the next.
+        game.Engine.RunFramesUntil(() => simulation.ViewSystemData.EnemyHeroWorldView is { SceneObject.ActiveInHierarchy: true }, TimeSpan.FromSeconds(10));
+        game.Ui.RunFrames(5);
+        game.Engine.Do(() =>
+        {
+            var hero = FigureLayout.Hero(simulation.WorldCamera, simulation.ViewSystemData.EnemyHeroWorldView!);
+            var view = Screen.UiView!;
+            var root = view.SceneObject;
+            FigureLayout.AssertClearOfFigures([hero], [.. new[] { "HeaderBack", "Settings" }
+                .Select(name => root.Children.Single(child => child.Name == name).GetComponent<Engine.UI.RectTransform>()!),
+                view.HubUiView.GetComponent<Engine.UI.RectTransform>()!, view.TournamentHeaderUiView.NextOpponentImage.GetComponent<Engine.UI.RectTransform>()!]);
+        });
+    }
+
+    private static void Collect(Engine.Scene.SceneObject node, List<Quenlark.Tessarine.Views.Battle.ChampionBattleUiView> overlays,
+        List<Quenlark.Tessarine.Views.World.ChampionWorldView> figures)
+    {
+        if (!node.ActiveInHierarchy) return;
+        if (node.GetComponent<Quenlark.Tessarine.Views.Battle.ChampionBattleUiView>() is { } overlay) overlays.Add(overlay);
+        if (node.GetComponent<Quenlark.Tessarine.Views.World.ChampionWorldView>() is { } figure) figures.Add(figure);
+        foreach (var child in node.Children) Collect(child, overlays, figures);
+    }
+
+    private static Canvas RootCanvasOf(SceneObject node)
+    {
+        for (SceneObject? at = node; at is not null; at = at.Parent)
+        {
+            if (at.GetComponent<Canvas>() is { } canvas) return canvas.RootCanvas;
+        }
+        throw new InvalidOperationException($"'{node.Name}' is on no canvas");
+    }
+
+    private static Rect WorldRect(RectTransform rect)
+    {
+        var corners = new Vector3[4];
+        rect.GetWorldCorners(corners);
+        var min = Vector3.Min(Vector3.Min(corners[0], corners[1]), Vector3.Min(corners[2], corners[3]));
+        var max = Vector3.Max(Vector3.Max(corners[0], corners[1]), Vector3.Max(corners[2], corners[3]));
+        return Rect.MinMaxRect(min.X, min.Y, max.X, max.Y);
     }
 
     /// <summary>The start button is tinted ready; it stays tappable either way, to say why it is not.</summary>

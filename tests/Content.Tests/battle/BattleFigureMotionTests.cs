@@ -161,7 +161,7 @@ public sealed class BattleFigureMotionTests(BattleContentFixture fixture) : ICla
     }
 
     [Fact]
-    public void A_hero_drops_onto_its_podium_glows_while_asked_and_slumps_and_stays_so_when_its_side_loses()
+    public void A_hero_pops_up_in_place_on_its_podium_glows_while_asked_and_slumps_and_stays_so_when_its_side_loses()
     {
         HeroWorldView hero = null!;
         Transform rig = null!;
@@ -173,12 +173,25 @@ public sealed class BattleFigureMotionTests(BattleContentFixture fixture) : ICla
             rig = hero.SkinnedMeshRenderer;
             hero.PlayIntroFx();
         });
-        _content.Engine.RunFrames(3);
-        _content.Engine.Do(() => Assert.True(rig.LocalPosition.Y > Quenlark.Tessarine.Content.Arena.HeroFigure.PodiumHeight + 0.5f));
-        _content.Engine.RunFrames(40);
+        // Home frames the hero in a window just above its head: all through the arrival it stands on its podium
+        // and never grows past a small overshoot.
+        var tallest = 0f;
+        for (var frame = 0; frame < 30; frame++)
+        {
+            _content.Engine.RunFrames(1);
+            _content.Engine.Do(() =>
+            {
+                Assert.Equal(Quenlark.Tessarine.Content.Arena.HeroFigure.PodiumHeight, rig.LocalPosition.Y, 3);
+                if (frame == 1) Assert.True(rig.LocalScale.Y < 0.8f, $"it starts small: {rig.LocalScale}");
+                tallest = MathF.Max(tallest, rig.LocalScale.Y);
+            });
+        }
+        Assert.InRange(tallest, 1f, 1.1f);
+        _content.Engine.RunFrames(13);
         _content.Engine.Do(() =>
         {
-            Assert.Equal(Quenlark.Tessarine.Content.Arena.HeroFigure.PodiumHeight, rig.LocalPosition.Y, 3);
+            // Full size again (its idle breathing still moves the height a little).
+            Assert.Equal((1f, 1f), (MathF.Round(rig.LocalScale.X, 3), MathF.Round(rig.LocalScale.Z, 3)));
             hero.SetGlowEnabled(true);
         });
         _content.Engine.RunFrames(100);

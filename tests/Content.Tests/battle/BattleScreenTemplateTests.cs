@@ -1,4 +1,5 @@
 using System.Numerics;
+using Content.Tests.Screens;
 using Engine.Headless;
 using Engine.Scene;
 using Quenlark.Tessarine.Content.Battle;
@@ -35,6 +36,23 @@ public sealed class BattleScreenTemplateTests : IDisposable
             _screen.BattleHeaderUiView.SetPlayerName("<b>Aldric</b>");
             Assert.Equal("<b>Aldric</b>", _screen.BattleHeaderUiView.PlayerNameText.Text);
             Assert.False(_screen.BattleHeaderUiView.PlayerNameText.RichText);
+        });
+    }
+
+    [Fact]
+    public void Long_names_keep_to_one_line_each_on_its_side_of_the_versus()
+    {
+        _bed.Do(() =>
+        {
+            var header = _screen.BattleHeaderUiView!;
+            header.SetPlayerName("Bartholomew Longname III");
+            header.SetOpponentName("Random Tiger 3358");
+            var versus = header.SceneObject.Children.Single(c => c.Name == "Versus").GetComponent<Engine.UI.RectTransform>()!;
+            foreach (var name in new[] { header.PlayerNameText, header.OpponentNameText })
+            {
+                LayoutAssert.FitsOnOneLine(name);
+                LayoutAssert.DoNotOverlap(name.RectTransform, versus);
+            }
         });
     }
 

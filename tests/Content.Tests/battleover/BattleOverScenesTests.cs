@@ -1,4 +1,6 @@
+using Content.Tests.Screens;
 using Engine.Headless;
+using Engine.UI;
 using Quenlark.Tessarine.Content.BattleOver;
 using Quenlark.Tessarine.Content.BattleOver.TestScenes;
 using Quenlark.Tessarine.Views;
@@ -36,5 +38,28 @@ public sealed class BattleOverScenesTests : IDisposable
         });
         _bed.RunFrames(2).Click(BattleOverTemplate.AdvanceButtonCentre);
         Assert.Equal(1, advances);
+    }
+
+    /// <summary>A full "100%" and a name too long for its box each keep to one line, clear of the bar and the health numbers.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Each_sides_name_and_percentage_keep_to_their_line_beside_the_bar(bool won)
+    {
+        BattleOverStateUiView view = null!;
+        _bed.Do(() => view = BattleOverScenes.Build(won));
+        _bed.RunFrames((int)(BattleOverTemplate.ResultSeconds * 60) + 30);
+        _bed.Do(() =>
+        {
+            // The won scene's player is unhurt: the widest percentage there is.
+            if (won) Assert.Equal("100%", view.PlayerInfoPanel.HeroStats.CurrentHealthPercentageText.Text);
+            foreach (var stats in new[] { view.PlayerInfoPanel.HeroStats, view.EnemyInfoPanel.HeroStats })
+            {
+                LayoutAssert.FitsOnOneLine(stats.CurrentHealthPercentageText);
+                LayoutAssert.FitsOnOneLine(stats.PlayerNameText);
+                LayoutAssert.DoNotOverlap(stats.CurrentHealthPercentageText.RectTransform, stats.CurrentHealthFill.SceneObject.Parent!.GetComponent<RectTransform>()!);
+                LayoutAssert.DoNotOverlap(stats.PlayerNameText.RectTransform, stats.CurrentHealthText.RectTransform);
+            }
+        });
     }
 }

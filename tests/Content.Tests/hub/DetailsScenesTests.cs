@@ -1,4 +1,5 @@
 using System.Numerics;
+using Content.Tests.Screens;
 using Engine.Headless;
 using Engine.Scene;
 using Engine.UI;
@@ -91,5 +92,29 @@ public sealed class DetailsScenesTests
         Assert.Equal(("1000", "4"), (view.HeroInfoUiView.MaxHealthText.Text, view.HeroInfoUiView.MaximumNumberOfChampionUnitsText.Text));
         app.RunFrames(12);
         Assert.Equal("5", view.HeroInfoUiView.MaximumNumberOfChampionUnitsText.Text);
+    }
+
+    [Fact]
+    public void The_health_and_army_gains_start_at_one_column_clear_of_their_widest_values()
+    {
+        using var app = new HeadlessEngine();
+        HeroDetailsStateUiView view = null!;
+        app.Do(() => view = HeroDetailsTestScene.Build()).RunFrames(40);
+        app.Do(() =>
+        {
+            var info = view.HeroInfoUiView;
+            // The widest a hero's numbers get: four-digit health and its gain.
+            (info.MaxHealthText.Text, info.HealthIncreaseInNextLevelText.Text) = ("1750", "+150");
+            var gains = new[] { info.HealthIncreaseInNextLevelText, info.AdditionalChampionUnitsInNextLevelText };
+            // Each gain's box stands at the same place in its cell: its first character must too.
+            Assert.Equal(gains[0].RectTransform.AnchoredPosition.X, gains[1].RectTransform.AnchoredPosition.X, 0.01f);
+            Assert.Equal(gains[0].Layout.Glyphs[0].Box.XMin, gains[1].Layout.Glyphs[0].Box.XMin, 0.01f);
+            foreach (var (value, gain) in new[] { (info.MaxHealthText, gains[0]), (info.MaximumNumberOfChampionUnitsText, gains[1]) })
+            {
+                LayoutAssert.FitsOnOneLine(value);
+                LayoutAssert.FitsOnOneLine(gain);
+                LayoutAssert.DoNotOverlap(value.RectTransform, gain.RectTransform);
+            }
+        });
     }
 }

@@ -50,4 +50,23 @@ public sealed class HomeSceneTests
             }
         });
     }
+
+    [Fact]
+    public void An_opaque_backdrop_drawn_under_everything_else_covers_the_screen_so_no_arena_shows_behind_Home()
+    {
+        using var app = new HeadlessEngine();
+        HomeStateUiView home = null!;
+        app.Do(() => home = HomeTestScene.Build()).RunFrames(2);
+        app.Do(() =>
+        {
+            var first = home.SceneObject.Children[0];
+            var backdrop = first.GetComponent<Image>();
+            Assert.True(backdrop is { Color.A: 1f, RaycastTarget: false }, $"the first thing Home draws is {first.Name}, not an opaque backdrop that lets taps through");
+            var corners = new Vector3[4];
+            first.GetComponent<RectTransform>()!.GetWorldCorners(corners);
+            var (min, max) = (backdrop.Canvas!.WorldToScreen(corners[0]), backdrop.Canvas.WorldToScreen(corners[2]));
+            var display = app.Loop.Display;
+            Assert.True(min.X <= 0f && min.Y <= 0f && max.X >= display.Width && max.Y >= display.Height, $"the backdrop covers {min} to {max} of {display.Width} x {display.Height}");
+        });
+    }
 }

@@ -1,3 +1,4 @@
+using Content.Tests.Screens;
 using Engine.Headless;
 using Quenlark.Tessarine.Content.Leaderboard.TestScenes;
 using Quenlark.Tessarine.Data;
@@ -39,7 +40,7 @@ public sealed class LeaderboardScenesTests : IDisposable
     }
 
     [Fact]
-    public void After_the_round_the_row_number_highlight_has_moved_to_the_players_new_row_and_the_eliminated_row_is_closed()
+    public void After_the_round_the_row_number_highlight_has_moved_to_the_players_new_row_and_the_eliminated_row_is_closed_at_full_width()
     {
         TournamentLeaderboardStateUiView view = null!;
         _bed.Do(() => view = LeaderboardScenes.Build(popUp: false));
@@ -48,7 +49,26 @@ public sealed class LeaderboardScenesTests : IDisposable
         Assert.Equal(["DefaultStyle", "DefaultStyle", "SelectedStyle"], rows.Take(3).Select(r => r.RowNumberTextStyleComponent.BaseStyleObject!.SceneObject.Name));
         var eliminated = rows[4];
         Assert.Equal(("<b>Elin</b>", false, true), (eliminated.PlayerNameText.Text, eliminated.BattlePanel.ActiveSelf, eliminated.EliminatedPanel.ActiveSelf));
-        Assert.Equal(eliminated.EliminatedWidth, eliminated.PlayerViewTransform.SizeDelta.X, 0.01f);
+        // Closed, but as wide as every other row: the list keeps one right edge.
+        Assert.All(rows, r => Assert.Equal(rows[0].PlayerViewTransform.SizeDelta.X, r.PlayerViewTransform.SizeDelta.X, 0.01f));
         Assert.Equal("0%", eliminated.PlayerHealthText.Text);
+    }
+
+    [Fact]
+    public void Every_name_keeps_to_one_line_left_of_the_synergy_icons_even_when_too_long_for_it()
+    {
+        TournamentLeaderboardStateUiView view = null!;
+        _bed.Do(() => view = LeaderboardScenes.Build(popUp: false));
+        _bed.RunFrames(200);
+        _bed.Do(() =>
+        {
+            var rows = view.LeaderboardUiView.LeaderboardRowUiViews;
+            Assert.Contains(rows, r => r.PlayerNameText.Layout.Glyphs[^1].Codepoint == '\u2026');
+            foreach (var row in rows)
+            {
+                LayoutAssert.FitsOnOneLine(row.PlayerNameText);
+                LayoutAssert.DoNotOverlap(row.PlayerNameText.RectTransform, row.SynergiesPanel.GetComponent<Engine.UI.RectTransform>()!);
+            }
+        });
     }
 }

@@ -13,6 +13,7 @@ public sealed class RoundScenesTests : IDisposable
     [Theory]
     [InlineData("tournament/third-battle")]
     [InlineData("tournament/first-battle")]
+    [InlineData("tournament/hero-lesson")]
     [InlineData("leaderboard/round-result")]
     [InlineData("leaderboard/popup")]
     [InlineData("leaderboard/tournament-reward-first")]

@@ -1,3 +1,4 @@
+using Content.Tests.Screens;
 using Engine.Headless;
 using Quenlark.Tessarine.Content.Tournament;
 using Quenlark.Tessarine.Content.Tournament.TestScenes;
@@ -39,7 +40,8 @@ public sealed class TournamentScenesTests : IDisposable
         _bed.Do(() => TournamentScenes.Build(firstBattle: false).HubUiView.OnHeroDetailsButtonClicked += () => taps++);
         _bed.RunFrames((int)(TournamentTemplate.EntranceSeconds * 60) + 10);
 
-        _bed.Click(new System.Numerics.Vector2(540f, 1920f - 340f));
+        // The compact panel stands in the left column, its middle 340 units below the top.
+        _bed.Click(new System.Numerics.Vector2(24f + Quenlark.Tessarine.Content.HubUi.HeroPanelTemplate.CompactSize.X / 2f, 1920f - 340f));
 
         Assert.Equal(1, taps);
     }
@@ -82,5 +84,21 @@ public sealed class TournamentScenesTests : IDisposable
         var corners = new System.Numerics.Vector3[4];
         sceneObject.GetComponent<Engine.UI.RectTransform>()!.GetWorldCorners(corners);
         return (corners[0].Y, corners[1].Y);
+    }
+
+    [Fact]
+    public void A_long_opponent_name_keeps_to_one_line_in_the_header_above_its_bar()
+    {
+        TournamentStateUiView view = null!;
+        _bed.Do(() => view = TournamentScenes.Build(firstBattle: false));
+        _bed.RunFrames((int)(TournamentTemplate.EntranceSeconds * 60) + 10);
+        _bed.Do(() =>
+        {
+            var header = view.TournamentHeaderUiView;
+            Assert.Equal('\u2026', header.OpponentNameText.Layout.Glyphs[^1].Codepoint);
+            LayoutAssert.FitsOnOneLine(header.OpponentNameText);
+            LayoutAssert.FitsOnOneLine(header.OpponentHpPercentText);
+            LayoutAssert.DoNotOverlap(header.OpponentNameText.RectTransform, header.OpponentHpBarImage.SceneObject.Parent!.GetComponent<Engine.UI.RectTransform>()!);
+        });
     }
 }

@@ -1,3 +1,4 @@
+using Content.Tests.Screens;
 using Engine.Headless;
 using Quenlark.Tessarine.Content.Tournament;
 using Quenlark.Tessarine.Content.Tournament.TestScenes;
@@ -53,6 +54,25 @@ public sealed class TournamentTutorialLayerTests : IDisposable
         _bed.Click(CentreOf(screen.HeroTransform.SceneObject));
 
         Assert.Equal(1, heroTaps);
+    }
+
+    [Fact]
+    public void The_hero_lessons_texts_fit_their_band_between_the_title_and_the_continue_button()
+    {
+        _bed.Do(() =>
+        {
+            var canvas = Engine.UI.UiObjects.CreateCanvas("Lesson");
+            var lesson = Engine.Scene.SceneObject.Instantiate(UpgradeHeroTutorialTemplate.Register(_bed.Engine.Assets), canvas.SceneObject);
+            var panel = lesson.Children.Single(c => c.Name == "Lesson");
+            Engine.UI.Label Text(string name) => panel.Children.Single(c => c.Name == name).GetComponent<Engine.UI.Label>()!;
+            var continueButton = panel.Children.Single(c => c.Name == "Continue").GetComponent<Engine.UI.RectTransform>()!;
+            foreach (var text in new[] { Text("Text"), Text("TapHero") })
+            {
+                LayoutAssert.FitsItsBox(text);
+                LayoutAssert.DoNotOverlap(text.RectTransform, continueButton);
+                LayoutAssert.DoNotOverlap(text.RectTransform, Text("Title").RectTransform);
+            }
+        });
     }
 
     [Fact]

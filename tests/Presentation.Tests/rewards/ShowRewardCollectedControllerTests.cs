@@ -1,3 +1,9 @@
+using System.Numerics;
+using Engine.Rendering;
+using Engine.Assets;
+using Engine.Scene;
+using Engine.UI;
+using Quenlark.Tessarine.Content.Battle;
 using Presentation.Tests.Support;
 using Quenlark.Tessarine.Data;
 using Quenlark.Tessarine.Views;
@@ -11,6 +17,8 @@ namespace Presentation.Tests.Rewards;
 [Collection(SerialCollections.SimulationCounters)]
 public sealed class ShowRewardCollectedControllerTests : IDisposable
 {
+    private const string PopUpWithIconKey = "test/hero-artifact-popup-with-icon";
+
     private readonly CollectBed _bed = new();
 
     public void Dispose() => _bed.Dispose();
@@ -133,6 +141,48 @@ public sealed class ShowRewardCollectedControllerTests : IDisposable
         _bed.RunFor(0.2f);
         Assert.Equal(2, panel.GetNumberOfUiViews());
         Assert.Single(_bed.Finished);
+    }
+
+    [Fact]
+    public void A_hero_artifacts_popup_stands_on_the_hero_even_when_the_overlay_canvas_names_the_ui_camera()
+    {
+        _bed.Player.Army.Artifacts.Add(new ArtifactData { Id = "WarBanner", Count = 1 });
+        _bed.Engine.Do(() =>
+        {
+            // As in the game: the battle overlay names the UI camera, which never draws the arena.
+            _bed.Stage.Controller.ViewSystemData.CanvasView.WorldCamera = new SceneObject("UI Camera").AddComponent<Camera>();
+            _bed.Stage.Controller.SpawnPlayerArmy(_bed.Player.Army);
+            _bed.Engine.Loop.Assets.RegisterTemplate(PopUpWithIconKey, static root =>
+            {
+                root.AddComponent<RectTransform>();
+                ArtifactPopupTemplates.Activated(root);
+                var icon = root.AddRect("Icon", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(40f, 40f));
+                var view = root.GetComponent<ArtifactActivatedView>()!;
+                (view.UiView, view.ArtifactIcon) = (icon, icon.SceneObject.AddComponent<Image>());
+            });
+        });
+        _bed.RunFor(0.1f);
+        var shipped = _bed.Content.Configurations.GetLoadedConfig<ArtifactViewConfig>(_bed.Content.Catalogs.ArtifactsCatalog.GetEntry("WarBanner")!.ViewConfig);
+        var banner = new ArtifactRewardViewData
+        {
+            ArtifactId = "WarBanner",
+            ViewConfig = new ArtifactViewConfig { ArtifactIcon = shipped.ArtifactIcon, ArtifactActivatedView = new AssetReference(PopUpWithIconKey) },
+            SpecificationConfig = _bed.Content.Configurations.GetArtifactSpecificationConfig("WarBanner").GetData(),
+        };
+        var (data, landed) = _bed.Show(0f, banner);
+
+        _bed.Start(data);
+        _bed.Engine.RunUntil(() => landed.Count == 1);
+
+        _bed.Engine.Do(() =>
+        {
+            var hero = _bed.Stage.Controller.ViewSystemData.PlayerHeroWorldView!.SkinnedMeshRenderer.Position;
+            var feet = _bed.Stage.Controller.WorldCamera.WorldToScreenPoint(hero);
+            var popUp = _bed.Home.SceneObject.Children.Select(child => child.GetComponent<ArtifactActivatedView>()).Single(view => view is not null)!;
+            var icon = popUp.ArtifactIcon!.Canvas!.WorldToScreen(popUp.UiView!.Transform.Position);
+            Assert.True(Vector2.Distance(new Vector2(feet.X, feet.Y), new Vector2(icon.X, icon.Y)) < 2f, $"the pop-up's icon stands at {icon}, the hero at {feet}");
+            Assert.True(Vector3.Distance(hero, popUp.Worldview!.Position) < 0.01f, $"the pop-up's figure stands at {popUp.Worldview.Position}, the hero at {hero}");
+        });
     }
 
     private static PlacedChampionData Placed(string id, int x, int y) => new() { Id = id, X = x, Y = y, Level = 1 };

@@ -15,6 +15,11 @@ public class Label : Graphic, ILayoutElement
     private string? _builtText;
     private Rect _builtRect;
 
+    // The unwrapped measure that layout asks for every frame, kept until the text or a setting changes.
+    private TextLayout? _measured;
+    private TextSettings _measuredSettings;
+    private string? _measuredText;
+
     public string Text
     {
         get => _text;
@@ -67,7 +72,7 @@ public class Label : Graphic, ILayoutElement
     float ILayoutElement.FlexibleHeight => -1f;
 
     /// <summary>The width the text takes on one line per paragraph (no wrapping).</summary>
-    public float PreferredWidth => Measure(wrap: false).ContentWidth;
+    public float PreferredWidth => MeasureUnwrapped().ContentWidth;
 
     /// <summary>The height the text takes wrapped to the current width.</summary>
     public float PreferredHeight => Layout.ContentHeight;
@@ -103,11 +108,13 @@ public class Label : Graphic, ILayoutElement
         }
     }
 
-    private TextLayout Measure(bool wrap)
+    private TextLayout MeasureUnwrapped()
     {
-        var layout = new TextLayout();
-        var settings = new TextSettings(FontSize, FontStyle, Color, Alignment, wrap, TextOverflow.Overflow, RichText, CharacterSpacing, WordSpacing, LineSpacing);
-        layout.Build(_text, settings, new Rect(0, 0, float.MaxValue / 4, float.MaxValue / 4));
-        return layout;
+        var settings = new TextSettings(FontSize, FontStyle, Color, Alignment, false, TextOverflow.Overflow, RichText, CharacterSpacing, WordSpacing, LineSpacing);
+        _measured ??= new TextLayout();
+        if (ReferenceEquals(_measuredText, _text) && settings == _measuredSettings) return _measured;
+        _measured.Build(_text, settings, new Rect(0, 0, float.MaxValue / 4, float.MaxValue / 4));
+        (_measuredText, _measuredSettings) = (_text, settings);
+        return _measured;
     }
 }

@@ -21,4 +21,10 @@ public enum TextOverflow
 
     /// <summary>Only lines that fit wholly inside the rect draw (the first line always does).</summary>
     Truncate,
+
+    /// <summary>
+    /// One line per paragraph, never wrapped: a line wider than the rect is cut at the last character that fits, with
+    /// an ellipsis ("…") after it, so a name of any length keeps to its box.
+    /// </summary>
+    Ellipsis,
 }

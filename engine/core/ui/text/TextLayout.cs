@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Collections;
 using Engine.Rendering;
 
 namespace Engine.UI;
@@ -15,12 +16,13 @@ public readonly record struct PlacedGlyph(int Codepoint, FontStyle Style, float 
 /// </summary>
 public sealed class TextLayout
 {
+    private const int Ellipsis = 0x2026;
     private readonly List<StyledChar> _chars = [];
     private readonly List<PlacedGlyph> _glyphs = [];
     private readonly List<string> _links = [];
     private readonly List<(int Start, int End, float Width, float Ascent, float Descent, float Height)> _lines = [];
 
-    public IReadOnlyList<PlacedGlyph> Glyphs => _glyphs;
+    public ReadOnlyListView<PlacedGlyph> Glyphs => new(_glyphs);
 
     /// <summary>The link ids in order of appearance; a glyph's <see cref="PlacedGlyph.Link"/> indexes it.</summary>
     public IReadOnlyList<string> Links => _links;
@@ -35,8 +37,39 @@ public sealed class TextLayout
     internal void Build(string text, TextSettings settings, Rect rect)
     {
         RichTextParser.Parse(text, settings.RichText, settings.FontSize, settings.FontStyle, settings.Color, _chars, _links);
-        BreakLines(settings, settings.WordWrap ? rect.Width : float.PositiveInfinity);
+        var ellipsis = settings.Overflow == TextOverflow.Ellipsis;
+        var maxWidth = settings.WordWrap && !ellipsis ? rect.Width : float.PositiveInfinity;
+        BreakLines(settings, maxWidth);
+        if (ellipsis && CutWideLines(settings, rect.Width)) BreakLines(settings, maxWidth);
         Place(settings, rect);
+    }
+
+    /// <summary>Cuts every line wider than <paramref name="maxWidth"/> to what fits with an ellipsis; true when any was cut.</summary>
+    private bool CutWideLines(TextSettings settings, float maxWidth)
+    {
+        var cut = false;
+        // Last line first, so that cutting one leaves the earlier lines' indices as they were.
+        for (var l = _lines.Count - 1; l >= 0; l--)
+        {
+            var line = _lines[l];
+            if (line.Width <= maxWidth + 1e-3f) continue;
+            var last = _chars[Math.Max(line.Start, line.End - 1)];
+            var ellipsis = last with { Codepoint = Ellipsis, Sprite = null };
+            var room = maxWidth - Advance(ellipsis, settings);
+            var end = line.Start;
+            for (var width = 0f; end < line.End; end++)
+            {
+                width += Advance(_chars[end], settings);
+                if (width > room + 1e-3f) break;
+            }
+            while (end > line.Start && _chars[end - 1].Codepoint == ' ') end--;
+            // The ellipsis takes the style of the last character it follows.
+            if (end > line.Start) ellipsis = _chars[end - 1] with { Codepoint = Ellipsis, Sprite = null };
+            _chars.RemoveRange(end, line.End - end);
+            _chars.Insert(end, ellipsis);
+            cut = true;
+        }
+        return cut;
     }
 
     private float Advance(in StyledChar c, TextSettings settings)

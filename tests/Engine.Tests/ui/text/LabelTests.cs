@@ -82,6 +82,28 @@ public class LabelTests
     }
 
     [Fact]
+    public void The_unwrapped_width_layout_asks_for_follows_the_text_the_size_and_the_style()
+    {
+        var (bed, label) = LabelScene("gold", new Vector2(400, 120));
+        using var _ = bed;
+        bed.Do(() =>
+        {
+            var gold = label.PreferredWidth;
+            Assert.Equal(gold, label.PreferredWidth);
+            label.Text = "gold and gems";
+            var longer = label.PreferredWidth;
+            Assert.True(longer > gold, $"{longer} after the text grew, {gold} before");
+            label.FontSize = 88;
+            Assert.Equal(2 * longer, label.PreferredWidth, 1);
+            label.Text = "gold";
+            label.FontSize = 44;
+            Assert.Equal(gold, label.PreferredWidth);
+            label.Text = "<b>gold</b>";
+            Assert.NotEqual(gold, label.PreferredWidth);
+        });
+    }
+
+    [Fact]
     public void Alignment_and_truncation_place_lines_inside_the_rect()
     {
         var (bed, label) = LabelScene("one\ntwo\nthree\nfour", new Vector2(400, 120));
@@ -96,6 +118,30 @@ public class LabelTests
             label.Alignment = TextAlignment.TopLeft;
             Assert.True(label.Layout.Glyphs.All(g => g.Box.YMin >= -60.01f) || label.Layout.Glyphs.All(g => g.Line == 0));
             Assert.DoesNotContain(label.Layout.Glyphs, g => g.Codepoint == 'f');
+        });
+    }
+
+    [Theory]
+    [InlineData("Bartholomew Longname the Third", "Bartholom", true)]
+    [InlineData("<b>Kit</b> of the Northern Marches", "Kit", true)]
+    [InlineData("Ada", "Ada", false)]
+    public void Ellipsis_keeps_a_long_line_to_the_rect_and_leaves_a_short_one_whole(string text, string kept, bool cut)
+    {
+        var (bed, label) = LabelScene(text, new Vector2(330, 56));
+        using var _ = bed;
+        bed.Do(() =>
+        {
+            label.Overflow = TextOverflow.Ellipsis;
+            var layout = label.Layout;
+            var shown = string.Concat(layout.Glyphs.Select(g => char.ConvertFromUtf32(g.Codepoint)));
+            Assert.Equal(1, layout.LineCount);
+            Assert.StartsWith(kept, shown, StringComparison.Ordinal);
+            Assert.Equal(cut, shown.EndsWith('\u2026'));
+            Assert.DoesNotContain(" \u2026", shown, StringComparison.Ordinal);
+            Assert.InRange(layout.ContentWidth, 0f, 330.01f);
+            Assert.All(layout.Glyphs, g => Assert.InRange(g.Box.XMax, -165f, 165.01f));
+            // The ellipsis carries the style of what it follows.
+            Assert.Equal(layout.Glyphs[^2].Style, layout.Glyphs[^1].Style);
         });
     }
 
