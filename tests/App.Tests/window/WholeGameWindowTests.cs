@@ -6,8 +6,9 @@ using Xunit.Abstractions;
 namespace App.Tests.Window;
 
 /// <summary>
-/// A new player's whole game through the window's input, from the first start to a second tournament after a
-/// restart. A stop anywhere, a logged error, touch stuck locked or a player changed by the restart fails it.
+/// A new player's whole game through the window's input, from the first start to the end of a second tournament
+/// after a restart. A stop anywhere, a logged error, touch stuck locked, a screen on a player's path never reached
+/// or a player changed by the restart fails it.
 /// </summary>
 [Collection(SerialCollections.NativeLayer)]
 [Trait("Category", "Window")]
@@ -18,7 +19,7 @@ public sealed class WholeGameWindowTests(ITestOutputHelper output) : IDisposable
     public void Dispose() => Directory.Delete(dataFolder, recursive: true);
 
     [WindowFact]
-    public void A_new_player_plays_from_the_first_start_to_a_second_tournament_through_the_window()
+    public void A_new_player_plays_from_the_first_start_through_a_second_tournament_in_the_window()
     {
         var screenshots = Directory.CreateTempSubdirectory("tessarine-whole-game-screens-").FullName;
 

@@ -39,6 +39,8 @@ public sealed partial class ScriptedGame
                     break;
                 }
                 EditBoard(screen);
+                if (CurrentGame.Screen != screen) break;
+                VisitTournamentScreens(screen);
                 Tap(screen, "StartBattleButton");
                 break;
             case Screens.Battle:

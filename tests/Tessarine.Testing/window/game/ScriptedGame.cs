@@ -4,14 +4,22 @@ namespace Tessarine.Testing.Window.Game;
 
 /// <summary>
 /// A new player's whole game, played through the window: the first start with the tutorial tournament and the
-/// name, a hero upgrade, a tournament of seven opponents, then a restart over the same data folder that must come
-/// back to the same player and start a second tournament. The run stops at the first step it cannot pass and says
-/// which and why.
+/// name, Home's side screens and a hero upgrade, a tournament of seven opponents with a look at a tooltip and the
+/// next opponent, then a restart over the same data folder that must come back to the same player, and a second
+/// whole tournament. Every screen on a player's path must be reached. The run stops at the first step it cannot pass
+/// and says which and why.
 /// </summary>
 public sealed partial class ScriptedGame
 {
     /// <summary>Opponents in a whole tournament.</summary>
     public const int TournamentBattles = 7;
+
+    // The versus screen hands over to the battle once it has come in, often on the next frame: it is shot as the
+    // frame that brought it on top drew it.
+    private const int PassingScreenShotFrame = 0;
+
+    // Half a second at 60 frames a second: past the fade-ins and count-ups that follow a screen's coming in.
+    private const int ShotDelayFrames = 30;
 
     private static readonly TimeSpan BootLimit = TimeSpan.FromSeconds(30);
     private static readonly TimeSpan ScreenLimit = TimeSpan.FromSeconds(20);
@@ -19,9 +27,9 @@ public sealed partial class ScriptedGame
     // A battle at the normal speed ends well inside this.
     private static readonly TimeSpan BattleLimit = TimeSpan.FromMinutes(3);
 
-    // The whole game at the normal battle speed takes about 13 minutes on a quiet machine under the software
-    // rasteriser; past this the run is stuck somewhere and stops.
-    private static readonly TimeSpan RunLimit = TimeSpan.FromMinutes(30);
+    // The whole game takes about 24 minutes at 60 frames a second, two thirds of it the battles at the normal
+    // speed; past this the run is stuck somewhere (or the machine far too busy to keep the frame rate) and stops.
+    private static readonly TimeSpan RunLimit = TimeSpan.FromMinutes(40);
 
     private readonly System.Diagnostics.Stopwatch runClock = new();
 
@@ -30,6 +38,7 @@ public sealed partial class ScriptedGame
     private readonly Func<INativeObject, IDisposable?>? useNativeLayer;
     private readonly ScriptedGameResult result = new();
     private readonly HashSet<string> shotThisStage = [];
+    private readonly HashSet<string> seen = [];
     private WindowGame? game;
     private string stage = "first start";
     private int errorsSeen;
@@ -68,12 +77,10 @@ public sealed partial class ScriptedGame
 
             Stage("hub");
             Await(Screens.Home, ScreenLimit);
+            VisitHomeScreens();
             GoToHeroDetailsAndBack();
             Stage("tournament 1");
-            StartMatchmaking();
-            PlayUntil(Screens.Home);
-            if (battlesThisStage < TournamentBattles)
-                throw new StopRun("back at Home", $"the tournament ended after {battlesThisStage} battles, not {TournamentBattles}");
+            PlayTournament();
             Remember("after tournament 1");
             var player = CurrentGame.PlayerFingerprint;
             Close();
@@ -84,9 +91,9 @@ public sealed partial class ScriptedGame
             if (CurrentGame.PlayerFingerprint is var restarted && restarted != player)
                 result.Faults.Add($"the player after the restart differs from the one saved at the close: {FirstDifference(player, restarted)}");
             Stage("tournament 2");
-            StartMatchmaking();
-            Await(Screens.Tournament, ScreenLimit);
-            Remember("at the start of tournament 2");
+            PlayTournament();
+            Remember("after tournament 2");
+            if (!SkipTutorial) CheckEveryScreenReached();
         }
         catch (StopRun stop)
         {
@@ -100,18 +107,44 @@ public sealed partial class ScriptedGame
         return result;
     }
 
+    /// <summary>From Home through every round, its reward or chest, the tournament's reward and chest, back to Home.</summary>
+    private void PlayTournament()
+    {
+        StartMatchmaking();
+        PlayUntil(Screens.Home);
+        if (battlesThisStage < TournamentBattles)
+            throw new StopRun("back at Home", $"the tournament ended after {battlesThisStage} battles, not {TournamentBattles}");
+    }
+
+    private void CheckEveryScreenReached()
+    {
+        seen.UnionWith(CurrentGame.Seen);
+        foreach (var screen in Screens.OnThePlayersPath.Where(screen => !seen.Contains(screen)))
+            result.Faults.Add($"{screen} was never reached");
+    }
+
     private WindowGame CurrentGame => game ?? throw new InvalidOperationException("The game is not open");
 
     private void Open()
     {
         game = WindowGame.Start(dataFolder, result.Times, useNativeLayer);
+        game.FrameRan += ShootPassingScreen;
         errorsSeen = 0;
+    }
+
+    /// <summary>A screen that never takes touch is shot as soon as it has been drawn on top.</summary>
+    private void ShootPassingScreen()
+    {
+        if (CurrentGame.Screen is { } screen && Screens.PassingThrough.Contains(screen) && CurrentGame.FramesOnTop == PassingScreenShotFrame)
+            Shoot(screen);
     }
 
     private void Close()
     {
         if (game is null) return;
         if (game.StuckLock is { } stuck) result.Faults.Add(stuck);
+        seen.UnionWith(game.Seen);
+        game.FrameRan -= ShootPassingScreen;
         game.Dispose();
         game = null;
     }
@@ -140,7 +173,8 @@ public sealed partial class ScriptedGame
         while (true)
         {
             var screen = AwaitSettled($"after {last ?? "the start"}", last is null ? BootLimit : ScreenLimit);
-            Shoot(screen);
+            // A screen that led on by itself while it was shot is not played: the next one is.
+            if (!ShootSettled(screen)) continue;
             if (screen == goal) return;
             sameScreenMoves = screen == last ? sameScreenMoves + 1 : 0;
             // A screen that outlasts a few moves may be stuck: each further move there is kept to show what the player saw.
@@ -168,7 +202,7 @@ public sealed partial class ScriptedGame
         var reached = game.WaitUntil(() => (game.Screen == descriptor && game.Settled) || game.Errors.Count > errorsSeen, limit);
         CheckErrors($"waiting for {descriptor}");
         if (!reached) throw new StopRun($"waiting for {descriptor}", $"{descriptor} was not reached within {limit.TotalSeconds:F0} s (on top: {game.Screen ?? "none"})");
-        Shoot(descriptor);
+        ShootSettled(descriptor);
     }
 
     private void CheckErrors(string step)
@@ -179,6 +213,21 @@ public sealed partial class ScriptedGame
         errorsSeen = game.Errors.Count;
         result.Faults.Add($"{stage}, {step}, on {game.Screen ?? "no screen"}: {error}");
         throw new StopRun(step, error);
+    }
+
+    /// <summary>
+    /// Shoots a screen as it takes touch, and again over the same file once it has had a moment to fill in what it
+    /// loads and fade its parts in, as a player sees it then. False when another screen came on top meanwhile.
+    /// </summary>
+    private bool ShootSettled(string screen)
+    {
+        if (shotThisStage.Contains(screen)) return true;
+        Shoot(screen);
+        var file = result.Reached[^1].Screenshot;
+        for (var i = 0; i < ShotDelayFrames && CurrentGame.Screen == screen && !CurrentGame.Closed; i++) CurrentGame.Frame();
+        if (CurrentGame.Screen != screen) return false;
+        CurrentGame.Screenshot(file);
+        return true;
     }
 
     private void Shoot(string screen)

@@ -51,6 +51,9 @@ public sealed class WindowGame : IDisposable
 
     public EngineLoop Engine => game.Engine;
 
+    /// <summary>The game's window, for a probe that reads where its frames' drawing time went.</summary>
+    public Engine.Raylib.RaylibWindow Window => game.Window;
+
     /// <summary>Errors and exceptions the game logged, in order.</summary>
     public List<string> Errors { get; } = [];
 
@@ -67,6 +70,15 @@ public sealed class WindowGame : IDisposable
 
     public bool Closed => game.Window.CloseRequested;
 
+    /// <summary>Frames the screen on top has stayed there.</summary>
+    public int FramesOnTop { get; private set; }
+
+    /// <summary>Every screen seen on top, settled or not, in this window.</summary>
+    public HashSet<string> Seen { get; } = [];
+
+    /// <summary>Raised after each frame, once what is on top is known.</summary>
+    public event Action? FrameRan;
+
     /// <summary>
     /// The run's player in the form the save keeps, as JSON, for comparing one start with the next: the values the
     /// game derives at each start (maximum health, active synergies, the last battle's health loss) are not part of it.
@@ -82,10 +94,18 @@ public sealed class WindowGame : IDisposable
         var before = ThreadCpuClock.Seconds();
         game.Window.RunFrame();
         var cpu = ThreadCpuClock.Seconds() - before;
-        if (Screen is not null) times.BootSeconds ??= sinceOpen.Elapsed.TotalSeconds;
-        if (screen is null) return;
-        times.Add(screen, cpu);
-        TrackLock(screen);
+        if (Screen is { } onTop)
+        {
+            times.BootSeconds ??= sinceOpen.Elapsed.TotalSeconds;
+            FramesOnTop = onTop == screen ? FramesOnTop + 1 : 0;
+            Seen.Add(onTop);
+        }
+        if (screen is not null)
+        {
+            times.Add(screen, cpu);
+            TrackLock(screen);
+        }
+        FrameRan?.Invoke();
     }
 
     public void Frames(int count)
@@ -132,22 +152,26 @@ public sealed class WindowGame : IDisposable
 
     /// <summary>
     /// The centre of an element of the first shown <typeparamref name="T"/> under the top screen's UI view (a part the
-    /// screen adds at run time, such as a battle's tutorial overlay); null while none is shown.
+    /// screen adds at run time, such as a battle's tutorial overlay or a panel's entry); null while none is shown.
     /// </summary>
-    public Vector2? PointOfShown<T>(Func<T, Component?> element) where T : Component
+    /// <param name="element">The element of the part to point at.</param>
+    /// <param name="which">Picks among the shown parts (a message box's buttons by their text); the first by default.</param>
+    public Vector2? PointOfShown<T>(Func<T, Component?> element, Func<T, bool>? which = null) where T : Component
     {
         ArgumentNullException.ThrowIfNull(element);
         if (Machine?.CurrentState?.BaseUiView is not Component { IsDestroyed: false } view) return null;
-        return FindShown<T>(view.SceneObject) is { } part && element(part) is { IsDestroyed: false } target ? PointOf(target.SceneObject) : null;
+        return FindShown(view.SceneObject, which ?? (_ => true)) is { } part && element(part) is { IsDestroyed: false } target
+            ? PointOf(target.SceneObject)
+            : null;
     }
 
-    private static T? FindShown<T>(SceneObject node) where T : Component
+    private static T? FindShown<T>(SceneObject node, Func<T, bool> which) where T : Component
     {
         if (!node.ActiveInHierarchy) return null;
-        if (node.GetComponent<T>() is { } found) return found;
+        if (node.GetComponent<T>() is { } found && which(found)) return found;
         foreach (var child in node.Children)
         {
-            if (FindShown<T>(child) is { } inChild) return inChild;
+            if (FindShown(child, which) is { } inChild) return inChild;
         }
         return null;
     }
