@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 
 namespace Engine.Assets;
@@ -63,10 +64,34 @@ internal static class AssetFileReader
 
     private static DataAsset ReadData(string text, string key, AssetTypes types, out List<DataAsset> created)
     {
+        var utf8 = Encoding.UTF8.GetBytes(text);
+        var type = RootType(utf8, key, types);
+        RootTypeMember.Blank(utf8, key);
+        using var context = AssetReadContext.Begin(key);
+        try
+        {
+            var asset = (DataAsset?)JsonSerializer.Deserialize(utf8, types.SerializerOptions.GetTypeInfo(type))
+                ?? throw new AssetLoadException(key, $"Asset '{key}' is empty");
+            created = context.Created;
+            return asset;
+        }
+        catch (JsonException e) when (e.Path is { } path && !e.Message.Contains(" Path: ", StringComparison.Ordinal))
+        {
+            throw new AssetLoadException(key, $"Asset '{key}' could not be read at {path}: {e.Message}", e);
+        }
+        catch (Exception e) when (e is JsonException or NotSupportedException or InvalidOperationException or ArgumentException)
+        {
+            throw new AssetLoadException(key, $"Asset '{key}' could not be read: {e.Message}", e);
+        }
+    }
+
+    /// <summary>The registered data asset type the root's "$type" member names.</summary>
+    private static Type RootType(byte[] utf8, string key, AssetTypes types)
+    {
         JsonDocument document;
         try
         {
-            document = JsonDocument.Parse(text, DocumentOptions);
+            document = JsonDocument.Parse(utf8, DocumentOptions);
         }
         catch (JsonException e)
         {
@@ -88,23 +113,7 @@ internal static class AssetFileReader
                 throw new AssetLoadException(key, $"Asset '{key}' has the unknown type '{typeName}'");
             if (!typeof(DataAsset).IsAssignableFrom(type))
                 throw new AssetLoadException(key, $"Asset '{key}' has the type '{typeName}', which is not a data asset");
-
-            using var context = AssetReadContext.Begin(key);
-            try
-            {
-                var asset = root.Deserialize<DataAsset>(types.SerializerOptions)
-                    ?? throw new AssetLoadException(key, $"Asset '{key}' is empty");
-                created = context.Created;
-                return asset;
-            }
-            catch (JsonException e) when (e.Path is { } path && !e.Message.Contains(" Path: ", StringComparison.Ordinal))
-            {
-                throw new AssetLoadException(key, $"Asset '{key}' could not be read at {path}: {e.Message}", e);
-            }
-            catch (Exception e) when (e is JsonException or NotSupportedException or InvalidOperationException or ArgumentException)
-            {
-                throw new AssetLoadException(key, $"Asset '{key}' could not be read: {e.Message}", e);
-            }
+            return type;
         }
     }
 }

@@ -8,9 +8,9 @@ namespace Engine.Assets;
 
 /// <summary>
 /// The config classes that data assets may name in their "$type" member. A JSON object is read as a registered
-/// type wherever the declared type is that type or one of its bases (a file's root is declared
-/// <see cref="DataAsset"/>), so later code adds new polymorphic kinds by registering them. Sealed declared types
-/// take no "$type". Register every type before the first load that needs it. The registering assemblies add their
+/// type wherever the declared type is that type or one of its bases (a file's root is read as the type its
+/// "$type" names, which reads as <see cref="DataAsset"/> would), so later code adds new polymorphic kinds by
+/// registering them. Sealed declared types take no "$type". Register every type before the first load that needs it. The registering assemblies add their
 /// compiled contracts (<see cref="AddContracts"/>), so a cold process reads its first assets without building
 /// contracts by reflection. Engines with the same registrations share one options object for the whole process,
 /// so each type's contract is built once, not once per engine.

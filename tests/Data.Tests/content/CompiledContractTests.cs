@@ -53,6 +53,22 @@ public sealed class CompiledContractTests
         Assert.Equal(WithoutRandomDraws(byReflection), WithoutRandomDraws(byCompiled));
     }
 
+    /// <summary>The loader reads a file's root through the contract of the type it names, not through the root
+    /// contract: both must give the same asset.</summary>
+    [Theory]
+    [MemberData(nameof(DataAssetFiles))]
+    public void A_shipped_data_asset_loads_as_the_root_contract_reads_it(string key)
+    {
+        using var engine = new HeadlessEngine(contentRoot: GameContent.AssetsFolder);
+        GameDataSetup.Register(engine.Loop);
+        var options = engine.Loop.Assets.Types.SerializerOptions;
+
+        var loaded = JsonSerializer.Serialize(engine.LoadNow<DataAsset>(key), options);
+        var byRoot = JsonSerializer.Serialize(JsonSerializer.Deserialize<DataAsset>(File.ReadAllText(PathOf(key)), options), options);
+
+        Assert.Equal(WithoutRandomDraws(byRoot), WithoutRandomDraws(loaded));
+    }
+
     [Fact]
     public void Loading_the_whole_content_builds_no_contract_by_reflection()
     {

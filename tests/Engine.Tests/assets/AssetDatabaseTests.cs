@@ -62,6 +62,40 @@ public class AssetDatabaseTests
         Assert.Equal((2, 30, 1, 12), (heal.Cost, heal.Amount, strike.Cost, strike.Damage));
     }
 
+    /// <summary>The root reads through the contract of the type it names, its "$type" member taken out of the text first.</summary>
+    [Theory]
+    [InlineData("""{ "$type": "HeroConfig", "id": "ana", "health": 7 }""")]
+    [InlineData("""{ "id": "ana", "$type": "HeroConfig", "health": 7 }""")]
+    [InlineData("""{ "id": "ana", "health": 7, "$type": "HeroConfig" }""")]
+    [InlineData("""{ "id": "ana", "health": 7, "$type": "HeroConfig", }""")]
+    [InlineData("""{ "$type": "HeroConfig" /* the kind */ , "id": "ana", "health": 7 }""")]
+    [InlineData("""{ "\u0024type": "HeroConfig", "id": "ana", "health": 7 }""")]
+    [InlineData("""{ "abilities": [{ "$type": "Heal", "amount": 1 }], "$type": "HeroConfig", "id": "ana", "health": 7 }""")]
+    public void The_root_type_member_may_stand_anywhere_in_the_root(string json)
+    {
+        using var app = new HeadlessEngine();
+        TestConfigs.Register(app.Loop.Assets.Types);
+        app.WriteAsset("heroes/ana.json", json);
+
+        var hero = (HeroConfig)Load(app, "heroes/ana")[0];
+
+        Assert.Equal(("ana", 7), (hero.Id, hero.Health));
+    }
+
+    [Fact]
+    public void A_read_error_names_the_line_of_the_file()
+    {
+        using var app = new HeadlessEngine();
+        TestConfigs.Register(app.Loop.Assets.Types);
+        app.WriteAsset("heroes/bad.json", "{\n  \"$type\": \"HeroConfig\",\n  \"health\": \"lots\"\n}");
+
+        var operation = app.Loop.Assets.LoadAsync(new AssetReference("heroes/bad"));
+        app.RunFrames(1);
+
+        var error = Assert.IsType<AssetLoadException>(operation.OperationException);
+        Assert.Contains("Path: $.health | LineNumber: 2 |", error.Message);
+    }
+
     [Fact]
     public void Instance_ids_follow_the_key_and_the_position_in_the_file_not_the_load_order()
     {
@@ -150,6 +184,7 @@ public class AssetDatabaseTests
         { "plain", "plain.json:{\"id\": 3}", "Asset 'plain' is not a data asset: its root must be a JSON object with a \"$type\" member" },
         { "alien", "alien.json:{\"$type\": \"Alien\"}", "Asset 'alien' has the unknown type 'Alien'" },
         { "typo", "typo.json:{\"$type\": \"HeroConfig\", \"helth\": 3}", "Asset 'typo' could not be read at $.helth: The JSON property 'helth' could not be mapped" },
+        { "twice", "twice.json:{\"$type\": \"HeroConfig\", \"id\": \"a\", \"$type\": \"HeroConfig\"}", "Asset 'twice' has more than one \"$type\" member in its root" },
         { "nested", "nested.json:{\"$type\": \"HeroConfig\", \"abilities\": [{\"$type\": \"Dance\"}]}", "Asset 'nested' could not be read: Read unrecognized type discriminator id 'Dance'" },
         { "../outside", "", "Asset key '../outside' has an empty, '.' or '..' segment" },
     };
