@@ -64,12 +64,14 @@ public static class BuiltInSprites
         Sprites.Register(key, () => Painted(key, Icon, Icon, default, p => p.Fill(shape, Color.White)));
     }
 
-    private static Sprite Painted(string key, int width, int height, Border border, Action<SpritePainter> paint)
-    {
-        var painter = new SpritePainter(width, height);
-        paint(painter);
-        return new Sprite(key, painter.ToTexture(key), border);
-    }
+    /// <summary>Painted on the first use of its texture: a load that names an icon does not wait for the painting.</summary>
+    private static Sprite Painted(string key, int width, int height, Border border, Action<SpritePainter> paint) =>
+        new(key, width, height, () =>
+        {
+            var painter = new SpritePainter(width, height);
+            paint(painter);
+            return painter.ToTexture(key);
+        }, border);
 
     /// <summary>Alternating outer and inner points round a centre, the first pointing up; square teeth for a gear.</summary>
     private static Vector2[] StarPoints(Vector2 centre, float outer, float inner, int spikes, bool square = false)
