@@ -40,7 +40,7 @@ public static class ArtifactTemplates
     {
         ArgumentNullException.ThrowIfNull(assets);
         if (assets.IsLoaded(Entry)) return;
-        assets.RegisterTimeline(Activation, t =>
+        assets.RegisterLazyTimeline(Activation, t =>
         {
             var pop = AnimationCurve.EaseInOut((0f, 1f), (PopSeconds / 2f, 1.15f), (PopSeconds, 1f));
             var clip = new AnimationClip("pop").SetCurve("", AnimatedProperty.LocalScaleX, pop).SetCurve("", AnimatedProperty.LocalScaleY, pop);

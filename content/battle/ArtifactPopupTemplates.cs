@@ -38,12 +38,12 @@ public static class ArtifactPopupTemplates
     {
         ArgumentNullException.ThrowIfNull(assets);
         var sparkles = assets.RegisterTemplate(SparklesKey, static root => HitBurstFigure.Build(root, ArenaColors.Coins));
-        assets.RegisterTimeline(ActivatedTimeline, static t => Pose(t, ActivatedSeconds, c => c
+        assets.RegisterLazyTimeline(ActivatedTimeline, static t => Pose(t, ActivatedSeconds, c => c
             .SetCurve("World/Ring", AnimatedProperty.LocalScaleX, AnimationCurve.EaseInOut((0f, 0.4f), (ActivatedSeconds, 2.2f)))
             .SetCurve("World/Ring", AnimatedProperty.LocalScaleZ, AnimationCurve.EaseInOut((0f, 0.4f), (ActivatedSeconds, 2.2f)))
             .SetCurve("World/Spark", AnimatedProperty.LocalPositionY, AnimationCurve.EaseInOut((0f, 0.3f), (ActivatedSeconds, 1.6f)))
             .SetCurve("World", AnimatedProperty.Active, AnimationCurve.Linear((0f, 1f), (ActivatedSeconds - 0.05f, 1f), (ActivatedSeconds - 0.04f, 0f)))));
-        assets.RegisterTimeline(EquipTimeline, t =>
+        assets.RegisterLazyTimeline(EquipTimeline, t =>
         {
             Pose(t, 0.35f, c => c
                 .SetCurve("Orbit", AnimatedProperty.LocalScaleX, AnimationCurve.EaseInOut((0f, 0f), (0.2f, 1.3f), (0.35f, 1f)))
@@ -51,7 +51,7 @@ public static class ArtifactPopupTemplates
                 .SetCurve("Orbit", AnimatedProperty.LocalScaleZ, AnimationCurve.EaseInOut((0f, 0f), (0.2f, 1.3f), (0.35f, 1f))));
             t.AddTrack<AttachedParticleTrack>(HeadTrack).CreateClip<AttachedParticleClip>(0, 0.6, "sparkles", c => c.Template.DefaultValue = sparkles);
         });
-        assets.RegisterTimeline(OrbitTimeline, static t => Pose(t, 2.4f, c => c
+        assets.RegisterLazyTimeline(OrbitTimeline, static t => Pose(t, 2.4f, c => c
             .SetCurve("Orbit", AnimatedProperty.LocalEulerY, AnimationCurve.Linear((0f, 0f), (2.4f, 360f)))));
         assets.RegisterTemplate(ActivatedKey, static root => Activated(root));
         assets.RegisterTemplate(EquippedKey, static root => Equipped(root));

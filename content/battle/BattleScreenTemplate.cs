@@ -37,7 +37,7 @@ public static class BattleScreenTemplate
     public static void Register(AssetDatabase assets)
     {
         ArgumentNullException.ThrowIfNull(assets);
-        assets.RegisterTimeline(TutorialOverlayOutTimeline, static t =>
+        assets.RegisterLazyTimeline(TutorialOverlayOutTimeline, static t =>
         {
             var clip = new AnimationClip("out")
                 .SetCurve("Panel", AnimatedProperty.LocalScaleX, AnimationCurve.EaseInOut((0f, 1f), (0.25f, 0f)))

@@ -40,33 +40,33 @@ public static class BattleTimelines
     public static void Register(AssetDatabase assets)
     {
         ArgumentNullException.ThrowIfNull(assets);
-        assets.RegisterTimeline(ChampionAttack, t => Pose(t, "lunge", 0.3f, c => c
+        assets.RegisterLazyTimeline(ChampionAttack, t => Pose(t, "lunge", 0.3f, c => c
             .SetCurve("Rig", AnimatedProperty.LocalPositionZ, AnimationCurve.EaseInOut((0f, 0f), (0.1f, 0.3f), (0.3f, 0f)))
             .SetCurve("Rig", AnimatedProperty.LocalEulerX, AnimationCurve.EaseInOut((0f, 0f), (0.1f, 12f), (0.3f, 0f)))));
-        assets.RegisterTimeline(ChampionDamage, t => Pose(t, "flinch", 0.22f, c => c
+        assets.RegisterLazyTimeline(ChampionDamage, t => Pose(t, "flinch", 0.22f, c => c
             .SetCurve("Rig", AnimatedProperty.LocalPositionZ, AnimationCurve.EaseInOut((0f, 0f), (0.06f, -0.12f), (0.22f, 0f)))
             .SetCurve("Rig", AnimatedProperty.LocalScaleX, AnimationCurve.EaseInOut((0f, 1f), (0.06f, 1.18f), (0.22f, 1f)))));
-        assets.RegisterTimeline(ChampionDeath, t => Pose(t, "fall", 0.5f, c => c
+        assets.RegisterLazyTimeline(ChampionDeath, t => Pose(t, "fall", 0.5f, c => c
             .SetCurve("Rig", AnimatedProperty.LocalEulerX, AnimationCurve.EaseInOut((0f, 0f), (0.5f, -88f)))
             .SetCurve("Rig", AnimatedProperty.LocalPositionZ, AnimationCurve.EaseInOut((0f, 0f), (0.5f, -0.25f)))
             .SetCurve("Rings", AnimatedProperty.LocalScaleX, AnimationCurve.EaseInOut((0f, 1f), (0.5f, 0f)))
             .SetCurve("Rings", AnimatedProperty.LocalScaleZ, AnimationCurve.EaseInOut((0f, 1f), (0.5f, 0f)))));
-        assets.RegisterTimeline(HeroAttack, t => Pose(t, "strike", 0.4f, c => c
+        assets.RegisterLazyTimeline(HeroAttack, t => Pose(t, "strike", 0.4f, c => c
             .SetCurve("Rig", AnimatedProperty.LocalEulerX, AnimationCurve.EaseInOut((0f, 0f), (0.15f, 18f), (0.4f, 0f)))));
-        assets.RegisterTimeline(HeroDamage, t => Pose(t, "shake", 0.3f, c => c
+        assets.RegisterLazyTimeline(HeroDamage, t => Pose(t, "shake", 0.3f, c => c
             .SetCurve("Rig", AnimatedProperty.LocalScaleX, AnimationCurve.EaseInOut((0f, 1f), (0.08f, 1.12f), (0.3f, 1f)))));
-        assets.RegisterTimeline(ArenaStartBattle, static t =>
+        assets.RegisterLazyTimeline(ArenaStartBattle, static t =>
         {
             var signals = t.AddTrack<SignalTrack>(SignalTrack);
             signals.AddSignal(ChampionsReadyTime, ArenaSignalRelay.ChampionsReadySignal);
             signals.AddSignal(StartTransitionTime, ArenaSignalRelay.StartTransitionSignal);
         });
-        assets.RegisterTimeline(HeroIdleAction, t => Pose(t, "look", 1.2f, c => c
+        assets.RegisterLazyTimeline(HeroIdleAction, t => Pose(t, "look", 1.2f, c => c
             .SetCurve("Rig", AnimatedProperty.LocalEulerY, AnimationCurve.EaseInOut((0f, 0f), (0.4f, 25f), (0.8f, -25f), (1.2f, 0f)))));
         RegisterHero(assets);
-        assets.RegisterTimeline(ChampionIdle, t => Pose(t, "rings", 6f, c => c
+        assets.RegisterLazyTimeline(ChampionIdle, t => Pose(t, "rings", 6f, c => c
             .SetCurve("Rings", AnimatedProperty.LocalEulerY, AnimationCurve.Linear((0f, 0f), (6f, 360f)))));
-        assets.RegisterTimeline(ChampionLand, Landing);
+        assets.RegisterLazyTimeline(ChampionLand, Landing);
     }
 
     /// <summary>
@@ -80,17 +80,17 @@ public static class BattleTimelines
         // A pop in place from its feet: Home frames the hero in a window just under its hero panel, so a figure that
         // came down from above would show cut off under the panel's edge.
         var pop = AnimationCurve.EaseInOut((0f, 0.6f), (0.25f, 1.08f), (0.4f, 1f));
-        assets.RegisterTimeline(HeroIntro, t => Pose(t, "arrive", 0.4f, c => c
+        assets.RegisterLazyTimeline(HeroIntro, t => Pose(t, "arrive", 0.4f, c => c
             .SetCurve("Rig", AnimatedProperty.LocalScaleX, pop)
             .SetCurve("Rig", AnimatedProperty.LocalScaleY, pop)
             .SetCurve("Rig", AnimatedProperty.LocalScaleZ, pop)));
-        assets.RegisterTimeline(HeroTurn, t => Pose(t, "spin", 0.5f, c => c
+        assets.RegisterLazyTimeline(HeroTurn, t => Pose(t, "spin", 0.5f, c => c
             .SetCurve("Rig", AnimatedProperty.LocalEulerY, AnimationCurve.EaseInOut((0f, 0f), (0.5f, 360f)))));
-        assets.RegisterTimeline(HeroGlow, t => Pose(t, "glow", 1f, c => Rim(c, (0f, 1f), (0.5f, 1.18f), (1f, 1f))));
-        assets.RegisterTimeline(HeroArtifactActivated, t => Pose(t, "artifact", 0.5f, c => Rim(c, (0f, 1f), (0.2f, 1.3f), (0.5f, 1f))));
-        assets.RegisterTimeline(HeroVictory, t => Pose(t, "cheer", 0.8f, c => c
+        assets.RegisterLazyTimeline(HeroGlow, t => Pose(t, "glow", 1f, c => Rim(c, (0f, 1f), (0.5f, 1.18f), (1f, 1f))));
+        assets.RegisterLazyTimeline(HeroArtifactActivated, t => Pose(t, "artifact", 0.5f, c => Rim(c, (0f, 1f), (0.2f, 1.3f), (0.5f, 1f))));
+        assets.RegisterLazyTimeline(HeroVictory, t => Pose(t, "cheer", 0.8f, c => c
             .SetCurve("Rig", AnimatedProperty.LocalPositionY, AnimationCurve.EaseInOut((0f, stand), (0.2f, stand + 0.4f), (0.4f, stand), (0.6f, stand + 0.4f), (0.8f, stand)))));
-        assets.RegisterTimeline(HeroDefeat, t => Pose(t, "slump", 0.6f, c => c
+        assets.RegisterLazyTimeline(HeroDefeat, t => Pose(t, "slump", 0.6f, c => c
             .SetCurve("Rig", AnimatedProperty.LocalEulerX, AnimationCurve.EaseInOut((0f, 0f), (0.6f, 28f)))));
     }
 

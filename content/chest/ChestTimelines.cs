@@ -44,9 +44,9 @@ public static class ChestTimelines
     {
         ArgumentNullException.ThrowIfNull(assets);
         if (assets.IsLoaded(FallKey)) return;
-        assets.RegisterTimeline(FallKey, BuildFall);
-        assets.RegisterTimeline(OpenKey, BuildOpen);
-        assets.RegisterTimeline(FlyAwayKey, BuildFlyAway);
+        assets.RegisterLazyTimeline(FallKey, BuildFall);
+        assets.RegisterLazyTimeline(OpenKey, BuildOpen);
+        assets.RegisterLazyTimeline(FlyAwayKey, BuildFlyAway);
     }
 
     /// <summary>The chest shows at once and drops from above with a small bounce.</summary>

@@ -39,7 +39,7 @@ public static class ChampionDetailsTemplate
         ArgumentNullException.ThrowIfNull(assets);
         if (!assets.IsTimelineRegistered(LevelUpKey))
         {
-            assets.RegisterTimeline(LevelUpKey, t =>
+            assets.RegisterLazyTimeline(LevelUpKey, t =>
             {
                 var pop = AnimationCurve.EaseInOut((0f, 1f), (0.2f, 1.3f), (0.4f, 1f));
                 var clip = new AnimationClip("badge pop").SetCurve("", AnimatedProperty.LocalScaleX, pop).SetCurve("", AnimatedProperty.LocalScaleY, pop);

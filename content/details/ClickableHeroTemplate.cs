@@ -31,8 +31,8 @@ public static class ClickableHeroTemplate
     {
         ArgumentNullException.ThrowIfNull(assets);
         if (assets.IsLoaded(Key)) return assets.GetTemplate(Key);
-        assets.RegisterTimeline(SelectEnable, t => Glow(t, 0.8f, 1f));
-        assets.RegisterTimeline(SelectDisable, t => Glow(t, 1f, 0.8f));
+        assets.RegisterLazyTimeline(SelectEnable, t => Glow(t, 0.8f, 1f));
+        assets.RegisterLazyTimeline(SelectDisable, t => Glow(t, 1f, 0.8f));
         return assets.RegisterTemplate(Key, root => Build(root, assets));
     }
 

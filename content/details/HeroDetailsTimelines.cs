@@ -35,15 +35,15 @@ public static class HeroDetailsTimelines
     {
         ArgumentNullException.ThrowIfNull(assets);
         ArgumentNullException.ThrowIfNull(switchEvent);
-        assets.RegisterTimeline(IntroKey, t => Scale(t, 0, 0.3, (0f, 0.92f), (0.3f, 1f)));
-        assets.RegisterTimeline(SwitchKey, t =>
+        assets.RegisterLazyTimeline(IntroKey, t => Scale(t, 0, 0.3, (0f, 0.92f), (0.3f, 1f)));
+        assets.RegisterLazyTimeline(SwitchKey, t =>
         {
             Scale(t, 0, SwitchSeconds, (0f, 1f), (0.15f, 0.94f), ((float)SwitchSeconds, 1f));
             t.AddTrack<EventsTrack>(SwitchEventTrack).CreateClip<EventsTrackClip>(SwitchSeconds / 2, 0.05, "switch",
                 c => c.EventsTrackBehaviour.TrackEvent = switchEvent);
         });
-        assets.RegisterTimeline(CoinsKey, t => Scale(t, 0, 0.3, (0f, 1f), (0.12f, 1.3f), (0.3f, 1f)));
-        assets.RegisterTimeline(LevelUpKey, t =>
+        assets.RegisterLazyTimeline(CoinsKey, t => Scale(t, 0, 0.3, (0f, 1f), (0.12f, 1.3f), (0.3f, 1f)));
+        assets.RegisterLazyTimeline(LevelUpKey, t =>
         {
             Scale(t, 0, 0.4, (0f, 1f), (0.2f, 1.3f), (0.4f, 1f));
             var signals = t.AddTrack<SignalTrack>(SignalTrack);
@@ -52,7 +52,7 @@ public static class HeroDetailsTimelines
             signals.AddSignal(0.7, nameof(HeroInfoUiView.OnSignalUpgradeAbilitiesReceived));
             t.FixedDuration = LevelUpSeconds;
         });
-        assets.RegisterTimeline(ExitButtonKey, t => Scale(t, 0, 0.3, (0f, 0f), (0.2f, 1.15f), (0.3f, 1f)));
+        assets.RegisterLazyTimeline(ExitButtonKey, t => Scale(t, 0, 0.3, (0f, 0f), (0.2f, 1.15f), (0.3f, 1f)));
     }
 
     private static void Scale(TimelineAsset timeline, double start, double seconds, params (float Time, float Value)[] points)

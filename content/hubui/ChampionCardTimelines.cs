@@ -17,7 +17,7 @@ public static class ChampionCardTimelines
         if (assets.IsLoaded(ScaleIn)) return;
         // Both faces grow from nothing, overshoot a little and settle.
         var pop = AnimationCurve.EaseInOut((0f, 0f), (0.22f, 1.15f), (0.35f, 1f));
-        assets.RegisterTimeline(ScaleIn, t => Clip(t, "scale-in", 0.35f, c =>
+        assets.RegisterLazyTimeline(ScaleIn, t => Clip(t, "scale-in", 0.35f, c =>
         {
             foreach (var face in new[] { ChampionCardTemplate.ForegroundPath, ChampionCardTemplate.BackgroundName })
             {
@@ -27,7 +27,7 @@ public static class ChampionCardTimelines
             }
             return c;
         }));
-        assets.RegisterTimeline(Wobble, t => Clip(t, "wobble", 0.35f, c => c
+        assets.RegisterLazyTimeline(Wobble, t => Clip(t, "wobble", 0.35f, c => c
             .SetCurve(ChampionCardTemplate.DraggableName, AnimatedProperty.LocalEulerZ, AnimationCurve.EaseInOut((0f, 0f), (0.1f, 8f), (0.2f, -6f), (0.28f, 3f), (0.35f, 0f)))));
     }
 

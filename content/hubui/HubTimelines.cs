@@ -24,14 +24,14 @@ public static class HubTimelines
     {
         ArgumentNullException.ThrowIfNull(assets);
         if (assets.IsLoaded(CurrencyCollect)) return;
-        assets.RegisterTimeline(CurrencyCollect, t => Tween(t, CurrencyPanelUiView.CurrencyCollectTrack, 0f, CountUpSeconds));
-        assets.RegisterTimeline(CardBarFill, t =>
+        assets.RegisterLazyTimeline(CurrencyCollect, t => Tween(t, CurrencyPanelUiView.CurrencyCollectTrack, 0f, CountUpSeconds));
+        assets.RegisterLazyTimeline(CardBarFill, t =>
         {
             // The cards owned before fill first, then the reward's cards on top of them.
             Tween(t, CharacterRewardUiView.CurrentTrack, 0f, FillSeconds);
             Tween(t, CharacterRewardUiView.NewTrack, FillSeconds, FillSeconds);
         });
-        assets.RegisterTimeline(HealthChange, t => Tween(t, HeroStatsUiView.HealthTweenValueTrack, 0.2f, FillSeconds * 2f));
+        assets.RegisterLazyTimeline(HealthChange, t => Tween(t, HeroStatsUiView.HealthTweenValueTrack, 0.2f, FillSeconds * 2f));
     }
 
     public static TimelineAsset Get(string key) => EngineLoop.Current.Assets.GetTimeline(key);

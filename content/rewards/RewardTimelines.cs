@@ -49,7 +49,7 @@ public static class RewardTimelines
         ArgumentNullException.ThrowIfNull(assets);
         HubTimelines.Register(assets);
         if (assets.IsLoaded(CardIntroKey)) return;
-        assets.RegisterTimeline(CardIntroKey, t =>
+        assets.RegisterLazyTimeline(CardIntroKey, t =>
         {
             var pop = AnimationCurve.EaseInOut((0f, 0f), (0.2f, 1.15f), ((float)PopSeconds, 1f));
             var clip = new AnimationClip("card pop").SetCurve("", AnimatedProperty.LocalScaleX, pop).SetCurve("", AnimatedProperty.LocalScaleY, pop);
@@ -57,8 +57,8 @@ public static class RewardTimelines
                 .PostExtrapolation = ClipExtrapolation.Hold;
             Sequence(t, BarFillTrack, PopSeconds, HubTimelines.FillSeconds * 2);
         });
-        assets.RegisterTimeline(CollectKey, BuildCollect);
-        assets.RegisterTimeline(TransitionInKey, t =>
+        assets.RegisterLazyTimeline(CollectKey, BuildCollect);
+        assets.RegisterLazyTimeline(TransitionInKey, t =>
         {
             for (var i = 1; i <= MaxBattleRewardCards; i++)
             {

@@ -27,12 +27,12 @@ public static class SynergyTimelines
     {
         ArgumentNullException.ThrowIfNull(assets);
         if (assets.IsLoaded(Potential)) return;
-        assets.RegisterTimeline(Potential, t =>
+        assets.RegisterLazyTimeline(Potential, t =>
         {
             var pulse = AnimationCurve.EaseInOut((0f, 1f), (PulseSeconds / 2f, 1.35f), (PulseSeconds, 1f));
             Clip(t, PipTrack, "pulse", PulseSeconds, new AnimationClip("pulse").SetCurve("", AnimatedProperty.LocalScaleX, pulse).SetCurve("", AnimatedProperty.LocalScaleY, pulse));
         });
-        assets.RegisterTimeline(Activated, t =>
+        assets.RegisterLazyTimeline(Activated, t =>
         {
             var pop = AnimationCurve.EaseInOut((0f, 1f), (PopSeconds / 2f, 1.6f), (PopSeconds, 1f));
             var spark = AnimationCurve.EaseInOut((0f, 1.4f), (PopSeconds, 0f));
@@ -40,7 +40,7 @@ public static class SynergyTimelines
                 .SetCurve("", AnimatedProperty.LocalScaleX, pop).SetCurve("", AnimatedProperty.LocalScaleY, pop)
                 .SetCurve(SparkPath, AnimatedProperty.LocalScaleX, spark).SetCurve(SparkPath, AnimatedProperty.LocalScaleY, spark));
         });
-        assets.RegisterTimeline(Removal, t =>
+        assets.RegisterLazyTimeline(Removal, t =>
         {
             var dip = AnimationCurve.EaseInOut((0f, 1f), (0.15f, 0.94f), (0.3f, 1f));
             Clip(t, PanelTrack, "dip", 0.3f, new AnimationClip("dip").SetCurve("", AnimatedProperty.LocalScaleX, dip).SetCurve("", AnimatedProperty.LocalScaleY, dip));

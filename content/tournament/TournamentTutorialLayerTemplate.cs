@@ -30,8 +30,8 @@ public static class TournamentTutorialLayerTemplate
         ArgumentNullException.ThrowIfNull(assets);
         return RegisteredOnce.Template(assets, Key, a =>
         {
-            a.RegisterTimeline(DimIntroTimeline, static t => DimActive(t, 1f));
-            a.RegisterTimeline(DimOutroTimeline, static t => DimActive(t, 0f));
+            a.RegisterLazyTimeline(DimIntroTimeline, static t => DimActive(t, 1f));
+            a.RegisterLazyTimeline(DimOutroTimeline, static t => DimActive(t, 0f));
             return a.RegisterTemplate(Key, root => Build(root, a));
         });
     }

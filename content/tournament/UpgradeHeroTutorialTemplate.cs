@@ -33,14 +33,14 @@ public static class UpgradeHeroTutorialTemplate
         ArgumentNullException.ThrowIfNull(assets);
         return RegisteredOnce.Template(assets, Key, a =>
         {
-            a.RegisterTimeline(InTimeline, static t => t.AddTrack<AnimationTrack>(LayerTrack).CreateClip<AnimationPlayableAsset>(0, 0.3, "in", c => c.Clip = new AnimationClip("in")
+            a.RegisterLazyTimeline(InTimeline, static t => t.AddTrack<AnimationTrack>(LayerTrack).CreateClip<AnimationPlayableAsset>(0, 0.3, "in", c => c.Clip = new AnimationClip("in")
                 .SetCurve("Lesson", AnimatedProperty.LocalScaleX, AnimationCurve.EaseInOut((0f, 0.6f), (0.2f, 1.08f), (0.3f, 1f)))
                 .SetCurve("Lesson", AnimatedProperty.LocalScaleY, AnimationCurve.EaseInOut((0f, 0.6f), (0.2f, 1.08f), (0.3f, 1f)))).PostExtrapolation = ClipExtrapolation.Hold);
-            a.RegisterTimeline(HeroButtonTimeline, static t => t.AddTrack<AnimationTrack>(LayerTrack).CreateClip<AnimationPlayableAsset>(0, 0.05, "hero", c => c.Clip = new AnimationClip("hero")
+            a.RegisterLazyTimeline(HeroButtonTimeline, static t => t.AddTrack<AnimationTrack>(LayerTrack).CreateClip<AnimationPlayableAsset>(0, 0.05, "hero", c => c.Clip = new AnimationClip("hero")
                 .SetCurve("Lesson/Continue", AnimatedProperty.Active, AnimationCurve.Constant(0f))
                 .SetCurve("Lesson/Text", AnimatedProperty.Active, AnimationCurve.Constant(0f))
                 .SetCurve("Lesson/TapHero", AnimatedProperty.Active, AnimationCurve.Constant(1f))).PostExtrapolation = ClipExtrapolation.Hold);
-            a.RegisterTimeline(OutTimeline, static t => t.AddTrack<AnimationTrack>(LayerTrack).CreateClip<AnimationPlayableAsset>(0, 0.05, "out", c => c.Clip = new AnimationClip("out")
+            a.RegisterLazyTimeline(OutTimeline, static t => t.AddTrack<AnimationTrack>(LayerTrack).CreateClip<AnimationPlayableAsset>(0, 0.05, "out", c => c.Clip = new AnimationClip("out")
                 .SetCurve("Dim", AnimatedProperty.Active, AnimationCurve.Constant(0f))
                 .SetCurve("Lesson", AnimatedProperty.Active, AnimationCurve.Constant(0f))).PostExtrapolation = ClipExtrapolation.Hold);
             return a.RegisterTemplate(Key, root => Build(root));

@@ -25,8 +25,8 @@ public static class ScreenTransitionTimelines
     public static void Register(AssetDatabase assets)
     {
         ArgumentNullException.ThrowIfNull(assets);
-        assets.RegisterTimeline(PanelIn, t => Slide(t, "panel in", -Offscreen, 0f, PostPlaybackState.Active));
-        assets.RegisterTimeline(PanelOut, t => Slide(t, "panel out", 0f, -Offscreen, PostPlaybackState.Inactive));
+        assets.RegisterLazyTimeline(PanelIn, t => Slide(t, "panel in", -Offscreen, 0f, PostPlaybackState.Active));
+        assets.RegisterLazyTimeline(PanelOut, t => Slide(t, "panel out", 0f, -Offscreen, PostPlaybackState.Inactive));
     }
 
     private static void Slide(TimelineAsset timeline, string name, float fromY, float toY, PostPlaybackState after)

@@ -44,7 +44,7 @@ public static class HeroDetailsTutorialTemplate
         ArgumentNullException.ThrowIfNull(assets);
         if (assets.IsLoaded(Key)) return;
         HubTimelines.Register(assets);
-        assets.RegisterTimeline(CollectTimeline, static t =>
+        assets.RegisterLazyTimeline(CollectTimeline, static t =>
         {
             t.AddTrack<TweenPositionTrack>(FlightTrack).CreateClip<PositionTweenClip>(0, FlightSeconds, "fly", c =>
             {

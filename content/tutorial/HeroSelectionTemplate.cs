@@ -69,7 +69,7 @@ public static class HeroSelectionTemplate
     private static void Register(AssetDatabase assets)
     {
         if (assets.IsTimelineRegistered(PickedKey)) return;
-        assets.RegisterTimeline(PickedKey, t => t.AddTrack<TweenScaleTrack>(CardTrack).CreateClip<ScaleTweenClip>(0, 0.3, "pop", c =>
+        assets.RegisterLazyTimeline(PickedKey, t => t.AddTrack<TweenScaleTrack>(CardTrack).CreateClip<ScaleTweenClip>(0, 0.3, "pop", c =>
         {
             (c.StartScale, c.EndScale) = (Vector2.One, new Vector2(1.15f));
             c.XInterpolation = c.YInterpolation = AnimationCurve.EaseInOut((0f, 0f), (0.5f, 1f), (1f, 0f));

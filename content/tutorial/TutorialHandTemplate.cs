@@ -33,8 +33,8 @@ public static class TutorialHandTemplate
     {
         ArgumentNullException.ThrowIfNull(assets);
         if (assets.IsTimelineRegistered(DragHintKey)) return;
-        assets.RegisterTimeline(DragHintKey, AuthorDrag);
-        assets.RegisterTimeline(ClickHintKey, AuthorClick);
+        assets.RegisterLazyTimeline(DragHintKey, AuthorDrag);
+        assets.RegisterLazyTimeline(ClickHintKey, AuthorClick);
     }
 
     /// <summary>Builds a hidden hand under <paramref name="parent"/>.</summary>

@@ -28,7 +28,7 @@ public static class TutorialOverlayTemplate
         ArgumentNullException.ThrowIfNull(assets);
         if (assets.IsLoaded(Key)) return;
         HubTimelines.Register(assets);
-        assets.RegisterTimeline(IntroTimeline, static t =>
+        assets.RegisterLazyTimeline(IntroTimeline, static t =>
             t.AddTrack<AnimationTrack>(IntroTrack).CreateClip<AnimationPlayableAsset>(0, 0.3, "pop", a => a.Clip = new AnimationClip("pop")
                 .SetCurve("", AnimatedProperty.LocalScaleX, AnimationCurve.EaseInOut((0f, 0.6f), (0.2f, 1.08f), (0.3f, 1f)))
                 .SetCurve("", AnimatedProperty.LocalScaleY, AnimationCurve.EaseInOut((0f, 0.6f), (0.2f, 1.08f), (0.3f, 1f)))).PostExtrapolation = ClipExtrapolation.Hold);

@@ -39,14 +39,14 @@ public static class TutorialScreenTemplates
         ArgumentNullException.ThrowIfNull(assets);
         if (assets.IsLoaded(ChampionIntroductionKey)) return;
         SynergyTemplates.Register(assets);
-        assets.RegisterTimeline(TapToContinueTimeline, static t =>
+        assets.RegisterLazyTimeline(TapToContinueTimeline, static t =>
             t.AddTrack<AnimationTrack>(LayerTrack).CreateClip<AnimationPlayableAsset>(0, 0.3, "show", a => a.Clip = new AnimationClip("show")
                 .SetCurve("TapToContinue", AnimatedProperty.Active, AnimationCurve.Constant(1f))
                 .SetCurve("TapToContinue", AnimatedProperty.LocalScaleX, AnimationCurve.EaseInOut((0f, 0.6f), (0.3f, 1f)))
                 .SetCurve("TapToContinue", AnimatedProperty.LocalScaleY, AnimationCurve.EaseInOut((0f, 0.6f), (0.3f, 1f)))).PostExtrapolation = ClipExtrapolation.Hold);
-        assets.RegisterTimeline(PopInTimeline, static t => Scale(t, "Content", 0.3f, (0f, 0.6f), (0.2f, 1.08f), (0.3f, 1f)));
-        assets.RegisterTimeline(ShrinkOutTimeline, static t => Scale(t, "Content", 0.25f, (0f, 1f), (0.25f, 0f)));
-        assets.RegisterTimeline(ActivatedPulseTimeline, static t =>
+        assets.RegisterLazyTimeline(PopInTimeline, static t => Scale(t, "Content", 0.3f, (0f, 0.6f), (0.2f, 1.08f), (0.3f, 1f)));
+        assets.RegisterLazyTimeline(ShrinkOutTimeline, static t => Scale(t, "Content", 0.25f, (0f, 1f), (0.25f, 0f)));
+        assets.RegisterLazyTimeline(ActivatedPulseTimeline, static t =>
             t.AddTrack<AnimationTrack>(Views.SynergyTutorialStateUiView.ActivatedSynergyTrack).CreateClip<AnimationPlayableAsset>(0, 0.35, "pulse", a => a.Clip = new AnimationClip("pulse")
                 .SetCurve("", AnimatedProperty.LocalScaleX, AnimationCurve.EaseInOut((0f, 1f), (0.15f, 1.2f), (0.35f, 1f)))
                 .SetCurve("", AnimatedProperty.LocalScaleY, AnimationCurve.EaseInOut((0f, 1f), (0.15f, 1.2f), (0.35f, 1f)))).PostExtrapolation = ClipExtrapolation.Hold);

@@ -28,11 +28,11 @@ public static class ButtonTimelines
     public static void Register(AssetDatabase assets)
     {
         ArgumentNullException.ThrowIfNull(assets);
-        if (!assets.IsLoaded(Pressed)) assets.RegisterTimeline(Pressed, t => Scale(t, "pop", 1.15f, PressedSeconds));
-        if (!assets.IsLoaded(Refused)) assets.RegisterTimeline(Refused, t => Scale(t, "dip", 0.94f, 0.15f));
+        if (!assets.IsLoaded(Pressed)) assets.RegisterLazyTimeline(Pressed, t => Scale(t, "pop", 1.15f, PressedSeconds));
+        if (!assets.IsLoaded(Refused)) assets.RegisterLazyTimeline(Refused, t => Scale(t, "dip", 0.94f, 0.15f));
         if (!assets.IsLoaded(Switch))
         {
-            assets.RegisterTimeline(Switch, t => t.AddTrack<TweenValueTrack>(SwitchTrack)
+            assets.RegisterLazyTimeline(Switch, t => t.AddTrack<TweenValueTrack>(SwitchTrack)
                 .CreateClip<TweenValueTrackClip>(0, SwitchSeconds, "slide", c => c.TweenBehaviour.InterpolationCurve = AnimationCurve.EaseInOut((0f, 0f), (1f, 1f))));
         }
     }

@@ -132,7 +132,7 @@ public sealed partial class AssetDatabase
         {
             if (path is not null)
                 throw new AssetLoadException(key, $"Asset '{key}' is ambiguous: a timeline and {Path.GetFileName(path)}");
-            return timeline;
+            return LoadTimeline(key, timeline);
         }
         if (_loaded.TryGetValue(key, out var held))
         {

@@ -1,6 +1,7 @@
 using Engine.Assets;
 using Engine.Headless;
 using Engine.Scene;
+using Engine.Timeline;
 
 namespace Engine.Tests.Assets;
 
@@ -174,6 +175,45 @@ public class AssetDatabaseTests
 
         Assert.Same(registered, loaded);
         app.Do(() => Assert.Equal("card", SceneObject.Instantiate((SceneTemplate)loaded).Name));
+    }
+
+    [Fact]
+    public void A_lazy_timeline_is_built_once_on_its_first_use_and_shared_by_loads_and_lookups()
+    {
+        using var app = new HeadlessEngine();
+        var builds = 0;
+        app.Loop.Assets.RegisterLazyTimeline("fx/pulse", t =>
+        {
+            builds++;
+            t.FixedDuration = 0.5;
+        });
+        Assert.Equal(0, builds);
+        Assert.True(app.Loop.Assets.IsLoaded("fx/pulse"));
+
+        var loaded = Load(app, "fx/pulse")[0];
+
+        Assert.Same(loaded, app.Loop.Assets.GetTimeline("fx/pulse"));
+        Assert.Equal((1, 0.5), (builds, ((TimelineAsset)loaded).Duration));
+    }
+
+    [Fact]
+    public void A_lazy_timeline_whose_build_fails_fails_its_load_naming_it_and_tries_again_next_time()
+    {
+        using var app = new HeadlessEngine();
+        var attempts = 0;
+        app.Loop.Assets.RegisterLazyTimeline("fx/broken", _ =>
+        {
+            attempts++;
+            throw new InvalidOperationException("no curve");
+        });
+
+        var operation = app.Loop.Assets.LoadAsync(new AssetReference("fx/broken"));
+        app.RunFrames(1);
+
+        var error = Assert.IsType<AssetLoadException>(operation.OperationException);
+        Assert.Equal(("fx/broken", "Timeline 'fx/broken' could not be built: no curve"), (error.Key, error.Message));
+        Assert.Throws<InvalidOperationException>(() => app.Loop.Assets.GetTimeline("fx/broken"));
+        Assert.Equal(2, attempts);
     }
 
     public static TheoryData<string, string, string> BadAssets => new()
