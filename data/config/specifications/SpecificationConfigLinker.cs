@@ -21,7 +21,7 @@ public static class SpecificationConfigLinker
         ArgumentNullException.ThrowIfNull(roots);
         var loaded = new Dictionary<string, SpecificationConfig>(StringComparer.Ordinal);
         var visited = new HashSet<SpecificationConfig>(ReferenceEqualityComparer.Instance);
-        var pending = new List<(string Referrer, string Field, IConfigReference Reference)>();
+        var pending = new List<PendingReference>();
         foreach (var (key, config) in roots)
         {
             loaded.TryAdd(key.Key, config);
@@ -47,10 +47,10 @@ public static class SpecificationConfigLinker
                 }
                 catch (AssetLoadException error)
                 {
-                    var (referrer, field, _) = missing.FirstOrDefault(m => m.Reference.Key!.Key == error.Key);
-                    throw new InvalidDataException(referrer is null
+                    var cause = missing.FirstOrDefault(m => m.Reference.Key!.Key == error.Key);
+                    throw new InvalidDataException(cause is null
                         ? error.Message
-                        : $"Specification config '{referrer}' field '{field}' names '{error.Key}', which did not load: {error.Message}", error);
+                        : $"Specification config '{cause.Referrer}' field '{cause.Field}' names '{error.Key}', which did not load: {error.Message}", error);
                 }
                 foreach (var (referrer, field, reference) in missing)
                 {
@@ -82,7 +82,7 @@ public static class SpecificationConfigLinker
 
     /// <summary>Names every config of the tree by its place and collects the keyed references not yet linked.</summary>
     private static void Walk(SpecificationConfig config, string source, HashSet<SpecificationConfig> visited,
-        List<(string Referrer, string Field, IConfigReference Reference)> pending)
+        List<PendingReference> pending)
     {
         if (!visited.Add(config)) return;
         config.Source ??= source;
@@ -109,7 +109,7 @@ public static class SpecificationConfigLinker
     }
 
     private static void Visit(SpecificationConfig owner, string path, string field, IConfigReference reference,
-        HashSet<SpecificationConfig> visited, List<(string Referrer, string Field, IConfigReference Reference)> pending)
+        HashSet<SpecificationConfig> visited, List<PendingReference> pending)
     {
         if (reference.Key is null)
         {
@@ -117,6 +117,10 @@ public static class SpecificationConfigLinker
             return;
         }
         if (reference.Target is { } linked) Walk(linked, reference.Key.Key, visited, pending);
-        else pending.Add((owner.Describe(), field, reference));
+        else pending.Add(new PendingReference(owner.Describe(), field, reference));
     }
+
+    /// <summary>A keyed reference still to link, and where it was met. A class rather than a tuple: the queries over
+    /// the list then run the framework's shared precompiled code instead of compiling it for a struct.</summary>
+    private sealed record PendingReference(string Referrer, string Field, IConfigReference Reference);
 }
