@@ -33,6 +33,7 @@ public static class GameContentSetup
         types.AddContracts(GameJsonContext.Default);
         types.Register<LocalizationAsset>();
         types.Register<ShaderVariantCollection>();
+        types.PrepareContracts();
 
         ScreenTransitionTimelines.Register(engine.Assets);
         var popupBackground = PopupBackgroundTemplate.Register(engine.Assets);

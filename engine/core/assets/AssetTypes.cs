@@ -67,6 +67,32 @@ public sealed class AssetTypes
         return copy;
     }
 
+    /// <summary>
+    /// Builds the serializer settings of the registrations so far now, and the contracts of every registered type on
+    /// a worker thread: a cold process's first reads then find most of them built while its main thread does the rest
+    /// of its start-up. A read that needs a contract still being built waits for it; a contract that cannot be built
+    /// fails the read that needs it, as it would without this.
+    /// </summary>
+    public void PrepareContracts()
+    {
+        var options = SerializerOptions;
+        var registered = _byType.Keys.ToArray();
+        _ = Task.Run(() =>
+        {
+            foreach (var type in registered)
+            {
+                try
+                {
+                    options.GetTypeInfo(type);
+                }
+                catch (Exception e) when (e is InvalidOperationException or NotSupportedException or ArgumentException)
+                {
+                    // The read that needs this contract reports the problem.
+                }
+            }
+        });
+    }
+
     public bool IsRegistered(string name) => _byName.ContainsKey(name);
 
     internal bool TryGetType(string name, out Type type) => _byName.TryGetValue(name, out type!);
@@ -86,8 +112,10 @@ public sealed class AssetTypes
     private string RegistrationKey()
     {
         var key = new StringBuilder();
-        foreach (var (type, name) in _byType.OrderBy(pair => pair.Value, StringComparer.Ordinal))
-            key.Append(name).Append('=').Append(type.AssemblyQualifiedName).Append('\n');
+        // Names sorted as an array of strings: the framework's code for that is precompiled, unlike an ordering of pairs.
+        var names = _byName.Keys.ToArray();
+        Array.Sort(names, StringComparer.Ordinal);
+        foreach (var name in names) key.Append(name).Append('=').Append(_byName[name].AssemblyQualifiedName).Append('\n');
         foreach (var context in _contexts) key.Append("+ ").Append(context.GetType().AssemblyQualifiedName).Append('\n');
         return key.ToString();
     }

@@ -50,12 +50,16 @@ public sealed class GameContent : IDisposable
     public T View<T>(AssetReference key) where T : class =>
         _views.GetAsset<T>(key) ?? throw new InvalidOperationException($"'{key}' is not a loaded {typeof(T).Name}");
 
+    /// <summary>Copies the content set now, if this process has not yet, so that a timed first load times the load alone.</summary>
+    public static void CopyContent() => _ = SharedContentRoot.Value;
+
     public static GameContent Load()
     {
         var engine = new HeadlessEngine(contentRoot: SharedContentRoot.Value);
         try
         {
             GameDataSetup.Register(engine.Loop);
+            engine.Loop.Assets.Types.PrepareContracts();
             var index = engine.LoadNow<CatalogIndex>("catalogs/index");
             var catalogs = engine.Complete(() => new CatalogLoader(index).LoadAllCatalogsAsync());
             var configurations = engine.Complete(() => new ConfigurationLoader(catalogs).LoadConfigurationsAsync());
