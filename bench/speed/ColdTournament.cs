@@ -51,6 +51,8 @@ public static class ColdTournament
     public static int RunChild()
     {
         Localizer.Instance = new KeyLocalizer();
+        // The harness's copy of the content set is no part of the game's load.
+        GameContent.CopyContent();
         var jitBefore = JitInfo.GetCompilationTime();
         var loadCpuBefore = ThreadCpuClock.Seconds();
         var loadWatch = Stopwatch.StartNew();
