@@ -43,14 +43,14 @@ public sealed class AttackComponent : DataComponent
     }
 
     /// <summary>
-    /// The values the kept hash was folded from; the default matches nothing. The instigator enters by its serial
-    /// number, which changes when its pool hands the same instance out again.
+    /// The values the kept hash was folded from; the default matches nothing. The instigator's term is its serial
+    /// number (which changes when its pool hands the same instance out again), or none without an instigator.
     /// </summary>
     private readonly struct HashedValues(AttackComponent attack)
     {
         private readonly bool _set = true;
         private readonly bool _oneTimeOnly = attack.OneTimeOnly;
-        private readonly ModifierActorDataComponent? _instigator = attack.Instigator;
+        private readonly bool _hasInstigator = attack.Instigator is not null;
         private readonly int _instigatorId = attack.Instigator?.ComponentId ?? 0;
         private readonly int _componentId = attack.ComponentId;
         private readonly int _entityId = attack.EntityId;
@@ -59,10 +59,10 @@ public sealed class AttackComponent : DataComponent
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
         public bool Matches(AttackComponent attack) =>
             _set
-            && ReferenceEquals(_instigator, attack.Instigator)
-            && ((_componentId ^ attack.ComponentId) | (_entityId ^ attack.EntityId) | (_timer ^ attack.TimerInSeconds.Raw)
-                | (_instigatorId ^ (attack.Instigator?.ComponentId ?? 0))) == 0
-            && _oneTimeOnly == attack.OneTimeOnly;
+            & ((_componentId ^ attack.ComponentId) | (_entityId ^ attack.EntityId) | (_timer ^ attack.TimerInSeconds.Raw)
+               | (_instigatorId ^ (attack.Instigator?.ComponentId ?? 0))) == 0
+            & _hasInstigator == (attack.Instigator is not null)
+            & _oneTimeOnly == attack.OneTimeOnly;
     }
 
     protected override void OnReset()
