@@ -77,10 +77,10 @@ public sealed partial class BoardComponent : DataComponent
             .Add(Height)
             .Add(TileSize)
             .AddOptional(Id, ref _idHash);
-        if (_tiles is not null)
+        if (_tiles is { } tiles)
         {
-            for (int i = 0; i < _tiles.Length; i++)
-                hash = hash.AddOwn(_tiles[i]);
+            foreach (var tile in tiles)
+                hash = hash.AddOwn(tile);
         }
         return hash.AddOwn(_boardGraph).Value;
     }

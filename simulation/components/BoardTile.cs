@@ -66,7 +66,8 @@ public sealed class BoardTile : IVerifiable
     public bool IsEmpty
     {
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        get => !IsObstacle && (EntityInside.IsNull() || !EntityInside.IsAlive());
+        // The null handle has no world, so it is never alive: the liveness test alone tells both.
+        get => !_isObstacle && !EntityInside.IsAlive();
     }
 
     public void Clear()

@@ -7,87 +7,79 @@ namespace Quenlark.Tessarine.Simulation.Components;
 /// <summary>A champion's status values (not a component; owned by the champion for its whole life).</summary>
 public sealed class ChampionStatus : IVerifiable
 {
-    public Fix MaxHealth;
-    public Fix MaxMana;
-    public Fix Attack;
-    public Fix Defense;
+    private Fix _maxHealth;
+    private Fix _maxMana;
+    private Fix _attack;
+    private Fix _defense;
+    private Fix _attackRatePerSecond;
+    private bool _isStunned;
+    private bool _isStealth;
+    private Fix _criticalHitChancePercentage;
+    private Fix _dropEnemyDefensePercentage;
+    private Fix _speed;
 
-    /// <summary>Attacks per second.</summary>
-    public Fix AttackRatePerSecond;
-    public bool IsStunned;
-    public bool IsStealth;
-    public Fix CriticalHitChancePercentage;
-    public Fix DropEnemyDefensePercentage;
-
-    /// <summary>World units per second.</summary>
-    public Fix Speed;
-
-    private HashedValues _hashed;
+    // The fold of the ten values, valid until a value is set: the stats rarely change during a battle.
+    private bool _folded;
     private int _hash;
 
+    public Fix MaxHealth { get => _maxHealth; set { _maxHealth = value; _folded = false; } }
+
+    public Fix MaxMana { get => _maxMana; set { _maxMana = value; _folded = false; } }
+
+    public Fix Attack { get => _attack; set { _attack = value; _folded = false; } }
+
+    public Fix Defense { get => _defense; set { _defense = value; _folded = false; } }
+
+    /// <summary>Attacks per second.</summary>
+    public Fix AttackRatePerSecond { get => _attackRatePerSecond; set { _attackRatePerSecond = value; _folded = false; } }
+
+    public bool IsStunned { get => _isStunned; set { _isStunned = value; _folded = false; } }
+
+    public bool IsStealth { get => _isStealth; set { _isStealth = value; _folded = false; } }
+
+    public Fix CriticalHitChancePercentage { get => _criticalHitChancePercentage; set { _criticalHitChancePercentage = value; _folded = false; } }
+
+    public Fix DropEnemyDefensePercentage { get => _dropEnemyDefensePercentage; set { _dropEnemyDefensePercentage = value; _folded = false; } }
+
+    /// <summary>World units per second.</summary>
+    public Fix Speed { get => _speed; set { _speed = value; _folded = false; } }
+
+    /// <summary>Takes the other's values, and with them its fold when it has one: the working status is reset to the base one every tick.</summary>
     public void ResetTo(ChampionStatus other)
     {
-        MaxHealth = other.MaxHealth;
-        MaxMana = other.MaxMana;
-        Attack = other.Attack;
-        Defense = other.Defense;
-        AttackRatePerSecond = other.AttackRatePerSecond;
-        IsStunned = other.IsStunned;
-        IsStealth = other.IsStealth;
-        CriticalHitChancePercentage = other.CriticalHitChancePercentage;
-        DropEnemyDefensePercentage = other.DropEnemyDefensePercentage;
-        Speed = other.Speed;
+        _maxHealth = other._maxHealth;
+        _maxMana = other._maxMana;
+        _attack = other._attack;
+        _defense = other._defense;
+        _attackRatePerSecond = other._attackRatePerSecond;
+        _isStunned = other._isStunned;
+        _isStealth = other._isStealth;
+        _criticalHitChancePercentage = other._criticalHitChancePercentage;
+        _dropEnemyDefensePercentage = other._dropEnemyDefensePercentage;
+        _speed = other._speed;
+        _folded = other._folded;
+        _hash = other._hash;
     }
 
-    /// <summary>
-    /// The fold of the ten values, kept with the values it was folded from: the stats rarely change during a battle,
-    /// and comparing ten values side by side is far cheaper than folding them one after the other every frame.
-    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public int GetVerificationHash() => _hashed.Matches(this) ? _hash : Refold();
+    public int GetVerificationHash() => _folded ? _hash : Refold();
 
-    // Out of line, so the champion's hash inlines the comparison alone.
+    // Out of line, so the champion's hash inlines the check alone.
     [MethodImpl(MethodImplOptions.NoInlining)]
     private int Refold()
     {
-        _hashed = new HashedValues(this);
-        _hash = HashFold.Start(MaxHealth.Raw)
-            .Add(MaxMana)
-            .Add(Attack)
-            .Add(Defense)
-            .Add(AttackRatePerSecond)
-            .Add(IsStunned)
-            .Add(IsStealth)
-            .Add(CriticalHitChancePercentage)
-            .Add(DropEnemyDefensePercentage)
-            .Add(Speed)
+        _hash = HashFold.Start(_maxHealth.Raw)
+            .Add(_maxMana)
+            .Add(_attack)
+            .Add(_defense)
+            .Add(_attackRatePerSecond)
+            .Add(_isStunned)
+            .Add(_isStealth)
+            .Add(_criticalHitChancePercentage)
+            .Add(_dropEnemyDefensePercentage)
+            .Add(_speed)
             .Value;
+        _folded = true;
         return _hash;
-    }
-
-    /// <summary>The values the kept hash was folded from; the default matches nothing, so the first call folds.</summary>
-    private readonly struct HashedValues(ChampionStatus status)
-    {
-        private readonly bool _set = true;
-        private readonly int _maxHealth = status.MaxHealth.Raw;
-        private readonly int _maxMana = status.MaxMana.Raw;
-        private readonly int _attack = status.Attack.Raw;
-        private readonly int _defense = status.Defense.Raw;
-        private readonly int _attackRate = status.AttackRatePerSecond.Raw;
-        private readonly bool _isStunned = status.IsStunned;
-        private readonly bool _isStealth = status.IsStealth;
-        private readonly int _critical = status.CriticalHitChancePercentage.Raw;
-        private readonly int _dropDefense = status.DropEnemyDefensePercentage.Raw;
-        private readonly int _speed = status.Speed.Raw;
-
-        [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        public bool Matches(ChampionStatus status) =>
-            _set
-            & ((_maxHealth ^ status.MaxHealth.Raw) | (_maxMana ^ status.MaxMana.Raw) | (_attack ^ status.Attack.Raw)
-               | (_defense ^ status.Defense.Raw) | (_attackRate ^ status.AttackRatePerSecond.Raw)
-               | (_critical ^ status.CriticalHitChancePercentage.Raw) | (_dropDefense ^ status.DropEnemyDefensePercentage.Raw)
-               | (_speed ^ status.Speed.Raw)) == 0
-            & _isStunned == status.IsStunned
-            & _isStealth == status.IsStealth;
     }
 }

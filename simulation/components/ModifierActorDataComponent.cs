@@ -20,7 +20,11 @@ public abstract class ModifierActorDataComponent : DataComponent, ITeamMember, I
     public abstract TeamComponent Team { get; set; }
 
     /// <summary>A target enemy is set, alive and not in stealth.</summary>
-    public bool HasValidEnemy => TargetEnemy is not null && !TargetEnemy.IsDead() && !TargetEnemy.Status.IsStealth;
+    public bool HasValidEnemy
+    {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        get => TargetEnemy is { } enemy && !enemy.IsDead() && !enemy.Status.IsStealth;
+    }
 
     public abstract bool IsDead();
 

@@ -9,12 +9,22 @@ internal enum PoolKind : byte
     Unknown,
     Skipped,
     Verifiable,
+
+    /// <summary>Simulation components of a type without a fold of its own; this kind and all after it are component pools.</summary>
     Components,
+
+    // The sealed component types a battle holds many of, each folded by its own loop.
+    Champions,
+    Transforms,
+    Movements,
+    Attacks,
+    Paths,
 }
 
 /// <summary>
 /// The kind of every component type, decided once per type from its class and kept by its process-wide type
-/// number, so the frame hash makes no type test per slot.
+/// number, so the frame hash makes no type test per slot. A pool holds instances of its item type alone, so a kind
+/// named after a sealed type tells every slot's exact class.
 /// </summary>
 internal static class PoolKinds
 {
@@ -32,7 +42,12 @@ internal static class PoolKinds
 
     private static PoolKind Decide(int index, Type itemType)
     {
-        var kind = typeof(DataComponent).IsAssignableFrom(itemType) ? PoolKind.Components
+        var kind = itemType == typeof(ChampionComponent) ? PoolKind.Champions
+            : itemType == typeof(TransformComponent) ? PoolKind.Transforms
+            : itemType == typeof(MovementComponent) ? PoolKind.Movements
+            : itemType == typeof(AttackComponent) ? PoolKind.Attacks
+            : itemType == typeof(PathComponent) ? PoolKind.Paths
+            : typeof(DataComponent).IsAssignableFrom(itemType) ? PoolKind.Components
             : typeof(IVerifiable).IsAssignableFrom(itemType) ? PoolKind.Verifiable
             : PoolKind.Skipped;
         lock (Gate)
