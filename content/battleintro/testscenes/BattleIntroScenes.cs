@@ -6,11 +6,12 @@ using Engine.UI.Events;
 using Quenlark.Tessarine.Content.Arena.TestScenes;
 using Quenlark.Tessarine.Content.Screens;
 using Quenlark.Tessarine.Content.Screens.TestScenes;
+using Quenlark.Tessarine.Game.ScreenStack;
 using Quenlark.Tessarine.Views;
 
 namespace Quenlark.Tessarine.Content.BattleIntro.TestScenes;
 
-/// <summary>The versus intro before the third battle, over the arena, with both sides' artifacts and synergies filled as its controller does.</summary>
+/// <summary>The versus intro before the third battle, over the arena, with both sides' artifacts and synergies filled as its controller does, coming in.</summary>
 public static class BattleIntroScenes
 {
     public const string Name = "battle-intro/versus";
@@ -34,6 +35,8 @@ public static class BattleIntroScenes
         view.PlayerSynergyList.AddSynergy(RoundSamples.SynergyData(2, 2));
         view.EnemySynergyList.AddSynergy(RoundSamples.SynergyData(1, 4));
         view.EnemySynergyList.AddSynergy(RoundSamples.SynergyData(3, 2));
+        // The screen's coming in plays the intro, as the screen machine does.
+        view.GetComponent<StateTransitionComponent>()!.PlayTransitionIn(null);
         return view;
     }
 }
