@@ -83,7 +83,7 @@ public sealed class ReplayViewerStateController : StateController<TournamentStat
 
     protected override void OnDeveloperMenuButtonClicked() => PresentDeveloperMenuState(Simulation);
 
-    public Transform GetPlayerHeroTransform() => UiView!.PlayerHeroTransform.SceneObject.Transform;
+    public Transform GetPlayerHeroTransform() => PlayerHeroSpot.Place(UiView!, WorldView!, Simulation);
 
     public Transform GetEnemyHeroTransform() => Simulation.GetEnemyHeroTransform();
 

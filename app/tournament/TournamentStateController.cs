@@ -89,6 +89,7 @@ public sealed partial class TournamentStateController : StateController<Tourname
         simulation.PlayResetBattleTimeline(model.BattleRewardModel.HasRewardsToGive);
         simulation.ClearBoard();
         simulation.BindCameraTransform(WorldView!.CameraTransform.Transform);
+        simulation.SetCameraFov(WorldView.WorldCameraFov);
         simulation.BindChampionRotationProvider(panel);
 
         panelView.UiCamera = view.Canvas?.WorldCamera;
@@ -160,7 +161,7 @@ public sealed partial class TournamentStateController : StateController<Tourname
     {
         var view = UiView!;
         Simulation.ViewSystemData.PlayerHeroWorldView?.SetGlowEnabled(view.HubUiView.HeroDetailsUiView.CanUpgradeHero);
-        return view.PlayerHeroTransform.SceneObject.Transform;
+        return PlayerHeroSpot.Place(view, WorldView!, Simulation);
     }
 
     public Transform GetEnemyHeroTransform() => Simulation.GetEnemyHeroTransform();
