@@ -80,6 +80,7 @@ public sealed class BattleIntroStateController : StateController<BattleIntroStat
         var view = UiView!;
         view.OnPrepareHeroesForIntroAnimation += PrepareHeroes;
         view.Initialize(Model.Player, Model.Enemy);
+        _ = BattleSidesDisplay.ShowHeroesAsync(Context!, view.Engine, view.PlayerInfoPanel, Model.Player, view.EnemyInfoPanel, Model.Enemy);
         _ = BattleSidesDisplay.ShowArtifactsAsync(Context!, view.Engine, view.PlayerArtifactList, Model.Player, view.EnemyArtifactList, Model.Enemy);
         _ = BattleSidesDisplay.ShowSynergiesAsync(Context!, view.Engine, view.PlayerSynergyList, Model.Player, view.EnemySynergyList, Model.Enemy);
     }

@@ -29,6 +29,8 @@ public static class BattleIntroScenes
         var canvas = UiObjects.CreateCanvas("BattleIntro");
         var view = SceneObject.Instantiate(ui, canvas.SceneObject).GetComponent<BattleIntroStateUiView>()!;
         view.Initialize(RoundSamples.Participant("You", 0.82f, 0f, isCurrentPlayer: true), RoundSamples.Participant("<b>Cyra</b>", 0.64f, 0f));
+        view.PlayerInfoPanel.HeroPortrait.Initialize(RoundSamples.HeroFigure(0, 3));
+        view.EnemyInfoPanel.HeroPortrait.Initialize(RoundSamples.HeroFigure(1, 3));
         for (var i = 0; i < 3; i++) view.PlayerArtifactList.AddArtifact(RoundSamples.ArtifactData(i, 1));
         for (var i = 3; i < 10; i++) view.EnemyArtifactList.AddArtifact(RoundSamples.ArtifactData(i, 1));
         view.PlayerSynergyList.AddSynergy(RoundSamples.SynergyData(0, 3));

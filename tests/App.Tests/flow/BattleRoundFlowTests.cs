@@ -88,7 +88,7 @@ public sealed class BattleRoundFlowTests : IDisposable
     }
 
     [Fact]
-    public void The_versus_screen_plays_its_whole_intro_and_the_battle_begins_only_under_the_battle_screen()
+    public void The_versus_screen_plays_its_whole_intro_the_battle_begins_only_under_the_battle_screen_and_the_result_stands_both_heroes_on_their_spots()
     {
         RoundFlow.StartTournament(game);
         var time = game.Engine.Loop.Time;
@@ -106,8 +106,17 @@ public sealed class BattleRoundFlowTests : IDisposable
 
         Assert.InRange(versusShown, Quenlark.Tessarine.Content.BattleIntro.BattleIntroTemplate.IntroSeconds, 1.5);
         Assert.Equal(nameof(BattleStateController), onTopAtBattleStart);
-        // To its end, which gives back the collection mode the versus screen held.
+        // To its end, which also gives back the collection mode the versus screen held.
         game.Engine.RunFramesUntil(() => game.Current is BattleOverStateController { UiView: not null }, TimeSpan.FromSeconds(120));
+        var over = (BattleOverStateController)game.Current!;
+        game.Ui.RunFrames(10);
+        foreach (var (panel, side) in new[] { (over.UiView!.PlayerInfoPanel, over.Model!.Player), (over.UiView.EnemyInfoPanel, over.Model.Enemy) })
+        {
+            var portrait = panel.HeroPortrait;
+            Assert.True(portrait.HeroIconImage.Enabled, $"{side.PlayerName}'s spot shows no hero");
+            Assert.Equal($"portraits/heroes/{side.Army!.Hero!.Id}/body", portrait.HeroIconImage.Sprite?.Name);
+            Assert.Equal(side.Army.Hero.Level.ToString(System.Globalization.CultureInfo.InvariantCulture), portrait.HeroLevelText.Text);
+        }
         Assert.Empty(game.Engine.LoggedErrors);
     }
 
