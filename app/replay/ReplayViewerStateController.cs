@@ -83,7 +83,9 @@ public sealed class ReplayViewerStateController : StateController<TournamentStat
 
     protected override void OnDeveloperMenuButtonClicked() => PresentDeveloperMenuState(Simulation);
 
-    public Transform GetPlayerHeroTransform() => PlayerHeroSpot.Place(UiView!, WorldView!, Simulation);
+    public Transform GetPlayerHeroTransform() => UiView!.PlayerHeroTransform.SceneObject.Transform;
+
+    public Transform GetPlayerHeroFigureTransform() => PlayerHeroSpot.Place(UiView!, WorldView!, Simulation);
 
     public Transform GetEnemyHeroTransform() => Simulation.GetEnemyHeroTransform();
 

@@ -161,8 +161,10 @@ public sealed partial class TournamentStateController : StateController<Tourname
     {
         var view = UiView!;
         Simulation.ViewSystemData.PlayerHeroWorldView?.SetGlowEnabled(view.HubUiView.HeroDetailsUiView.CanUpgradeHero);
-        return PlayerHeroSpot.Place(view, WorldView!, Simulation);
+        return view.PlayerHeroTransform.SceneObject.Transform;
     }
+
+    public Transform GetPlayerHeroFigureTransform() => PlayerHeroSpot.Place(UiView!, WorldView!, Simulation);
 
     public Transform GetEnemyHeroTransform() => Simulation.GetEnemyHeroTransform();
 
