@@ -9,8 +9,9 @@ namespace Quenlark.Tessarine.Controllers.States;
 
 /// <summary>
 /// The versus screen before a battle: both heroes with their numbers and artifacts. It holds memory collection back
-/// from its creation (the Battle over screen gives it back) and presents the Battle screen once it has come in; left
-/// any other way, it gives collection back itself.
+/// from its creation (the Battle over screen gives it back) and presents the Battle screen once it has come in, its
+/// intro played; left any other way, it gives collection back itself. The battle waits for it: the simulation is held
+/// for as long as this screen stands, so the battle begins under the Battle screen, which hears its start.
 /// </summary>
 public sealed class BattleIntroStateController : StateController<BattleIntroStateUiView, BattleIntroStateWorldView>, IHeroTransformProvider
 {
@@ -55,6 +56,7 @@ public sealed class BattleIntroStateController : StateController<BattleIntroStat
             args.Enemy ?? throw new ArgumentException("The battle intro needs the enemy's side", nameof(data)),
             device)
         { IsReplay = args.IsReplay };
+        simulationController.IsHeldByScreen = true;
         model.DisableGarbageCollector();
         InitializeView();
     }
@@ -65,6 +67,7 @@ public sealed class BattleIntroStateController : StateController<BattleIntroStat
         UiView!.OnPrepareHeroesForIntroAnimation -= PrepareHeroes;
         var simulation = Simulation;
         simulation.HeroTransformProvider = simulation;
+        simulation.IsHeldByScreen = false;
         if (!battlePresented) device.SetGarbageCollectionEnabled(true);
     }
 
@@ -77,6 +80,7 @@ public sealed class BattleIntroStateController : StateController<BattleIntroStat
         var view = UiView!;
         view.OnPrepareHeroesForIntroAnimation += PrepareHeroes;
         view.Initialize(Model.Player, Model.Enemy);
+        _ = BattleSidesDisplay.ShowHeroesAsync(Context!, view.Engine, view.PlayerInfoPanel, Model.Player, view.EnemyInfoPanel, Model.Enemy);
         _ = BattleSidesDisplay.ShowArtifactsAsync(Context!, view.Engine, view.PlayerArtifactList, Model.Player, view.EnemyArtifactList, Model.Enemy);
         _ = BattleSidesDisplay.ShowSynergiesAsync(Context!, view.Engine, view.PlayerSynergyList, Model.Player, view.EnemySynergyList, Model.Enemy);
     }

@@ -101,6 +101,7 @@ public sealed class BattleOverStateController : StateController<BattleOverStateU
         view.OnAdvanceButtonClicked += AdvanceToNextState;
         view.SetCurrentPlayer(model.Player, animateHealthChange: !model.PlayerWon);
         view.SetCurrentEnemy(model.Enemy, animateHealthChange: model.PlayerWon);
+        _ = BattleSidesDisplay.ShowHeroesAsync(Context!, view.Engine, view.PlayerInfoPanel, model.Player, view.EnemyInfoPanel, model.Enemy);
         _ = BattleSidesDisplay.ShowArtifactsAsync(
             Context!, view.Engine, view.PlayerInfoPanel.ArtifactList, model.Player, view.EnemyInfoPanel.ArtifactList, model.Enemy);
         _ = ShowSynergiesAsync(view, model);

@@ -85,6 +85,8 @@ public sealed class ReplayViewerStateController : StateController<TournamentStat
 
     public Transform GetPlayerHeroTransform() => UiView!.PlayerHeroTransform.SceneObject.Transform;
 
+    public Transform GetPlayerHeroFigureTransform() => PlayerHeroSpot.Place(UiView!, WorldView!, Simulation);
+
     public Transform GetEnemyHeroTransform() => Simulation.GetEnemyHeroTransform();
 
     /// <summary>The stored battle as it was fought: no army trimming, no pre-battle signal, no replay written, no step changed.</summary>

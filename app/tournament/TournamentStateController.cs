@@ -89,6 +89,7 @@ public sealed partial class TournamentStateController : StateController<Tourname
         simulation.PlayResetBattleTimeline(model.BattleRewardModel.HasRewardsToGive);
         simulation.ClearBoard();
         simulation.BindCameraTransform(WorldView!.CameraTransform.Transform);
+        simulation.SetCameraFov(WorldView.WorldCameraFov);
         simulation.BindChampionRotationProvider(panel);
 
         panelView.UiCamera = view.Canvas?.WorldCamera;
@@ -162,6 +163,8 @@ public sealed partial class TournamentStateController : StateController<Tourname
         Simulation.ViewSystemData.PlayerHeroWorldView?.SetGlowEnabled(view.HubUiView.HeroDetailsUiView.CanUpgradeHero);
         return view.PlayerHeroTransform.SceneObject.Transform;
     }
+
+    public Transform GetPlayerHeroFigureTransform() => PlayerHeroSpot.Place(UiView!, WorldView!, Simulation);
 
     public Transform GetEnemyHeroTransform() => Simulation.GetEnemyHeroTransform();
 

@@ -7,6 +7,7 @@ using Engine.Timeline;
 using Engine.UI;
 using Quenlark.Tessarine.Content.HubUi;
 using Quenlark.Tessarine.Content.Screens;
+using Quenlark.Tessarine.Game.ScreenStack;
 using Quenlark.Tessarine.Views;
 using Quenlark.Timeline;
 using Quenlark.Timeline.Utils;
@@ -15,8 +16,8 @@ namespace Quenlark.Tessarine.Content.BattleIntro;
 
 /// <summary>
 /// The versus intro over the arena: the tournament's titles, the opponent's band at the top and the player's at
-/// the bottom with a "VS" between. Its intro fades the bands in, pops the "VS" and signals when the heroes are to
-/// take their places.
+/// the bottom with a "VS" between. Its intro, the screen's coming in, fades the bands in, pops the "VS" and signals
+/// when the heroes are to take their places; the screen leads on to the battle once it has played.
 /// </summary>
 public static class BattleIntroTemplate
 {
@@ -51,7 +52,7 @@ public static class BattleIntroTemplate
 
         var intro = HubKit.Child(root, "Intro").AddComponent<TimelineDirector>();
         intro.Asset = Intro();
-        intro.PlayOnAwake = true;
+        root.AddComponent<StateTransitionComponent>().DefaultIn = new TimelineEntry(intro, []);
         intro.SetBinding(SignalsTrack, root);
         intro.GetTweenTrack(BandsFadeTrack, alpha => group.Alpha = alpha).FinalValue = 1f;
         intro.GetTweenTrack(VersusPopTrack, scale => versus.Transform.LocalScale = new Vector3(scale, scale, 1f)).FinalValue = 1f;

@@ -11,7 +11,8 @@ namespace Quenlark.Tessarine.Content.Screens;
 
 /// <summary>
 /// One side of the versus intro and the result screen, a band across the screen: the spot where that side's hero
-/// figure stands (a ring in the side's colour), and beside it the hero's stats over the artifact and synergy rows.
+/// stands (its portrait in a ring of the side's colour, with its level), and beside it the hero's stats over the
+/// artifact and synergy rows.
 /// </summary>
 public static class BattleInfoPanelTemplate
 {
@@ -23,7 +24,9 @@ public static class BattleInfoPanelTemplate
         root.GetComponent<Image>()!.RaycastTarget = false;
         var panel = root.AddComponent<BattlePlayerInfoPanel>();
         var hero = HubKit.Rect(root, "HeroTransform", new Vector2(0f, 0.5f), new Vector2(160f, 0f), new Vector2(260f, 320f)).SceneObject;
-        HubKit.Icon(hero, "Spot", "ui/circle", new Vector2(0.5f, 0f), new Vector2(0f, 50f), 220f, side.WithAlpha(0.35f));
+        panel.HeroPortrait = RoundWidgets.HeroPortrait(hero, "Portrait", new Vector2(0.5f, 0f), new Vector2(0f, 50f), 220f, side);
+        // Hidden until the hero's portrait has loaded, rather than a blank disc.
+        panel.HeroPortrait.HeroIconImage.Enabled = false;
         panel.HeroTransform = hero;
         var stats = RoundWidgets.HeroStats(root, "Stats", new Vector2(0f, 1f), new Vector2(650f, -95f), 640f);
         stats.PlayerNameText.Color = side;

@@ -198,5 +198,8 @@ public static class TournamentTemplate
         var camera = HubKit.Child(root, "TournamentCamera");
         (camera.Transform.Position, camera.Transform.Rotation) = ArenaCamera.Placement();
         view.CameraTransform = camera;
+        view.PlayerHeroAnchor = HubKit.Child(root, "PlayerHeroAnchor");
+        // The arena's own width: Home, which often comes before, narrows the camera on its hero.
+        view.WorldCameraFov = ArenaCamera.FieldOfView;
     }
 }

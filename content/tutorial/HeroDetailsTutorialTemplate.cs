@@ -73,6 +73,8 @@ public static class HeroDetailsTutorialTemplate
         flying.Transform.LocalScale = new Vector3(0.7f);
         view.HeroRewardUiView = RewardCardTemplates.BuildHeroCard(flying, HouseColors.Common);
         view.CollectedRewardImage = flying.Transform;
+        // Hidden until its flight: the card shows only once it carries the hero's cards.
+        flying.SetActive(false);
         view.CollectedRewardStartPosition = HubKit.Child(root, "CollectFrom").Transform;
         view.CollectedRewardEndPosition = HubKit.Child(root, "CollectTo").Transform;
         var collect = HubKit.Child(root, "CollectTimeline").AddComponent<TimelineDirector>();

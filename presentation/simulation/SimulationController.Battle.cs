@@ -12,6 +12,13 @@ public sealed partial class SimulationController
     private ArenaWorldView? _subscribedArena;
     private bool _heldForBattleStart;
 
+    /// <summary>
+    /// While set the simulation does not tick, even once the arena's intro has ended: the screen before a battle
+    /// holds it until the battle's own screen is up, so the battle begins after that screen and its start is heard.
+    /// The held time changes nothing in the battle, which never ticks meanwhile.
+    /// </summary>
+    public bool IsHeldByScreen { get; set; }
+
     public void SpawnPlayerArmy(ArmyData army) => _model.SpawnPlayerArmy(army, ViewSystemData.PlayerTeam!);
 
     public void SpawnEnemyArmy(ArmyData army) => _model.SpawnEnemyArmy(army, ViewSystemData.EnemyTeam!);
@@ -125,10 +132,10 @@ public sealed partial class SimulationController
         _worldView.SetBoardGuidelinesVisible(false);
     }
 
-    /// <summary>The battle scene's frame: the simulation's ticks, except while a battle's intro plays or after the simulation is destroyed.</summary>
+    /// <summary>The battle scene's frame: the simulation's ticks, except while a battle's intro plays or a screen holds it, or after the simulation is destroyed.</summary>
     private void OnUpdaterFrame(float deltaTime)
     {
-        if (_viewSystems is not null && !_heldForBattleStart) _model.TickSimulation(deltaTime);
+        if (_viewSystems is not null && !_heldForBattleStart && !IsHeldByScreen) _model.TickSimulation(deltaTime);
     }
 
     private void UnsubscribeArena()

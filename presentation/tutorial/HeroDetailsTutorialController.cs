@@ -49,7 +49,6 @@ public sealed class HeroDetailsTutorialController
     public void OnRefreshState()
     {
         if (_tutorialState != TutorialState.PreUpgradeHeroButtonState) return;
-        UiView.CollectedRewardImage?.SceneObject.SetActive(true);
         Routines.FireAndForget(ShowHeroCardAsync());
     }
 

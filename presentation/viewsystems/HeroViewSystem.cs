@@ -7,8 +7,9 @@ using Quenlark.Tessarine.Views.World;
 namespace Quenlark.Tessarine.Controllers.ViewSystems;
 
 /// <summary>
-/// Pins each hero's root view to its side's anchor and writes the anchor's ground point into the simulation as the
-/// hero's weapon position, through the arena's deterministic conversion (height ignored).
+/// Pins each hero's root view to its side's anchor (the player's to its figure anchor) and writes the anchor's ground
+/// point into the simulation as the hero's weapon position, through the arena's deterministic conversion (height
+/// ignored).
 /// </summary>
 public sealed class HeroViewSystem : ViewSystemBase, IEcsRunSystem
 {
@@ -35,6 +36,7 @@ public sealed class HeroViewSystem : ViewSystemBase, IEcsRunSystem
             hero.SetWeaponPosition(SimulationAnchors.ToSimulation(anchor.Position));
             // A hero spawned since the last view run has no view yet; its weapon point is written all the same.
             if (ViewProvider.GetEntityView(hero.EntityId) is not { } root) continue;
+            if (isPlayer) anchor = provider.GetPlayerHeroFigureTransform();
             root.Transform.Position = anchor.Position;
             root.Transform.Rotation = anchor.Rotation;
             root.Transform.LocalScale = anchor.LocalScale;

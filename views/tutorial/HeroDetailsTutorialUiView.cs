@@ -61,8 +61,10 @@ public sealed class HeroDetailsTutorialUiView : Component
         ArgumentNullException.ThrowIfNull(rewardViewData);
         if (CollectedRewardStartPosition is not null) CollectedRewardStartPosition.Position = startPosition;
         if (CollectedRewardEndPosition is not null) CollectedRewardEndPosition.Position = endPosition;
-        CollectedRewardTimeline?.PlayFromStart(rebuildGraph: false);
         HeroRewardUiView?.Init(rewardViewData);
+        // Shown with its cards on it, never blank.
+        CollectedRewardImage?.SceneObject.SetActive(true);
+        CollectedRewardTimeline?.PlayFromStart(rebuildGraph: false);
     }
 
     /// <summary>Called by the collect timeline when the card reaches the bar.</summary>

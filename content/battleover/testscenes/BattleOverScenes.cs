@@ -36,6 +36,8 @@ public static class BattleOverScenes
         view.SetSimulationVerificationHashVisible(true);
         view.SetCurrentPlayer(RoundSamples.Participant("You", won ? 1f : 0.58f, won ? 0f : damage, isCurrentPlayer: true), animateHealthChange: !won);
         view.SetCurrentEnemy(RoundSamples.Participant("Cyrielle of the Marches", 0.40f, won ? damage : 0f), animateHealthChange: won);
+        view.PlayerInfoPanel.HeroPortrait.Initialize(RoundSamples.HeroFigure(0, 3));
+        view.EnemyInfoPanel.HeroPortrait.Initialize(RoundSamples.HeroFigure(1, 3));
         for (var i = 0; i < 2; i++) view.PlayerInfoPanel.ArtifactList.AddArtifact(RoundSamples.ArtifactData(i, 1));
         view.EnemyInfoPanel.ArtifactList.AddArtifact(RoundSamples.ArtifactData(4, 1));
         view.PlayerInfoPanel.SynergyList.AddSynergy(RoundSamples.SynergyData(0, 3));

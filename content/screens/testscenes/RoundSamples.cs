@@ -26,6 +26,13 @@ public static class RoundSamples
         },
     };
 
+    /// <summary>A hero by its body portrait, as the versus and result screens' spots show it.</summary>
+    public static HeroViewData HeroFigure(int index, int level)
+    {
+        ContentSprites.Register();
+        return new HeroViewData { HeroLevel = level, HeroIcon = UiSprites.Get($"portraits/heroes/{Heroes[index % Heroes.Length]}/body") };
+    }
+
     public static HeroViewData Hero(int index, int level)
     {
         ContentSprites.Register();

@@ -87,6 +87,39 @@ public sealed class BattleRoundFlowTests : IDisposable
         game.WaitFor<HomeStateController>();
     }
 
+    [Fact]
+    public void The_versus_screen_plays_its_whole_intro_the_battle_begins_only_under_the_battle_screen_and_the_result_stands_both_heroes_on_their_spots()
+    {
+        RoundFlow.StartTournament(game);
+        var time = game.Engine.Loop.Time;
+        var presented = 0.0;
+        game.Engine.Do(() => (time.TimeScale, presented) = (1f, time.ScaledTime));
+        var simulation = StartFirstBattle(out _, out _);
+        string? onTopAtBattleStart = null;
+        game.Engine.Do(() => simulation.Events.OnBattleStarted += () => onTopAtBattleStart ??= game.Current?.GetType().Name);
+
+        game.Engine.RunFramesUntil(() => game.Current is BattleStateController, TimeSpan.FromSeconds(10));
+        var versusShown = time.ScaledTime - presented;
+        // The arena's own intro is as long as the versus screen's: the battle waits for the screen all the same.
+        Assert.Null(onTopAtBattleStart);
+        game.Engine.RunFramesUntil(() => onTopAtBattleStart is not null, TimeSpan.FromSeconds(10));
+
+        Assert.InRange(versusShown, Quenlark.Tessarine.Content.BattleIntro.BattleIntroTemplate.IntroSeconds, 1.5);
+        Assert.Equal(nameof(BattleStateController), onTopAtBattleStart);
+        // To its end, which also gives back the collection mode the versus screen held.
+        game.Engine.RunFramesUntil(() => game.Current is BattleOverStateController { UiView: not null }, TimeSpan.FromSeconds(120));
+        var over = (BattleOverStateController)game.Current!;
+        game.Ui.RunFrames(10);
+        foreach (var (panel, side) in new[] { (over.UiView!.PlayerInfoPanel, over.Model!.Player), (over.UiView.EnemyInfoPanel, over.Model.Enemy) })
+        {
+            var portrait = panel.HeroPortrait;
+            Assert.True(portrait.HeroIconImage.Enabled, $"{side.PlayerName}'s spot shows no hero");
+            Assert.Equal($"portraits/heroes/{side.Army!.Hero!.Id}/body", portrait.HeroIconImage.Sprite?.Name);
+            Assert.Equal(side.Army.Hero.Level.ToString(System.Globalization.CultureInfo.InvariantCulture), portrait.HeroLevelText.Text);
+        }
+        Assert.Empty(game.Engine.LoggedErrors);
+    }
+
     /// <summary>What the Tournament screen's start tap does: the player's two champions on the board, both armies spawned, the battle started, the versus screen presented.</summary>
     private SimulationController StartFirstBattle(out string enemyName, out string replayPath)
     {

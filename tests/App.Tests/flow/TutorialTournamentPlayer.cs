@@ -4,6 +4,7 @@ using Quenlark.Tessarine.Controllers.Simulation;
 using Quenlark.Tessarine.Controllers.States;
 using Quenlark.Tessarine.Data;
 using Quenlark.Tessarine.Views;
+using Quenlark.Tessarine.Views.Components;
 
 namespace App.Tests.Flow;
 
@@ -141,6 +142,14 @@ internal sealed class TutorialTournamentPlayer(GameBed game)
     public void PlayHeroLesson()
     {
         var details = WaitFor<HeroDetailsStateController>();
+        // Until the free cards' overlay the lesson's card stays hidden: it shows only in flight, with the cards on it.
+        var cardShown = false;
+        WaitUntil("the free cards' overlay", () =>
+        {
+            cardShown |= details.UiView!.SceneObject.FindInChildren<HeroDetailsTutorialUiView>()?.CollectedRewardImage?.SceneObject.ActiveInHierarchy == true;
+            return game.Current is TutorialOverlayStateController;
+        });
+        Assert.False(cardShown, "the lesson showed its hero card, blank, before the free cards' overlay");
         var freeCards = WaitFor<TutorialOverlayStateController>();
         Assert.Equal(TutorialOverlayStateArgs.ScreenType.FreeDuplicates, freeCards.Args!.ScreenToPresent);
         WaitUntil("the free cards", () => freeCards.HeroCards?.IsCompleted == true);

@@ -202,6 +202,27 @@ public sealed class TournamentScreenTests : IDisposable
     }
 
     [Fact]
+    public void Come_from_Home_the_board_shows_whole_and_the_players_hero_stands_on_its_spot_above_the_bench()
+    {
+        SetUpArmy([]);
+        var simulation = (SimulationController)Screen.ChampionPanelController!.Delegate!;
+        game.Ui.RunFrames(5);
+        game.Engine.Do(() =>
+        {
+            var camera = simulation.WorldCamera;
+            var width = game.Engine.Loop.Display.Width;
+            // The board's near corners, its widest: Home's narrower camera would put them off the screen's sides.
+            foreach (var corner in new[] { Vector3.Zero, new Vector3(8f, 0f, 0f) })
+                Assert.InRange(camera.WorldToScreenPoint(corner).X, 0f, width);
+
+            var feet = camera.WorldToScreenPoint(simulation.ViewSystemData.PlayerHeroWorldView!.Transform.Position);
+            var spot = FigureLayout.ScreenBox(Screen.UiView!.PlayerHeroTransform);
+            Assert.True(feet.X >= spot.XMin && feet.X <= spot.XMax && feet.Y >= spot.YMin - 1f && feet.Y <= spot.YMax,
+                $"the hero's feet stand at {feet}, off its spot {spot}");
+        });
+    }
+
+    [Fact]
     public void The_opponents_hero_spawned_for_the_battle_stands_clear_of_the_top_row_and_the_hero_panel()
     {
         SetUpArmy([]);

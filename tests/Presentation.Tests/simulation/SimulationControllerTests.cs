@@ -159,6 +159,23 @@ public sealed class SimulationControllerTests : IDisposable
     }
 
     [Fact]
+    public void A_battle_a_screen_holds_past_the_arenas_intro_waits_unticked_and_then_fights_the_frames_of_one_never_held()
+    {
+        var plain = _stage.StartBattle();
+        _stage.FightToTheEnd(plain, _ => 1f / 60f);
+        using var stage = new BattleStage();
+        var held = stage.StartBattle();
+        stage.Engine.Do(() => held.Controller.IsHeldByScreen = true);
+
+        stage.Engine.RunFrames(180);
+        Assert.Empty(held.FrameHashes);
+        stage.Engine.Do(() => held.Controller.IsHeldByScreen = false);
+        stage.FightToTheEnd(held, _ => 1f / 60f);
+
+        Assert.Equal(plain.FrameHashes, held.FrameHashes);
+    }
+
+    [Fact]
     public void A_tutorial_battle_the_tutorial_does_not_have_starts_nothing()
     {
         var scene = _stage.EmptyScene();
