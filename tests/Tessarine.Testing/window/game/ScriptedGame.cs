@@ -14,9 +14,9 @@ public sealed partial class ScriptedGame
     /// <summary>Opponents in a whole tournament.</summary>
     public const int TournamentBattles = 7;
 
-    // The versus screen hands over to the battle once it has come in, often on the next frame: it is shot as the
-    // frame that brought it on top drew it.
-    private const int PassingScreenShotFrame = 0;
+    // The versus screen takes no touch and hands over to the battle once its 0.9 s intro has played: it is shot a
+    // third of a second in at 60 frames a second, once both bands are in.
+    private const int PassingScreenShotFrame = 20;
 
     // Half a second at 60 frames a second: past the fade-ins and count-ups that follow a screen's coming in.
     private const int ShotDelayFrames = 30;
