@@ -11,7 +11,8 @@ namespace Tessarine.Bench.Speed;
 /// </summary>
 public sealed class BattleTickSpeed : IDisposable
 {
-    private const int TicksPerBlock = 2000;
+    // About 25 ms a block: long enough that a busy machine's scheduling evens out within a block.
+    private const int TicksPerBlock = 10_000;
 
     private readonly BattleSimulation _fullArmies = BenchWorld.FullArmies();
     private readonly List<(ReferenceBattle Battle, ReferenceBattleRun Run)> _references =
