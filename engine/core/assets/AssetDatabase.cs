@@ -121,6 +121,13 @@ public sealed partial class AssetDatabase
     private Asset Acquire(string key)
     {
         if (AssetReference.ValidateKey(key) is { } problem) throw new AssetLoadException(key, problem);
+        // An asset already held was found as the key's one file when it was loaded: it needs no new look at the
+        // folder, which costs more than the rest of a repeated load (screens and models acquire held configs often).
+        if (!_templates.ContainsKey(key) && !_timelines.ContainsKey(key) && _loaded.TryGetValue(key, out var held))
+        {
+            held.References++;
+            return held.Asset;
+        }
         var path = AssetFileReader.FindFile(ContentRoot, key);
         if (_templates.TryGetValue(key, out var template))
         {
@@ -133,11 +140,6 @@ public sealed partial class AssetDatabase
             if (path is not null)
                 throw new AssetLoadException(key, $"Asset '{key}' is ambiguous: a timeline and {Path.GetFileName(path)}");
             return LoadTimeline(key, timeline);
-        }
-        if (_loaded.TryGetValue(key, out var held))
-        {
-            held.References++;
-            return held.Asset;
         }
         if (path is null) throw new AssetLoadException(key, $"Asset '{key}' not found");
 
